@@ -1,0 +1,15 @@
+namespace Yardworks.Engine;
+
+/// <summary>Where the game runs. Tests may pretend to be inside the authoring editor or on a phone.</summary>
+public sealed class PlatformInfo
+{
+    public const string Desktop = "Desktop";
+    public const string Android = "Android";
+
+    /// <summary>Always false in the shipped game.</summary>
+    public bool IsEditor { get; set; }
+
+    public string Name { get; set; } = Desktop;
+
+    public bool IsAndroid => Name == Android;
+}
