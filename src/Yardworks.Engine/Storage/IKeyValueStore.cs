@@ -15,4 +15,12 @@ public interface IKeyValueStore
     void SetString(string key, string value);
     void DeleteKey(string key);
     void DeleteAll();
+
+    /// <summary>
+    /// Lets a file-backed store fold its recent writes into the main file. Costs a few milliseconds, so the
+    /// game calls it at a quiet moment (between days), never inside play; durability does not depend on it.
+    /// </summary>
+    void Checkpoint()
+    {
+    }
 }
