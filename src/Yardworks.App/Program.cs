@@ -1,6 +1,74 @@
+using Yardworks.Engine;
+using Yardworks.Engine.Hosting;
+
 namespace Yardworks.App;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public const int ExitOk = 0;
+    public const int ExitNoWindow = 1;
+    public const int ExitBadUsage = 2;
+
+    /// <summary>
+    /// Runs the world in a window and returns the exit code. The window layer's adapter in this project
+    /// sets it; while it is unset only --headless runs.
+    /// </summary>
+    public static Func<AppOptions, World, int>? WindowRunner { get; set; }
+
+    public static int Main(string[] args) => Run(args, Console.Out, Console.Error, new ConsoleLog());
+
+    /// <summary>The whole run, with its streams and log passed in so that tests can read them.</summary>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error, ILog log)
+    {
+        if (!AppOptions.TryParse(args, out var options, out var problem))
+        {
+            error.WriteLine(problem);
+            error.WriteLine("Run with --help to see the options.");
+            return ExitBadUsage;
+        }
+        if (options.Help)
+        {
+            output.Write(AppOptions.Usage);
+            return ExitOk;
+        }
+        var windowRunner = WindowRunner;
+        if (!options.Headless && WindowProblem(windowRunner) is { } noWindow)
+        {
+            error.WriteLine(noWindow);
+            return ExitNoWindow;
+        }
+
+        var store = SaveStore.Open(options, log);
+        try
+        {
+            var seed = options.Seed ?? Random.Shared.Next();
+            log.Info($"Random seed {seed} (repeat a run with --seed {seed}).");
+            var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed });
+            return options.Headless ? RunHeadless(world, options.Frames ?? AppOptions.DefaultHeadlessFrames, log) : windowRunner!(options, world);
+        }
+        finally
+        {
+            (store as IDisposable)?.Dispose();
+        }
+    }
+
+    private static int RunHeadless(World world, int frames, ILog log)
+    {
+        new HeadlessHost(world).RunFrames(frames);
+        log.Info($"Headless run done: {frames} frame(s), {world.Time.GameTime:0.##} s of game time.");
+        return ExitOk;
+    }
+
+    private static string? WindowProblem(Func<AppOptions, World, int>? windowRunner)
+    {
+        if (windowRunner is null)
+        {
+            return "The game window is not part of this build yet; run with --headless.";
+        }
+        // Opening a window without a display kills the process outright, so say so first.
+        var noDisplay = OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        return noDisplay ? "No display found (DISPLAY and WAYLAND_DISPLAY are not set). Run under xvfb-run -a, or with --headless." : null;
+    }
 }

@@ -1,0 +1,107 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Yardworks.App;
+
+/// <summary>The command line. Options take their value as the next argument or after '=' (--frames=10).</summary>
+public sealed record AppOptions
+{
+    public const int DefaultHeadlessFrames = 600;
+
+    public const string Usage = """
+        Usage: Yardworks.App [options]
+
+          --headless         run without a window, with a fixed 1/60 s step
+          --frames N         quit after N frames (headless default: 600; a window runs until closed)
+          --save-dir DIR     keep the save in DIR instead of the user's data folder
+          --memory-store     keep nothing on disk for this run
+          --seed N           seed of the game's random numbers (default: a new one each run, printed at start)
+          --help             show this text
+
+        """;
+
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public string? SaveDir { get; init; }
+    public bool MemoryStore { get; init; }
+    public int? Seed { get; init; }
+    public bool Help { get; init; }
+
+    /// <summary>False with a message for the user when an option is unknown, lacks its value or has a bad one.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, [NotNullWhen(true)] out AppOptions? options, [NotNullWhen(false)] out string? error)
+    {
+        var parsed = new AppOptions();
+        options = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            if (name is "--headless" or "--memory-store" or "--help")
+            {
+                if (inlineValue is not null)
+                {
+                    error = $"{name} takes no value.";
+                    return false;
+                }
+                parsed = name switch
+                {
+                    "--headless" => parsed with { Headless = true },
+                    "--memory-store" => parsed with { MemoryStore = true },
+                    _ => parsed with { Help = true },
+                };
+                continue;
+            }
+            if (name is not ("--frames" or "--seed" or "--save-dir"))
+            {
+                error = $"Unknown option '{args[i]}'.";
+                return false;
+            }
+            var value = inlineValue ?? (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null);
+            if (value is null)
+            {
+                error = $"{name} needs a value.";
+                return false;
+            }
+            error = ApplyValue(name, value, ref parsed);
+            if (error is not null)
+            {
+                return false;
+            }
+        }
+        if (parsed.MemoryStore && parsed.SaveDir is not null)
+        {
+            error = "--memory-store and --save-dir exclude each other.";
+            return false;
+        }
+        options = parsed;
+        error = null;
+        return true;
+    }
+
+    private static string? ApplyValue(string name, string value, ref AppOptions parsed)
+    {
+        switch (name)
+        {
+            case "--frames" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames):
+                parsed = parsed with { Frames = frames };
+                return null;
+            case "--frames":
+                return $"--frames needs a whole number of frames (0 or more), not '{value}'.";
+            case "--seed" when int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed):
+                parsed = parsed with { Seed = seed };
+                return null;
+            case "--seed":
+                return $"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{value}'.";
+            case "--save-dir" when !string.IsNullOrWhiteSpace(value):
+                parsed = parsed with { SaveDir = value };
+                return null;
+            default:
+                return "--save-dir needs a folder.";
+        }
+    }
+
+    private static (string Name, string? InlineValue) Split(string arg)
+    {
+        var equals = arg.IndexOf('=', StringComparison.Ordinal);
+        return arg.StartsWith("--", StringComparison.Ordinal) && equals > 2 ? (arg[..equals], arg[(equals + 1)..]) : (arg, null);
+    }
+}

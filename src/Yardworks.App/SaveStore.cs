@@ -1,0 +1,52 @@
+using System.Data.Common;
+using Yardworks.Engine;
+using Yardworks.Engine.Storage;
+
+namespace Yardworks.App;
+
+/// <summary>Where the save lives, and opening it so that a bad folder or file never stops the game.</summary>
+public static class SaveStore
+{
+    public const string FolderName = "yardworks";
+    public const string FileName = "save.db";
+
+    /// <summary>--save-dir when given, else "yardworks" in the user's data folder ($XDG_DATA_HOME or ~/.local/share on Linux).</summary>
+    public static string ResolveFolder(string? saveDir, ILog log)
+    {
+        if (saveDir is not null)
+        {
+            return Path.GetFullPath(saveDir);
+        }
+        // Without Create the call answers "" while the data folder does not exist yet.
+        var dataHome = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        if (dataHome.Length > 0)
+        {
+            return Path.Combine(dataHome, FolderName);
+        }
+        var fallback = Path.Combine(Path.GetTempPath(), FolderName);
+        log.Warning($"No user data folder could be found or made; saving in {fallback}, which the system may clear.");
+        return fallback;
+    }
+
+    /// <summary>The SQLite store in the resolved folder, or a memory store when asked for or when the file cannot be opened.</summary>
+    public static IKeyValueStore Open(AppOptions options, ILog log)
+    {
+        if (options.MemoryStore)
+        {
+            log.Info("Save: kept in memory only (--memory-store).");
+            return new MemoryStore();
+        }
+        var path = Path.Combine(ResolveFolder(options.SaveDir, log), FileName);
+        try
+        {
+            var store = new SqliteStore(path, log);
+            log.Info($"Save: {path}");
+            return store;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or DbException)
+        {
+            log.Error($"Save store {path} could not be opened ({ex.Message}); progress will not be kept this session.");
+            return new MemoryStore();
+        }
+    }
+}
