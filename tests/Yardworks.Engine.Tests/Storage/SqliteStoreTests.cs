@@ -131,7 +131,7 @@ public sealed class SqliteStoreTests : KeyValueStoreContract, IDisposable
     }
 
     [Fact]
-    public void Checkpoint_empties_the_write_ahead_log_and_keeps_every_value()
+    public void Checkpoint_through_the_interface_empties_the_write_ahead_log_and_keeps_every_value()
     {
         for (var i = 0; i < 50; i++)
         {
@@ -139,7 +139,7 @@ public sealed class SqliteStoreTests : KeyValueStoreContract, IDisposable
         }
         Assert.True(new FileInfo(FilePath + "-wal").Length > 0);
 
-        _store.Checkpoint();
+        Store.Checkpoint();
 
         Assert.Equal(0, new FileInfo(FilePath + "-wal").Length);
         Reopen();
