@@ -4,9 +4,10 @@ namespace Yardworks.Engine.Storage;
 
 /// <summary>
 /// The store in one SQLite file. Every value is read once at open and served from memory afterwards;
-/// every set is one committed statement in WAL mode, which a killed process keeps (a power cut may lose
-/// the last writes; that trade keeps a set near 16 µs). A file that is not a readable store is moved
-/// aside and a fresh one started, so a broken save never stops the game. Main thread only.
+/// every set is one committed statement in WAL mode with synchronous=NORMAL, which a killed process keeps
+/// (a power cut may lose the last writes; full sync would cost about ten times as much per set). A file
+/// that is not a readable store is moved aside and a fresh one started, so a broken save never stops the
+/// game. Main thread only.
 /// </summary>
 public sealed class SqliteStore : IKeyValueStore, IDisposable
 {
@@ -23,9 +24,9 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     /// <summary>Opens or creates the store at <paramref name="path"/>; throws only when the file cannot be opened at all.</summary>
     public SqliteStore(string path, ILog log)
     {
-        Path = System.IO.Path.GetFullPath(path);
+        FilePath = Path.GetFullPath(path);
         _log = log;
-        _connection = SqliteStoreFile.OpenOrReplace(Path, _cache, log);
+        _connection = SqliteStoreFile.OpenOrReplace(FilePath, _cache, log);
         _upsert = Prepare(
             "INSERT INTO entries (key, type, value) VALUES ($key, $type, $value) " +
             "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value",
@@ -34,7 +35,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         _deleteAll = Prepare("DELETE FROM entries");
     }
 
-    public string Path { get; }
+    public string FilePath { get; }
 
     public bool HasKey(string key) => _cache.HasKey(key);
 
@@ -67,13 +68,13 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     {
         _cache.DeleteKey(key);
         _delete.Parameters[0].Value = key;
-        Execute(_delete, key);
+        Execute(_delete, "delete", key);
     }
 
     public void DeleteAll()
     {
         _cache.DeleteAll();
-        Execute(_deleteAll, "every key");
+        Execute(_deleteAll, "delete", null);
     }
 
     /// <summary>Folds the write-ahead log into the main file and empties it.</summary>
@@ -87,7 +88,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
         catch (SqliteException ex)
         {
-            _log.Warning($"Save store {Path}: checkpoint failed ({ex.Message}); writes stay in the log file.");
+            _log.Warning($"Save store {FilePath}: checkpoint failed ({ex.Message}); writes stay in the log file.");
         }
     }
 
@@ -104,11 +105,11 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         _upsert.Parameters[0].Value = key;
         _upsert.Parameters[1].Value = type;
         _upsert.Parameters[2].Value = value;
-        Execute(_upsert, key);
+        Execute(_upsert, "save", key);
     }
 
     // The cache already holds the new state, so a failed write leaves the session consistent; the line says what will not last.
-    private void Execute(SqliteCommand command, string what)
+    private void Execute(SqliteCommand command, string action, string? key)
     {
         try
         {
@@ -116,7 +117,8 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
         catch (SqliteException ex)
         {
-            _log.Error($"Save store {Path}: could not save {what} ({ex.Message}); the change lasts only until the game closes.");
+            var what = key is null ? "every key" : $"'{key}'";
+            _log.Error($"Save store {FilePath}: could not {action} {what} ({ex.Message}); the change lasts only until the game closes.");
         }
     }
 

@@ -14,7 +14,7 @@ internal static class SqliteStoreFile
     /// <summary>An open connection with every row of the file loaded into <paramref name="values"/>.</summary>
     public static SqliteConnection OpenOrReplace(string path, MemoryStore values, ILog log)
     {
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var problem = TryOpen(path, values, log, out var connection);
         if (problem is null)
         {
