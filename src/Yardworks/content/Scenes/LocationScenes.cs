@@ -36,6 +36,10 @@ public static class LocationScenes
             settings._parkingDatas.Add(content?.GetParkingData(day));
             settings._dailyTaskDataList.Add(content?.GetDailyTaskData(day));
         }
+        foreach (var feature in LocationFeatures.All)
+        {
+            feature.Build(world, location, root, settings);
+        }
         return settings;
     }
 }

@@ -18,5 +18,9 @@ public static class MainScene
         levels.allLocations.AddRange(LocationCatalog.Create());
         new GameObject(world, nameof(Resource)).AddComponent<Resource>();
         new GameObject(world, nameof(SceneLoading)).AddComponent<SceneLoading>();
+        foreach (var feature in MainSceneFeatures.All)
+        {
+            feature.Build(world);
+        }
     }
 }

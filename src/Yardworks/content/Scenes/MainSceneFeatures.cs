@@ -1,0 +1,9 @@
+namespace Yardworks.Content.Scenes;
+
+/// <summary>Every feature of the main scene after the core singletons, in start-up order.</summary>
+public static class MainSceneFeatures
+{
+    public static readonly IMainSceneFeature[] All =
+    [
+    ];
+}
