@@ -54,11 +54,12 @@ public class TweenControlTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Destroying_the_owner_kills_its_tweens_without_calling_back(bool immediate)
+    public void Destroying_the_owner_kills_its_tweens_even_paused_and_never_calls_back(bool immediate)
     {
         var tween = MoveBox();
         var seq = _t.World.Tweens.Sequence(_box.GameObject).AppendInterval(1f).AppendCallback(() => _completions++);
         _t.Host.RunFrames(2);
+        seq.Pause();
 
         if (immediate)
         {
@@ -68,6 +69,7 @@ public class TweenControlTests
         {
             _t.World.Destroy(_box.GameObject);
         }
+        tween.Kill(complete: true);
         _t.Host.RunFrames(10);
 
         Assert.Equal(1f, X);
@@ -135,16 +137,19 @@ public class TweenControlTests
     }
 
     [Fact]
-    public void A_failing_callback_is_logged_and_the_other_tweens_go_on_when_errors_are_not_rethrown()
+    public void A_failing_callback_or_setter_is_logged_and_the_other_tweens_go_on_when_errors_are_not_rethrown()
     {
         _t.World.RethrowErrors = false;
         _box.LocalMoveXTo(1f, 0.125f).OnComplete(() => throw new InvalidOperationException("boom"));
+        var broken = _t.World.Tweens.To(_box.GameObject, () => 0f, _ => throw new InvalidOperationException("bad target"), 1f, 1f);
         var other = _t.Spawn("other").Transform;
         other.LocalMoveXTo(1f, 0.25f).SetEase(Ease.Linear);
 
-        _t.Host.RunFrames(2);
+        _t.Host.RunFrames(4);
 
         Assert.True(_t.Log.Contains("boom"));
+        Assert.Single(_t.Log.Lines, l => l.Contains("bad target", StringComparison.Ordinal));
+        Assert.False(broken.IsActive);
         Assert.Equal(1f, other.LocalPosition.X);
     }
 }
