@@ -124,9 +124,10 @@ public sealed class SceneManager
             change.Operation.Complete(null);
             return;
         }
-        for (var i = scene.Roots.Count - 1; i >= 0; i--)
+        // Until empty: a destroy hook may take other roots with it.
+        while (scene.Roots.Count > 0)
         {
-            _world.DestroyImmediate(scene.Roots[i]);
+            _world.DestroyImmediate(scene.Roots[scene.Roots.Count - 1]);
         }
         scene.IsLoaded = false;
         _open.Remove(scene);
