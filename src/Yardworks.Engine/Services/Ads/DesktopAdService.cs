@@ -34,6 +34,9 @@ public sealed class DesktopAdService : Behaviour, IAdService
 
     public event Action? Initialized;
 
+    /// <summary>The canvas that draws the overlays and the banner; built when the service wakes.</summary>
+    public DesktopAdView? View { get; private set; }
+
     public IRewardedAds Rewarded => _rewarded;
     public IFullScreenAds Interstitial => _interstitial;
     public IBannerAds Banner => _banner;
@@ -65,6 +68,8 @@ public sealed class DesktopAdService : Behaviour, IAdService
             + ", rewarded " + (_rewarded.IsReady("") ? "ready" : "not ready")
             + ", interstitial " + (_interstitial.IsReady("") ? "ready" : "not ready")
             + ", banner " + (_banner.Visible ? "visible" : "hidden"));
+
+    protected override void Awake() => View = DesktopAdView.Create(World, this, Transform);
 
     protected override void Update()
     {
