@@ -8,6 +8,7 @@ internal static class GameStatics
         Singletons.ResetAllForTests();
         IAP_Listener.ResetForTests();
         Timer.ResetForTests();
+        LocationSettings.ResetForTests();
         Services.ServiceStatics.ResetForTests();
     }
 }
