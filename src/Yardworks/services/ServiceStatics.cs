@@ -6,5 +6,6 @@ internal static class ServiceStatics
     internal static void ResetForTests()
     {
         ADManager.inst = null;
+        VibrationManager.playTime = 0;
     }
 }
