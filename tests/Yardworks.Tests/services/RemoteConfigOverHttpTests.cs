@@ -47,7 +47,11 @@ public sealed class RemoteConfigOverHttpTests : IDisposable
         using var server = new LoopbackHttpServer(AnswerFor(@case));
         var port = @case == Case.Unreachable ? LoopbackHttpServer.ClosedPort() : server.Port;
         using var f = new AdsFixture(http: _http, configUrl: $"http://127.0.0.1:{port}/switch/gp.json");
-        f.Manager.configLimits = RemoteConfigRequest.DefaultLimits with { Timeout = TimeSpan.FromSeconds(0.2) };
+        if (@case == Case.SlowPastTheTimeout)
+        {
+            // The server never answers, so the outcome does not depend on how short the wait is.
+            f.Manager.configLimits = RemoteConfigRequest.DefaultLimits with { Timeout = TimeSpan.FromSeconds(0.2) };
+        }
 
         f.Game.Host.RunFrames(1);
         await f.Manager.ConfigRequest!;
