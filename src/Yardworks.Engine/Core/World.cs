@@ -9,6 +9,7 @@ namespace Yardworks.Engine;
 /// The engine: scenes, clocks, services and the frame. One frame, in this order:
 /// <list type="number">
 /// <item>clocks advance;</item>
+/// <item>work handed over from other threads (<see cref="MainThread"/>);</item>
 /// <item>physics step, then volume enter/leave events;</item>
 /// <item>pending first-frame calls (Start), including objects created by other Starts;</item>
 /// <item>per-frame calls (Update);</item>
@@ -40,6 +41,7 @@ public sealed class World
         DelayedCalls = new DelayedCalls(this);
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);
+        MainThread = new MainThreadDispatcher(this);
     }
 
     public GameClock Time { get; }
@@ -52,6 +54,7 @@ public sealed class World
     public DelayedCalls DelayedCalls { get; }
     public TweenRunner Tweens { get; }
     public PhysicsWorld Physics { get; }
+    public MainThreadDispatcher MainThread { get; }
 
     /// <summary>When true a failing component stops the frame (tests); otherwise it is logged and the frame goes on.</summary>
     public bool RethrowErrors { get; set; }
@@ -62,6 +65,7 @@ public sealed class World
     public void Step(float deltaTime, float realDeltaTime)
     {
         Time.Advance(deltaTime, realDeltaTime);
+        MainThread.Drain();
         Physics.Step(Time.DeltaTime);
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();

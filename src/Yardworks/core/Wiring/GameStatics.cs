@@ -9,5 +9,6 @@ internal static class GameStatics
         IAP_Listener.ResetForTests();
         Timer.ResetForTests();
         LocationSettings.ResetForTests();
+        Services.ServiceStatics.ResetForTests();
     }
 }

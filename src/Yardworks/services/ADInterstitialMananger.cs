@@ -1,0 +1,90 @@
+using Yardworks.Engine.Services.Ads;
+
+namespace Yardworks.Services;
+
+/// <summary>Interstitials, shown by a game-time interval once the remote configuration has armed it.</summary>
+public sealed class ADInterstitialMananger : AdComponent
+{
+    public int interstitialShowInterval;
+    public float intervalTimer;
+
+    /// <summary>The interval timer is armed.</summary>
+    public bool checkVideoShow;
+
+    public bool canShow;
+    public bool isShowing;
+
+    private ADManager? _manager;
+
+    public void Show(string adUnitId)
+    {
+        this.adUnitId = adUnitId;
+        canShow = true;
+        if (Ads is null)
+        {
+            return;
+        }
+        if (Ads.Interstitial.IsReady(adUnitId))
+        {
+            isShowing = true;
+            Ads.Interstitial.Show(adUnitId);
+            canShow = false;
+        }
+        else
+        {
+            Ads.Interstitial.Load(adUnitId);
+        }
+    }
+
+    protected override void Awake() => _manager = GetComponent<ADManager>();
+
+    protected override void Update()
+    {
+        if (!checkVideoShow || isShowing || interstitialShowInterval <= 0 || (_manager is not null && _manager.IsVideoShow))
+        {
+            return;
+        }
+        intervalTimer += World.Time.DeltaTime;
+        if (intervalTimer >= interstitialShowInterval)
+        {
+            Show(adUnitId);
+            intervalTimer = 0f;
+        }
+    }
+
+    protected override void Connect(IAdService ads)
+    {
+        ads.Interstitial.Loaded += OnLoaded;
+        ads.Interstitial.LoadFailed += OnLoadFailed;
+        ads.Interstitial.DisplayFailed += OnShowEnded;
+        ads.Interstitial.Hidden += OnHidden;
+    }
+
+    protected override void Disconnect(IAdService ads)
+    {
+        ads.Interstitial.Loaded -= OnLoaded;
+        ads.Interstitial.LoadFailed -= OnLoadFailed;
+        ads.Interstitial.DisplayFailed -= OnShowEnded;
+        ads.Interstitial.Hidden -= OnHidden;
+    }
+
+    private void OnLoaded(string unit) => OnMainThread(() =>
+    {
+        retryAttempt = 0;
+        if (canShow)
+        {
+            Show(adUnitId);
+        }
+    });
+
+    // No retry is scheduled: the next timed attempt loads again.
+    private void OnLoadFailed(string unit, string reason) => OnMainThread(() =>
+    {
+        retryAttempt++;
+        isShowing = false;
+    });
+
+    private void OnShowEnded(string unit, string reason) => OnMainThread(() => isShowing = false);
+
+    private void OnHidden(string unit) => OnMainThread(() => isShowing = false);
+}

@@ -1,0 +1,25 @@
+using Yardworks.Engine;
+using Yardworks.Engine.Services.Ads;
+using Yardworks.Engine.Services.Haptics;
+using Yardworks.Engine.Services.Http;
+
+namespace Yardworks.Services;
+
+/// <summary>Registers the desktop platform services the ad manager and the vibration manager use.</summary>
+public static class GameServices
+{
+    /// <summary>
+    /// Call once before the main scene is built. <paramref name="configUrlOption"/> is the App's
+    /// --config-url; it wins over the settings file in <paramref name="saveFolder"/>.
+    /// </summary>
+    public static ServicesSettings Install(World world, string saveFolder, string? configUrlOption)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var settings = ServicesSettings.Load(saveFolder, configUrlOption, world.Log);
+        world.Services.Set(settings);
+        world.Services.Set<IHttpGet>(new HttpClientGet());
+        world.Services.Set<IAdService>(new GameObject(world, "DesktopAds").AddComponent(new DesktopAdService()));
+        world.Services.Set<IHaptics>(new NoHaptics());
+        return settings;
+    }
+}
