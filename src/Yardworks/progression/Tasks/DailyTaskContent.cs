@@ -21,7 +21,10 @@ public static class DailyTaskContent
     /// <summary>Days with a vehicle-part task and its target: nine parts in all unlock the blender.</summary>
     public static readonly IReadOnlyDictionary<int, int> VehiclePartsByDay = new Dictionary<int, int> { [2] = 2, [3] = 3, [4] = 4 };
 
-    public static DailyTaskLibrary LoadEmbedded(ILog log)
+    public static DailyTaskLibrary LoadEmbedded(ILog log) => Load(EmbeddedFiles(), log);
+
+    /// <summary>The embedded day files, in name order.</summary>
+    internal static List<(string File, string Json)> EmbeddedFiles()
     {
         var assembly = GameAssembly.Assembly;
         var files = new List<(string File, string Json)>();
@@ -36,7 +39,7 @@ public static class DailyTaskContent
             files.Add((name, reader.ReadToEnd()));
         }
         files.Sort(static (a, b) => string.CompareOrdinal(a.File, b.File));
-        return Load(files, log);
+        return files;
     }
 
     public static DailyTaskLibrary Load(IEnumerable<(string File, string Json)> files, ILog log)
