@@ -1,5 +1,5 @@
 using Quarrow;
-using Yardworks.Engine;
+using Yardworks.Core;
 using Priority = Quarrow.Task.Priority;
 using TaskName = Quarrow.Task.TaskName;
 
@@ -9,7 +9,7 @@ namespace Yardworks.Progression.Tasks;
 /// The daily tasks of the main scene: the one counting entry point of the gameplay events, the
 /// progress measure, the reward paid once, and the day-completion rule the task panel asks for.
 /// </summary>
-public sealed class TaskManager : Behaviour
+public sealed class TaskManager : Singleton<TaskManager>
 {
     public ITaskPanelView? taskPanel;
 

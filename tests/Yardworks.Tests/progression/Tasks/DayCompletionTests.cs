@@ -10,7 +10,7 @@ public class DayCompletionTests
     [Fact]
     public void The_main_task_alone_decides_whether_bolts_were_found_or_not()
     {
-        var f = new TaskFixture(new LocationItemCounts(60, 40, 20), false,
+        using var f = new TaskFixture(new LocationItemCounts(60, 40, 20), false,
             Task(1, TaskName.JunkCollect, 50),
             Task(2, TaskName.GoldBoltCollect, 3, Priority.Optional));
 
@@ -33,7 +33,7 @@ public class DayCompletionTests
     [Fact]
     public void A_Junk_main_task_keeps_the_day_open_whatever_is_done()
     {
-        var f = new TaskFixture(new LocationItemCounts(10, 10, 0), false,
+        using var f = new TaskFixture(new LocationItemCounts(10, 10, 0), false,
             Task(1, TaskName.MetalCollect, 10),
             Task(2, TaskName.Junk_, 1));
 
@@ -49,7 +49,7 @@ public class DayCompletionTests
     [Fact]
     public void A_main_bolt_task_left_out_on_a_replayed_day_does_not_hold_the_day()
     {
-        var f = new TaskFixture(new LocationItemCounts(10, 10, 0), true,
+        using var f = new TaskFixture(new LocationItemCounts(10, 10, 0), true,
             Task(1, TaskName.MetalCollect, 10),
             Task(2, TaskName.GoldBoltCollect, 3));
 
@@ -61,7 +61,7 @@ public class DayCompletionTests
     [Fact]
     public void A_main_food_task_in_a_location_without_food_does_not_block_the_day()
     {
-        var f = new TaskFixture(new LocationItemCounts(30, 30, 0), false, Task(1, TaskName.FoodCollect, 25));
+        using var f = new TaskFixture(new LocationItemCounts(30, 30, 0), false, Task(1, TaskName.FoodCollect, 25));
 
         Assert.True(f.Manager.AreMainTasksComplete());
     }
@@ -69,7 +69,7 @@ public class DayCompletionTests
     [Fact]
     public void A_day_without_tasks_can_end()
     {
-        var f = new TaskFixture(new LocationItemCounts(30, 30, 0), false);
+        using var f = new TaskFixture(new LocationItemCounts(30, 30, 0), false);
 
         Assert.True(f.Manager.AreMainTasksComplete());
     }

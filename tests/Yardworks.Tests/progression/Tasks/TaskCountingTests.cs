@@ -28,7 +28,7 @@ public class TaskCountingTests
     [InlineData(TaskEvent.VehiclePartCollected, 1, new[] { 0, 0, 0, 0, 0, 0, 0, 1 })]
     public void An_event_counts_each_of_its_kinds_once_stores_and_then_reports(TaskEvent e, int amount, int[] expected)
     {
-        var f = EveryKind();
+        using var f = EveryKind();
 
         f.Manager.Count(e, amount);
 
@@ -45,7 +45,7 @@ public class TaskCountingTests
     [Fact]
     public void Money_spent_shows_as_its_share_of_the_target()
     {
-        var f = EveryKind();
+        using var f = EveryKind();
 
         f.Manager.Count(TaskEvent.MoneySpent, 350);
 
@@ -61,7 +61,7 @@ public class TaskCountingTests
     [InlineData(TaskEvent.VehiclePartCollected, 0)]
     public void An_event_without_a_task_of_its_kind_counts_nothing(TaskEvent e, int expectedSaves)
     {
-        var f = new TaskFixture(Yard, false, Task(1, TaskName.BlueBoltCollect, 3));
+        using var f = new TaskFixture(Yard, false, Task(1, TaskName.BlueBoltCollect, 3));
 
         f.Manager.Count(e, 5);
 
@@ -73,7 +73,7 @@ public class TaskCountingTests
     [Fact]
     public void Only_the_first_task_of_a_kind_is_counted()
     {
-        var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 10), Task(2, TaskName.MetalCollect, 20));
+        using var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 10), Task(2, TaskName.MetalCollect, 20));
 
         f.Manager.Count(TaskEvent.MetalProcessed);
 
@@ -83,7 +83,7 @@ public class TaskCountingTests
     [Fact]
     public void A_replayed_day_has_no_bolt_or_part_tasks_and_does_not_count_them()
     {
-        var f = EveryKind(replayed: true);
+        using var f = EveryKind(replayed: true);
         var shown = new List<Quarrow.TaskCounter>();
 
         f.Manager.Count(TaskEvent.GoldBoltCollected);
@@ -107,7 +107,7 @@ public class TaskCountingTests
     [Fact]
     public void Filling_the_record_again_keeps_the_progress_of_a_restart()
     {
-        var f = EveryKind();
+        using var f = EveryKind();
         f.Manager.Count(TaskEvent.MoneySpent, 200);
 
         TaskRecord.Fill(f.Day.Record, f.Day.Tasks!, replayedDay: false);
@@ -121,7 +121,7 @@ public class TaskCountingTests
     [InlineData(-50)]
     public void A_spend_of_nothing_counts_nothing(int amount)
     {
-        var f = EveryKind();
+        using var f = EveryKind();
 
         f.Manager.Count(TaskEvent.MoneySpent, amount);
 
@@ -132,7 +132,7 @@ public class TaskCountingTests
     [Fact]
     public void Without_a_day_or_a_panel_events_are_ignored_safely()
     {
-        var f = EveryKind();
+        using var f = EveryKind();
         f.Manager.taskPanel = null;
 
         f.Manager.Count(TaskEvent.MetalProcessed);
@@ -147,7 +147,7 @@ public class TaskCountingTests
     [Fact]
     public void Reaching_the_panel_shows_it_and_hiding_it_hides_it()
     {
-        var f = EveryKind();
+        using var f = EveryKind();
 
         Assert.Same(f.Panel, f.Manager.TaskPanel(false));
         Assert.False(f.Panel.GameObject.ActiveSelf);

@@ -1,17 +1,20 @@
 using Quarrow;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
+using Yardworks.Tests.TestSupport;
 using Priority = Quarrow.Task.Priority;
 using TaskName = Quarrow.Task.TaskName;
 
 namespace Yardworks.Tests.Progression.Tasks;
 
 /// <summary>A task manager with a day and a panel that behaves like the real one: it shows a completed task once and pays it.</summary>
-internal sealed class TaskFixture
+internal sealed class TaskFixture : IDisposable
 {
+    private readonly GameTestWorld _game = new();
+
     public TaskFixture(LocationItemCounts items, bool replayed, params TaskCounter[] tasks)
     {
-        var world = new World(new WorldOptions { RethrowErrors = true });
+        var world = _game.World;
         Day = new FixtureDay(new DailyTaskData { tasks = tasks }, replayed, items);
         TaskRecord.Fill(Day.Record, Day.Tasks!, replayed);
         Manager = new GameObject(world, "TaskManager").AddComponent<TaskManager>();
@@ -25,6 +28,8 @@ internal sealed class TaskFixture
     public FixtureDay Day { get; }
     public TaskManager Manager { get; }
     public FixturePanel Panel { get; }
+
+    public void Dispose() => _game.Dispose();
 
     public int Progress(int position) => Manager.Progress(Day.Tasks!.tasks[position - 1]);
 

@@ -11,7 +11,7 @@ public class TaskRewardTests
     [Fact]
     public void A_count_that_completes_a_task_shows_it_once_and_pays_once()
     {
-        var f = new TaskFixture(Yard, false, Task(1, TaskName.GoldBoltCollect, 2, reward: 150));
+        using var f = new TaskFixture(Yard, false, Task(1, TaskName.GoldBoltCollect, 2, reward: 150));
 
         f.Manager.Count(TaskEvent.GoldBoltCollected);
         Assert.Empty(f.Panel.Shown);
@@ -31,7 +31,7 @@ public class TaskRewardTests
     [Fact]
     public void A_completed_task_still_unpaid_after_a_restart_is_paid_when_shown()
     {
-        var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 50, reward: 80));
+        using var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 50, reward: 80));
         f.Day.Record["taskUniqueID_1_1"] = 5;
         var task = f.Day.Tasks!.tasks[0];
 
@@ -48,7 +48,7 @@ public class TaskRewardTests
     [InlineData(5, true)]
     public void A_task_pays_nothing_before_it_is_complete_or_when_it_is_not_in_the_record(int metal, bool removeFromRecord)
     {
-        var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 50));
+        using var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 50));
         var task = f.Day.Tasks!.tasks[0];
         f.Day.Record["taskUniqueID_1_1"] = metal;
         if (removeFromRecord)
@@ -64,7 +64,7 @@ public class TaskRewardTests
     [Fact]
     public void A_report_for_a_key_that_is_not_today_shows_nothing()
     {
-        var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 50));
+        using var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 50));
 
         Assert.Null(f.Manager.CompletedByReport("taskUniqueID_9_1", 100));
     }
