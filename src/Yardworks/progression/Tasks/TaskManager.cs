@@ -1,5 +1,6 @@
 using Quarrow;
 using Yardworks.Core;
+using Yardworks.Engine;
 using Priority = Quarrow.Task.Priority;
 using TaskName = Quarrow.Task.TaskName;
 
@@ -16,10 +17,10 @@ public sealed class TaskManager : Singleton<TaskManager>
     /// <summary>The day being played; nothing is counted or measured without one.</summary>
     public ITaskDay? day;
 
-    /// <summary>Shows or hides the task panel and returns it; null when the manager has none.</summary>
+    /// <summary>Shows or hides the task panel and returns it; null when the manager has none (or it is gone).</summary>
     public ITaskPanelView? TaskPanel(bool isShow)
     {
-        if (taskPanel is null)
+        if (taskPanel is null || !GameObject.Exists(taskPanel.GameObject))
         {
             return null;
         }

@@ -145,7 +145,7 @@ public class TaskCountingTests
     }
 
     [Fact]
-    public void Reaching_the_panel_shows_it_and_hiding_it_hides_it()
+    public void Reaching_the_panel_shows_it_and_hiding_it_hides_it_until_it_is_gone()
     {
         using var f = EveryKind();
 
@@ -153,5 +153,10 @@ public class TaskCountingTests
         Assert.False(f.Panel.GameObject.ActiveSelf);
         f.Manager.TaskPanel(true);
         Assert.True(f.Panel.GameObject.ActiveSelf);
+
+        f.Panel.World.Destroy(f.Panel.GameObject);
+        Assert.Null(f.Manager.TaskPanel(true));
+        f.Manager.Count(TaskEvent.MetalProcessed);
+        Assert.Equal(1, f.Progress(3));
     }
 }
