@@ -1,11 +1,19 @@
+using Yardworks.Core;
+
 namespace Quarrow;
 
 /// <summary>The tasks of one day, in display order.</summary>
-public class DailyTaskData
+public class DailyTaskData : IDayTaskData
 {
     public TaskCounter[] tasks = [];
 
+    public int TaskCount => tasks.Length;
+
     public TaskCounter[] Tasks() => tasks;
+
+    public int GetTaskKind(int index) => (int)tasks[index].taskName;
+
+    public string GetTaskUniqueID(int index) => tasks[index].taskUniqueID;
 
     /// <summary>The first task of <paramref name="kind"/>, in the data's order; null when the day has none.</summary>
     public TaskCounter? FirstOfKind(Task.TaskName kind)

@@ -9,13 +9,14 @@ namespace Yardworks.Progression.Tasks;
 /// <summary>
 /// The daily tasks of the main scene: the one counting entry point of the gameplay events, the
 /// progress measure, the reward paid once, and the day-completion rule the task panel asks for.
+/// Progress lives in <see cref="GameData.DailyTaskInfo"/>; the day's tasks come from the loaded location.
 /// </summary>
-public sealed class TaskManager : Singleton<TaskManager>
+public sealed class TaskManager : Singleton<TaskManager>, ITaskPanelHooks
 {
     public ITaskPanelView? taskPanel;
 
-    /// <summary>The day being played; nothing is counted or measured without one.</summary>
-    public ITaskDay? day;
+    /// <summary>Today's tasks with their targets; none when the location has no task data for the day.</summary>
+    private static DailyTaskData? Today => LocationSettings.Instance?.dailyTaskData as DailyTaskData;
 
     /// <summary>Shows or hides the task panel and returns it; null when the manager has none (or it is gone).</summary>
     public ITaskPanelView? TaskPanel(bool isShow)
@@ -28,6 +29,10 @@ public sealed class TaskManager : Singleton<TaskManager>
         return taskPanel;
     }
 
+    /// <summary>The location's day set-up: the card starts out, with the new day's tasks (none is an empty day).</summary>
+    public void HandDayTasksToPanel(IDayTaskData? dailyTaskData) =>
+        TaskPanel(false)?.InitDailyTask(dailyTaskData as DailyTaskData ?? new DailyTaskData());
+
     /// <summary>
     /// Counts a gameplay event for today's tasks: each kind the event counts adds
     /// <paramref name="amount"/> to the first task of that kind, if the day's record holds it. The record
@@ -36,7 +41,8 @@ public sealed class TaskManager : Singleton<TaskManager>
     /// </summary>
     public void Count(TaskEvent e, int amount = 1)
     {
-        if (day is null)
+        var data = GameData.Instance;
+        if (data is null)
         {
             return;
         }
@@ -46,17 +52,16 @@ public sealed class TaskManager : Singleton<TaskManager>
         {
             foreach (var kind in kinds)
             {
-                var uid = CountedUniqueId(kind);
-                if (uid is not null)
+                if (CountedUniqueId(data, kind) is { } uid)
                 {
-                    day.Record[uid] = (int)Math.Min((long)day.Record[uid] + amount, int.MaxValue);
+                    data.DailyTaskInfo[uid] = (int)Math.Min((long)data.DailyTaskInfo[uid] + amount, int.MaxValue);
                     counted = true;
                 }
             }
         }
         if (counted || TaskEvents.StoresWhenNothingCounted(e))
         {
-            day.SaveRecord();
+            data.SetGameValue(data.DailyTask, data.DailyTaskInfo);
         }
         if (!counted)
         {
@@ -64,26 +69,30 @@ public sealed class TaskManager : Singleton<TaskManager>
         }
         foreach (var kind in kinds)
         {
-            var uid = CountedUniqueId(kind);
-            if (uid is not null)
+            if (CountedUniqueId(data, kind) is { } uid)
             {
-                TaskPanel(true)?.CompleteSingleTask(uid, day.Record[uid]);
+                TaskPanel(true)?.CompleteSingleTask(uid, data.DailyTaskInfo[uid]);
             }
         }
     }
 
     /// <summary>The measure of a task kind in the loaded location; see <see cref="TaskProgress"/>.</summary>
-    public float GetTaskCompleteProcess(TaskName kind, int completeValue, float targetValue) =>
-        TaskProgress.GetTaskCompleteProcess(kind, completeValue, targetValue, day?.Items ?? default);
+    public float GetTaskCompleteProcess(TaskName kind, int completeValue, float targetValue)
+    {
+        var data = GameData.Instance;
+        var items = data is null ? default : new LocationItemCounts(data.MetaJunkNum, data.MetaAllNum, data.FoodAllNum);
+        return TaskProgress.GetTaskCompleteProcess(kind, completeValue, targetValue, items);
+    }
 
     public int Progress(TaskCounter task) =>
-        day is not null && day.Record.TryGetValue(task.taskUniqueID, out var count) ? count : 0;
+        GameData.Instance is { } data && data.DailyTaskInfo.TryGetValue(task.taskUniqueID, out var count) ? count : 0;
 
     public float Measure(TaskCounter task) => Measure(task, Progress(task));
 
     public float Measure(TaskCounter task, int count) => GetTaskCompleteProcess(task.taskName, count, task.maxCount);
 
-    public bool IsRewardPaid(TaskCounter task) => day is not null && TaskRecord.IsRewardPaid(day.Record, task.taskUniqueID);
+    public bool IsRewardPaid(TaskCounter task) =>
+        GameData.Instance is { } data && TaskRecord.IsRewardPaid(data.DailyTaskInfo, task.taskUniqueID);
 
     /// <summary>
     /// The task a counting report completes, for the panel to show on its own; null when the key is
@@ -91,7 +100,7 @@ public sealed class TaskManager : Singleton<TaskManager>
     /// </summary>
     public TaskCounter? CompletedByReport(string uniqueId, int count)
     {
-        var task = day?.Tasks?.FindByUniqueId(uniqueId);
+        var task = Today?.FindByUniqueId(uniqueId);
         if (task is null || IsRewardPaid(task))
         {
             return null;
@@ -105,17 +114,20 @@ public sealed class TaskManager : Singleton<TaskManager>
     /// </summary>
     public bool TryPayReward(TaskCounter task)
     {
-        if (day is null || !day.Record.TryGetValue(TaskRecord.RewardKey(task.taskUniqueID), out var paid) || paid != 0)
+        var data = GameData.Instance;
+        var rewardKey = TaskRecord.RewardKey(task.taskUniqueID);
+        if (data is null || !data.DailyTaskInfo.TryGetValue(rewardKey, out var paid) || paid != 0)
         {
             return false;
         }
-        if (!day.Record.ContainsKey(task.taskUniqueID) || !TaskProgress.IsComplete(Measure(task)))
+        if (!data.DailyTaskInfo.ContainsKey(task.taskUniqueID) || !TaskProgress.IsComplete(Measure(task)))
         {
             return false;
         }
-        day.PayMoney(Math.Max(task.GetTaskReward(), 0));
-        day.Record[TaskRecord.RewardKey(task.taskUniqueID)] = 1;
-        day.SaveRecord();
+        data.MoneyNum += Math.Max(task.GetTaskReward(), 0);
+        data.SetGameValue(data.Money, data.MoneyNum);
+        data.DailyTaskInfo[rewardKey] = 1;
+        data.SetGameValue(data.DailyTask, data.DailyTaskInfo);
         return true;
     }
 
@@ -123,14 +135,15 @@ public sealed class TaskManager : Singleton<TaskManager>
     public void GetShownTasks(List<TaskCounter> into)
     {
         into.Clear();
-        var tasks = day?.Tasks;
+        var tasks = Today;
         if (tasks is null)
         {
             return;
         }
+        var replayed = IsReplayedDay();
         foreach (var task in tasks.tasks)
         {
-            if (TaskRecord.IsShown(task, day!.IsReplayed))
+            if (TaskRecord.IsShown(task, replayed))
             {
                 into.Add(task);
             }
@@ -140,16 +153,15 @@ public sealed class TaskManager : Singleton<TaskManager>
     /// <summary>The day may end: every shown task of priority Main is complete; other priorities do not matter.</summary>
     public bool AreMainTasksComplete()
     {
-        var tasks = day?.Tasks;
+        var tasks = Today;
         if (tasks is null)
         {
             return true;
         }
+        var replayed = IsReplayedDay();
         foreach (var task in tasks.tasks)
         {
-            if (task.priority == Priority.Main
-                && TaskRecord.IsShown(task, day!.IsReplayed)
-                && !TaskProgress.IsComplete(Measure(task)))
+            if (task.priority == Priority.Main && TaskRecord.IsShown(task, replayed) && !TaskProgress.IsComplete(Measure(task)))
             {
                 return false;
             }
@@ -157,9 +169,12 @@ public sealed class TaskManager : Singleton<TaskManager>
         return true;
     }
 
-    private string? CountedUniqueId(TaskName kind)
+    private static bool IsReplayedDay() => GameData.Instance is { } data && data.OnlyDayList.Contains(data.LevelDayNum);
+
+    /// <summary>The record entry an event of <paramref name="kind"/> counts into, or none.</summary>
+    private static string? CountedUniqueId(GameData data, TaskName kind)
     {
-        var uid = day!.Tasks?.FirstOfKind(kind)?.taskUniqueID;
-        return uid is not null && day.Record.ContainsKey(uid) ? uid : null;
+        var uid = LocationSettings.Instance?.GetTaskName((int)kind);
+        return uid is not null && data.DailyTaskInfo.ContainsKey(uid) ? uid : null;
     }
 }

@@ -42,7 +42,7 @@ public class DayCompletionTests
             f.Manager.Count(TaskEvent.MetalProcessed);
         }
 
-        Assert.True(TaskProgress.IsComplete(f.Manager.Measure(f.Day.Tasks!.tasks[0])));
+        Assert.True(TaskProgress.IsComplete(f.Manager.Measure(f.Tasks.tasks[0])));
         Assert.False(f.Manager.AreMainTasksComplete());
     }
 

@@ -35,11 +35,11 @@ public class TaskCountingTests
         for (var position = 1; position <= expected.Length; position++)
         {
             Assert.Equal(expected[position - 1], f.Progress(position));
+            Assert.Equal(expected[position - 1], f.StoredRecord![TaskRecord.UniqueId(1, position)]);
         }
-        Assert.Equal(1, f.Day.Saves);
         Assert.NotEmpty(f.Panel.Reports);
         // Each report names a counted task with its new value, which the store already held.
-        Assert.All(f.Panel.Reports, r => Assert.Equal((r.Count, r.Count), (f.Day.Record[r.Key], r.StoredCount)));
+        Assert.All(f.Panel.Reports, r => Assert.Equal((r.Count, r.Count), (f.Data.DailyTaskInfo[r.Key], r.StoredCount)));
     }
 
     [Fact]
@@ -49,24 +49,24 @@ public class TaskCountingTests
 
         f.Manager.Count(TaskEvent.MoneySpent, 350);
 
-        Assert.Equal(0.35f, f.Manager.Measure(f.Day.Tasks!.tasks[4]), 6);
+        Assert.Equal(0.35f, f.Manager.Measure(f.Tasks.tasks[4]), 6);
     }
 
     [Theory]
     // Junk and spending store the record after every event; bolts and parts only when they counted.
-    [InlineData(TaskEvent.MetalProcessed, 1)]
-    [InlineData(TaskEvent.FoodProcessed, 1)]
-    [InlineData(TaskEvent.MoneySpent, 1)]
-    [InlineData(TaskEvent.GoldBoltCollected, 0)]
-    [InlineData(TaskEvent.VehiclePartCollected, 0)]
-    public void An_event_without_a_task_of_its_kind_counts_nothing(TaskEvent e, int expectedSaves)
+    [InlineData(TaskEvent.MetalProcessed, true)]
+    [InlineData(TaskEvent.FoodProcessed, true)]
+    [InlineData(TaskEvent.MoneySpent, true)]
+    [InlineData(TaskEvent.GoldBoltCollected, false)]
+    [InlineData(TaskEvent.VehiclePartCollected, false)]
+    public void An_event_without_a_task_of_its_kind_counts_nothing(TaskEvent e, bool stored)
     {
         using var f = new TaskFixture(Yard, false, Task(1, TaskName.BlueBoltCollect, 3));
 
         f.Manager.Count(e, 5);
 
         Assert.Equal(0, f.Progress(1));
-        Assert.Equal(expectedSaves, f.Day.Saves);
+        Assert.Equal(stored, f.StoredRecord is not null);
         Assert.Empty(f.Panel.Reports);
     }
 
@@ -92,11 +92,11 @@ public class TaskCountingTests
         f.Manager.Count(TaskEvent.MetalProcessed);
         f.Manager.GetShownTasks(shown);
 
-        Assert.Equal(10, f.Day.Record.Count);
+        Assert.Equal(10, f.Data.DailyTaskInfo.Count);
         foreach (var position in new[] { 6, 7, 8 })
         {
             var uid = TaskRecord.UniqueId(1, position);
-            Assert.False(f.Day.Record.ContainsKey(uid));
+            Assert.False(f.Data.DailyTaskInfo.ContainsKey(uid));
             Assert.DoesNotContain(shown, t => t.taskUniqueID == uid);
             Assert.DoesNotContain(f.Panel.Reports, r => r.Key == uid);
         }
@@ -105,15 +105,17 @@ public class TaskCountingTests
     }
 
     [Fact]
-    public void Filling_the_record_again_keeps_the_progress_of_a_restart()
+    public void Progress_survives_a_restart_in_the_middle_of_the_day()
     {
         using var f = EveryKind();
         f.Manager.Count(TaskEvent.MoneySpent, 200);
+        f.Manager.Count(TaskEvent.GoldBoltCollected);
 
-        TaskRecord.Fill(f.Day.Record, f.Day.Tasks!, replayedDay: false);
+        f.Restart();
+        f.Manager.Count(TaskEvent.MoneySpent, 100);
 
-        Assert.Equal(200, f.Progress(5));
-        Assert.Equal(16, f.Day.Record.Count);
+        Assert.Equal((300, 1), (f.Progress(5), f.Progress(6)));
+        Assert.Equal(16, f.Data.DailyTaskInfo.Count);
     }
 
     [Theory]
@@ -130,33 +132,28 @@ public class TaskCountingTests
     }
 
     [Fact]
-    public void Without_a_day_or_a_panel_events_are_ignored_safely()
+    public void The_day_set_up_hides_the_panel_and_hands_it_the_day()
     {
         using var f = EveryKind();
-        f.Manager.taskPanel = null;
 
-        f.Manager.Count(TaskEvent.MetalProcessed);
-        Assert.Equal(1, f.Progress(3));
-        Assert.Null(f.Manager.TaskPanel(true));
-
-        f.Manager.day = null;
-        f.Manager.Count(TaskEvent.MetalProcessed);
-        Assert.True(f.Manager.AreMainTasksComplete());
+        Assert.Same(f.Tasks, f.Panel.DayData);
+        Assert.False(f.Panel.GameObject.ActiveSelf);
+        Assert.Same(f.Panel, f.Manager.TaskPanel(true));
+        Assert.True(f.Panel.GameObject.ActiveSelf);
     }
 
     [Fact]
-    public void Reaching_the_panel_shows_it_and_hiding_it_hides_it_until_it_is_gone()
+    public void Counting_goes_on_without_a_panel_or_once_it_is_gone()
     {
         using var f = EveryKind();
-
-        Assert.Same(f.Panel, f.Manager.TaskPanel(false));
-        Assert.False(f.Panel.GameObject.ActiveSelf);
-        f.Manager.TaskPanel(true);
-        Assert.True(f.Panel.GameObject.ActiveSelf);
-
         f.Panel.World.Destroy(f.Panel.GameObject);
+
         Assert.Null(f.Manager.TaskPanel(true));
         f.Manager.Count(TaskEvent.MetalProcessed);
-        Assert.Equal(1, f.Progress(3));
+        f.Manager.taskPanel = null;
+        f.Manager.Count(TaskEvent.MetalProcessed);
+
+        Assert.Equal(2, f.Progress(3));
+        Assert.Empty(f.Panel.Reports);
     }
 }

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Quarrow;
+using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
 using Yardworks.Tests.TestSupport;
@@ -7,31 +9,61 @@ using TaskName = Quarrow.Task.TaskName;
 
 namespace Yardworks.Tests.Progression.Tasks;
 
-/// <summary>A task manager with a day and a panel that behaves like the real one: it shows a completed task once and pays it.</summary>
+/// <summary>
+/// A started game on day 1 with the given tasks and item counts, and a task panel that behaves like
+/// the real one: it shows a completed task once and pays it.
+/// </summary>
 internal sealed class TaskFixture : IDisposable
 {
-    private readonly GameTestWorld _game = new();
+    private readonly LocationItemCounts _items;
+    private GameTestWorld _game = new();
 
     public TaskFixture(LocationItemCounts items, bool replayed, params TaskCounter[] tasks)
     {
-        var world = _game.World;
-        Day = new FixtureDay(new DailyTaskData { tasks = tasks }, replayed, items);
-        TaskRecord.Fill(Day.Record, Day.Tasks!, replayed);
-        Manager = new GameObject(world, "TaskManager").AddComponent<TaskManager>();
-        Panel = new GameObject(world, "TaskPanel").AddComponent<FixturePanel>();
-        Panel.Manager = Manager;
-        Panel.Day = Day;
-        Manager.day = Day;
-        Manager.taskPanel = Panel;
+        if (replayed)
+        {
+            _game.Store.SetString(GameNames.Keys.OnlyDay, "[1]");
+        }
+        Tasks = new DailyTaskData { tasks = tasks };
+        _items = items;
+        Start();
     }
 
-    public FixtureDay Day { get; }
-    public TaskManager Manager { get; }
-    public FixturePanel Panel { get; }
+    public DailyTaskData Tasks { get; }
+    public GameData Data { get; private set; } = null!;
+    public TaskManager Manager { get; private set; } = null!;
+    public FixturePanel Panel { get; private set; } = null!;
+
+    /// <summary>The task record as the persistent store holds it; null when it was never stored.</summary>
+    public Dictionary<string, int>? StoredRecord => _game.Store.HasKey(GameNames.Keys.DailyTask)
+        ? JsonSerializer.Deserialize<Dictionary<string, int>>(_game.Store.GetString(GameNames.Keys.DailyTask))
+        : null;
+
+    public int StoredMoney => _game.Store.GetInt(GameNames.Keys.Money);
+
+    public int Progress(int position) => Manager.Progress(Tasks.tasks[position - 1]);
+
+    /// <summary>A new process over the same store, started again on the same day.</summary>
+    public void Restart()
+    {
+        _game = _game.Restart();
+        Start();
+    }
 
     public void Dispose() => _game.Dispose();
 
-    public int Progress(int position) => Manager.Progress(Day.Tasks!.tasks[position - 1]);
+    private void Start()
+    {
+        // In the main scene before the game's own objects, so the day set-up hands its tasks to it.
+        Manager = _game.Add<TaskManager>(nameof(TaskManager));
+        Panel = _game.Add<FixturePanel>("TaskPanel");
+        Manager.taskPanel = Panel;
+        _game.StartGame(new DayOneTasks(Tasks));
+        Data = GameData.Instance!;
+        Data.MetaJunkNum = _items.Junk;
+        Data.MetaAllNum = _items.Metal;
+        Data.FoodAllNum = _items.Food;
+    }
 
     public static TaskCounter Task(int position, TaskName kind, int maxCount, Priority priority = Priority.Main, int reward = 100) => new()
     {
@@ -43,43 +75,26 @@ internal sealed class TaskFixture : IDisposable
         description = kind.ToString(),
     };
 
-    internal sealed class FixtureDay(DailyTaskData tasks, bool replayed, LocationItemCounts items) : ITaskDay
+    private sealed class DayOneTasks(DailyTaskData tasks) : IDayContent
     {
-        public IDictionary<string, int> Record { get; } = new Dictionary<string, int>();
-        public DailyTaskData? Tasks { get; } = tasks;
-        public bool IsReplayed { get; } = replayed;
-        public LocationItemCounts Items { get; } = items;
-        public int Money { get; private set; }
-        public int Saves { get; private set; }
+        public IDayParkingData? GetParkingData(int day) => null;
 
-        /// <summary>The record as last stored.</summary>
-        public Dictionary<string, int> Stored { get; private set; } = new();
-
-        public void SaveRecord()
-        {
-            Saves++;
-            Stored = new Dictionary<string, int>(Record);
-        }
-
-        public void PayMoney(int amount) => Money += amount;
+        public IDayTaskData? GetDailyTaskData(int day) => day == 1 ? tasks : null;
     }
 
     internal sealed class FixturePanel : Behaviour, ITaskPanelView
     {
-        public TaskManager Manager = null!;
-        public FixtureDay Day = null!;
-
         /// <summary>Every counting report, with the progress the store held when it came.</summary>
         public List<(string Key, int Count, int StoredCount)> Reports { get; } = new();
 
         /// <summary>Tasks shown alone on the card (and paid) after a report completed them.</summary>
         public List<string> Shown { get; } = new();
 
+        public DailyTaskData? DayData { get; private set; }
+
         public bool IsOpenTask => false;
 
-        public void InitDailyTask(DailyTaskData data)
-        {
-        }
+        public void InitDailyTask(DailyTaskData data) => DayData = data;
 
         public void OpenTaskPanel(bool isMove)
         {
@@ -87,12 +102,14 @@ internal sealed class TaskFixture : IDisposable
 
         public void CompleteSingleTask(string key, int count)
         {
-            Reports.Add((key, count, Day.Stored.GetValueOrDefault(key)));
-            var task = Manager.CompletedByReport(key, count);
+            var stored = JsonSerializer.Deserialize<Dictionary<string, int>>(World.Store.GetString(GameNames.Keys.DailyTask))!;
+            Reports.Add((key, count, stored.GetValueOrDefault(key)));
+            var manager = TaskManager.Instance!;
+            var task = manager.CompletedByReport(key, count);
             if (task is not null)
             {
                 Shown.Add(key);
-                Manager.TryPayReward(task);
+                manager.TryPayReward(task);
             }
         }
     }

@@ -20,25 +20,31 @@ public class TaskRewardTests
         f.Manager.Count(TaskEvent.GoldBoltCollected);
 
         Assert.Equal(new[] { "taskUniqueID_1_1" }, f.Panel.Shown);
-        Assert.Equal(150, f.Day.Money);
-        Assert.Equal(1, f.Day.Stored["taskUniqueID_1_1_Reward"]);
-        Assert.Equal(3, f.Day.Stored["taskUniqueID_1_1"]);
+        Assert.Equal((150, 150), (f.Data.MoneyNum, f.StoredMoney));
+        Assert.Equal(1, f.StoredRecord!["taskUniqueID_1_1_Reward"]);
+        Assert.Equal(3, f.StoredRecord!["taskUniqueID_1_1"]);
         Assert.Null(f.Manager.CompletedByReport("taskUniqueID_1_1", 3));
-        Assert.False(f.Manager.TryPayReward(f.Day.Tasks!.tasks[0]));
-        Assert.Equal(150, f.Day.Money);
+        Assert.False(f.Manager.TryPayReward(f.Tasks.tasks[0]));
+        Assert.Equal(150, f.Data.MoneyNum);
     }
 
     [Fact]
     public void A_completed_task_still_unpaid_after_a_restart_is_paid_when_shown()
     {
         using var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 50, reward: 80));
-        f.Day.Record["taskUniqueID_1_1"] = 5;
-        var task = f.Day.Tasks!.tasks[0];
+        // The count completes the task while no card can show it.
+        f.Manager.taskPanel = null;
+        for (var i = 0; i < 5; i++)
+        {
+            f.Manager.Count(TaskEvent.MetalProcessed);
+        }
+        f.Restart();
+        var task = f.Tasks.tasks[0];
 
         Assert.False(f.Manager.IsRewardPaid(task));
         Assert.True(f.Manager.TryPayReward(task));
         Assert.True(f.Manager.IsRewardPaid(task));
-        Assert.Equal(80, f.Day.Money);
+        Assert.Equal((80, 80), (f.Data.MoneyNum, f.StoredMoney));
     }
 
     [Theory]
@@ -49,16 +55,16 @@ public class TaskRewardTests
     public void A_task_pays_nothing_before_it_is_complete_or_when_it_is_not_in_the_record(int metal, bool removeFromRecord)
     {
         using var f = new TaskFixture(Yard, false, Task(1, TaskName.MetalCollect, 50));
-        var task = f.Day.Tasks!.tasks[0];
-        f.Day.Record["taskUniqueID_1_1"] = metal;
+        var task = f.Tasks.tasks[0];
+        f.Data.DailyTaskInfo["taskUniqueID_1_1"] = metal;
         if (removeFromRecord)
         {
-            f.Day.Record.Remove("taskUniqueID_1_1");
+            f.Data.DailyTaskInfo.Remove("taskUniqueID_1_1");
         }
 
         Assert.False(f.Manager.TryPayReward(task));
-        Assert.Equal(0, f.Day.Money);
-        Assert.Equal(0, f.Day.Saves);
+        Assert.Equal(0, f.Data.MoneyNum);
+        Assert.Null(f.StoredRecord);
     }
 
     [Fact]
