@@ -1,5 +1,7 @@
+using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
+using Yardworks.Tests.TestSupport;
 using Priority = Quarrow.Task.Priority;
 using TaskName = Quarrow.Task.TaskName;
 
@@ -54,6 +56,22 @@ public class DailyTaskContentTests
         {
             Assert.DoesNotContain(Shipped.ForDay(day).Tasks(), t => t.TaskNameInfo is TaskName.FoodCollect or TaskName.BlueBoltCollect);
         }
+    }
+
+    [Fact]
+    public void The_parts_found_on_day_2_are_the_parts_the_saved_state_counts_at_the_next_load()
+    {
+        using var game = new GameTestWorld();
+        game.Store.SetInt(GameNames.Keys.LevelDay, 2);
+        game.Add<TaskManager>(nameof(TaskManager));
+        game.StartGame(new ShippedTasks());
+
+        TaskManager.Instance!.Count(TaskEvent.VehiclePartCollected);
+        TaskManager.Instance!.Count(TaskEvent.VehiclePartCollected);
+        using var restarted = game.Restart();
+        restarted.StartGame(new ShippedTasks());
+
+        Assert.Equal(new[] { 0, 1 }, GameData.Instance!.UnlockPartIdList);
     }
 
     [Theory]
@@ -127,6 +145,13 @@ public class DailyTaskContentTests
         Assert.Contains("content/data/tasks/day07.json: day: day 6 is already given by content/data/tasks/day06.json; this file is ignored", library.Problems);
         Assert.Contains("content/data/tasks/: day 7: has no task file; the day has no tasks", library.Problems);
         Assert.Empty(library.ForDay(7).Tasks());
+    }
+
+    private sealed class ShippedTasks : IDayContent
+    {
+        public IDayParkingData? GetParkingData(int day) => null;
+
+        public IDayTaskData? GetDailyTaskData(int day) => Shipped.ForDay(day);
     }
 
     private const string Day3Head = "{ \"day\": 3, \"tasks\": [ { \"taskUniqueID\": \"taskUniqueID_3_1\", ";
