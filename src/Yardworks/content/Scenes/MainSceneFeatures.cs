@@ -6,5 +6,6 @@ public static class MainSceneFeatures
     public static readonly IMainSceneFeature[] All =
     [
         new Content.Services.ServicesFeature(),
+        new Content.Progression.ProgressionFeature(),
     ];
 }
