@@ -43,6 +43,7 @@ public class PhysicsBenchmark
                 var capsule = tool.AddComponent<CapsuleCollider>();
                 capsule.IsTrigger = true;
                 capsule.Radius = 1.5f;
+                capsule.Height = 5f;
                 tool.AddComponent<Counter>();
                 _tools[i] = tool.Transform;
             }
