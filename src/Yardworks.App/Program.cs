@@ -1,5 +1,8 @@
+using Yardworks.Content;
+using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
+using Yardworks.Services;
 
 namespace Yardworks.App;
 
@@ -44,6 +47,9 @@ public static class Program
             var seed = options.Seed ?? Random.Shared.Next();
             log.Info($"Random seed {seed} (repeat a run with --seed {seed}).");
             var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed });
+            var saveFolder = options.MemoryStore ? null : SaveStore.ResolveFolder(options.SaveDir, log);
+            GameServices.Install(world, saveFolder, options.ConfigUrl);
+            GameBootstrap.Start(world, GameContent.Load(log));
             return options.Headless ? RunHeadless(world, options.Frames ?? AppOptions.DefaultHeadlessFrames, log) : windowRunner!(options, world);
         }
         finally

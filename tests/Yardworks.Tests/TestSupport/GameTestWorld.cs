@@ -38,8 +38,9 @@ public sealed class GameTestWorld : IDisposable
     /// <summary>Builds the game and runs the first frames: the saved location is loaded and its day set up.</summary>
     public RecordingHooks StartGame(IDayContent? content = null)
     {
-        GameBootstrap.Start(World, content);
+        // First in the main scene, so the core's hook lookups find the recorder before the real systems.
         var hooks = Add<RecordingHooks>("hooks");
+        GameBootstrap.Start(World, content);
         Host.RunFrames(2);
         return hooks;
     }

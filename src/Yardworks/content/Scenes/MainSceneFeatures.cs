@@ -5,5 +5,7 @@ public static class MainSceneFeatures
 {
     public static readonly IMainSceneFeature[] All =
     [
+        new Content.Services.ServicesFeature(),
+        new Content.Progression.ProgressionFeature(),
     ];
 }
