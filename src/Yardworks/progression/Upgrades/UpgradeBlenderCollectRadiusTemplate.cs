@@ -1,0 +1,20 @@
+using Yardworks.Engine;
+
+namespace Yardworks.Progression.Upgrades;
+
+/// <summary>The blender's range beyond its list.</summary>
+public sealed class UpgradeBlenderCollectRadiusTemplate : UpgradeBlenderCollectRadius, IRangeUpgradeTemplate
+{
+    public List<ToolEvolveProperty> toolEvolveProperties = new();
+    public int priceChangeDelta;
+    public float toolScaleChangeDelta;
+
+    public IReadOnlyList<ToolEvolveProperty> ToolEvolveProperties => toolEvolveProperties;
+
+    public float CollectRadius(int magnetRadiusIndex) => toolScaleChangeDelta * (magnetRadiusIndex - 6);
+
+    /// <summary>Zero at level 48 and negative below: the blender's range prices ramp toward its price entry.</summary>
+    public int UpgradePrice(int magnetIndex) => (magnetIndex - 48) * priceChangeDelta;
+
+    public Template? MagnetObj(int rangeLevel) => ToolEvolveProperty.ForLevel(toolEvolveProperties, rangeLevel);
+}
