@@ -1,0 +1,155 @@
+using Yardworks.Engine;
+
+namespace Yardworks.Core;
+
+/// <summary>
+/// One-shot and looping callbacks on the real-time clock of the bound world. Advanced once per
+/// frame by the game manager. Tasks whose receiver has been destroyed are dropped uncalled.
+/// </summary>
+public sealed class Timer
+{
+    private static Timer? _instance;
+
+    private readonly List<TimerTask> m_timerTask = new();
+    private World? _world;
+
+    private Timer()
+    {
+    }
+
+    /// <summary>A callback bound to one operation of one receiver; equal when both match.</summary>
+    public delegate void OnTimeStart(object? parms);
+
+    public static Timer Instance => _instance ??= new Timer();
+
+    public int PendingCount => m_timerTask.Count;
+
+    private float Now => _world?.Time.RealTimeSinceStartup ?? 0f;
+
+    /// <summary>Takes its clock from <paramref name="world"/>; tasks of another world are dropped.</summary>
+    public void Bind(World world)
+    {
+        if (ReferenceEquals(_world, world))
+        {
+            return;
+        }
+        m_timerTask.Clear();
+        _world = world;
+    }
+
+    /// <summary>Calls <paramref name="callback"/> once after <paramref name="time"/> seconds, or every
+    /// <paramref name="time"/> seconds when looping (<paramref name="loopCount"/> calls, −1 without limit).</summary>
+    public void AddTimerTask(float time, OnTimeStart? callback, object? parms = null, bool isLoop = false, int loopCount = -1)
+    {
+        if (callback is null)
+        {
+            return;
+        }
+        m_timerTask.Add(new TimerTask
+        {
+            Time = time,
+            RealTime = Now + time,
+            CallBack = callback,
+            parms = parms,
+            IsLoop = isLoop,
+            LoopCount = loopCount,
+        });
+    }
+
+    /// <summary>Removes the earliest task with an equal callback; false when there is none.</summary>
+    public bool RemoveTimerTask(OnTimeStart? taskToRemove)
+    {
+        if (taskToRemove is null)
+        {
+            return false;
+        }
+        for (var i = 0; i < m_timerTask.Count; i++)
+        {
+            if (taskToRemove.Equals(m_timerTask[i].CallBack))
+            {
+                m_timerTask.RemoveAt(i);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public void RemoveAllTimerTask() => m_timerTask.Clear();
+
+    /// <summary>
+    /// Runs the due tasks. The walk goes by position and reads the length afresh, so callbacks may
+    /// add, remove or clear tasks; a due task moved back past the walk by a callback waits a frame.
+    /// </summary>
+    public void UpdateTimer()
+    {
+        for (var i = 0; i < m_timerTask.Count; i++)
+        {
+            var task = m_timerTask[i];
+            if (!(task.RealTime < Now))
+            {
+                continue;
+            }
+            if (Receivers.IsGone(task.CallBack?.Target))
+            {
+                RemoveWalked(task, ref i);
+                continue;
+            }
+            if (task.IsLoop && task.LoopCount != -1)
+            {
+                task.LoopCount--;
+                if (task.LoopCount < 0)
+                {
+                    RemoveWalked(task, ref i);
+                    continue;
+                }
+            }
+            task.CallBack?.Invoke(task.parms);
+            if (task.IsLoop)
+            {
+                task.RealTime = Now + task.Time;
+            }
+            else
+            {
+                RemoveWalked(task, ref i);
+            }
+        }
+    }
+
+    internal static void ResetForTests() => _instance = null;
+
+    // Removing a task at or before the walk position steps the walk back, so nothing is skipped.
+    private void RemoveWalked(TimerTask task, ref int position)
+    {
+        var at = m_timerTask.IndexOf(task);
+        if (at < 0)
+        {
+            return;
+        }
+        m_timerTask.RemoveAt(at);
+        if (at <= position)
+        {
+            position--;
+        }
+    }
+
+    /// <summary>One pending call.</summary>
+    public sealed class TimerTask
+    {
+        /// <summary>Never set or read.</summary>
+        public int Id;
+
+        /// <summary>When the task is due, on the timer's clock.</summary>
+        public float RealTime;
+
+        /// <summary>The delay, and for a looping task the interval, in seconds.</summary>
+        public float Time;
+
+        public OnTimeStart? CallBack;
+        public bool IsLoop;
+
+        /// <summary>Calls left for a looping task; −1 without limit.</summary>
+        public int LoopCount;
+
+        public object? parms;
+    }
+}

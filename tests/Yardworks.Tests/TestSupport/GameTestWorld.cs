@@ -1,0 +1,42 @@
+using Yardworks.Core;
+using Yardworks.Engine;
+using Yardworks.Engine.Hosting;
+using Yardworks.Engine.Storage;
+
+namespace Yardworks.Tests.TestSupport;
+
+/// <summary>
+/// A world for one game test: memory store and log, failures rethrown, a headless host, and every
+/// static of the game reset before and after.
+/// </summary>
+public sealed class GameTestWorld : IDisposable
+{
+    public GameTestWorld(MemoryStore? store = null, bool isEditor = false)
+    {
+        GameStatics.ResetForTests();
+        Store = store ?? new MemoryStore();
+        Log = new MemoryLog();
+        World = new World(new WorldOptions
+        {
+            Log = Log,
+            Store = Store,
+            Platform = new PlatformInfo { IsEditor = isEditor },
+            RethrowErrors = true,
+        });
+        Host = new HeadlessHost(World);
+        Timer.Instance.Bind(World);
+    }
+
+    public World World { get; }
+    public MemoryStore Store { get; }
+    public MemoryLog Log { get; }
+    public HeadlessHost Host { get; }
+
+    /// <summary>What a new process sees: fresh statics and a fresh world over the same store.</summary>
+    public GameTestWorld Restart() => new(Store);
+
+    /// <summary>Adds a component on a new object in the main scene (it wakes at once).</summary>
+    public T Add<T>(string name = "probe") where T : Component, new() => new GameObject(World, name).AddComponent<T>();
+
+    public void Dispose() => GameStatics.ResetForTests();
+}

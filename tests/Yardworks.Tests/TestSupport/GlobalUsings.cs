@@ -1,0 +1,1 @@
+global using Timer = Yardworks.Core.Timer;
