@@ -1,0 +1,101 @@
+using System.Numerics;
+
+namespace Yardworks.Engine.Input;
+
+/// <summary>
+/// Pointer, keyboard and gamepad as of the coming frame. The window host writes it before each
+/// step and tests write it by hand; "pressed" and "released" hold for exactly the next frame
+/// stepped after the change, so nobody has to clear them.
+/// </summary>
+public sealed class InputState
+{
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    private readonly GameClock _clock;
+    private readonly bool[] _keyHeld = new bool[KeyCount];
+    private readonly long[] _keyPressFrame = new long[KeyCount];
+    private readonly long[] _keyReleaseFrame = new long[KeyCount];
+    private long _pointerPressFrame = -1;
+    private long _pointerReleaseFrame = -1;
+    private Vector2 _gamepadStick;
+
+    private InputState(GameClock clock)
+    {
+        _clock = clock;
+        Array.Fill(_keyPressFrame, -1);
+        Array.Fill(_keyReleaseFrame, -1);
+    }
+
+    /// <summary>Pointer position in screen pixels, origin top-left, y down.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    public bool PointerHeld { get; private set; }
+
+    /// <summary>The pointer went down for the frame being run.</summary>
+    public bool PointerPressed => _pointerPressFrame == _clock.FrameCount;
+
+    /// <summary>The pointer came up for the frame being run.</summary>
+    public bool PointerReleased => _pointerReleaseFrame == _clock.FrameCount;
+
+    /// <summary>Left stick, x right and y up, each −1..1.</summary>
+    public Vector2 GamepadLeftStick
+    {
+        get => _gamepadStick;
+        set => _gamepadStick = Vector2.Clamp(value, -Vector2.One, Vector2.One);
+    }
+
+    public static InputState Of(World world)
+    {
+        var input = world.Services.Get<InputState>();
+        if (input is null)
+        {
+            input = new InputState(world.Time);
+            world.Services.Set(input);
+        }
+        return input;
+    }
+
+    public void SetPointer(Vector2 screenPosition, bool held)
+    {
+        PointerPosition = screenPosition;
+        if (held == PointerHeld)
+        {
+            return;
+        }
+        PointerHeld = held;
+        if (held)
+        {
+            _pointerPressFrame = _clock.FrameCount + 1;
+        }
+        else
+        {
+            _pointerReleaseFrame = _clock.FrameCount + 1;
+        }
+    }
+
+    public void MovePointer(Vector2 screenPosition) => PointerPosition = screenPosition;
+
+    public void SetKey(Key key, bool held)
+    {
+        var i = (int)key;
+        if (_keyHeld[i] == held)
+        {
+            return;
+        }
+        _keyHeld[i] = held;
+        if (held)
+        {
+            _keyPressFrame[i] = _clock.FrameCount + 1;
+        }
+        else
+        {
+            _keyReleaseFrame[i] = _clock.FrameCount + 1;
+        }
+    }
+
+    public bool IsKeyHeld(Key key) => _keyHeld[(int)key];
+
+    public bool IsKeyPressed(Key key) => _keyPressFrame[(int)key] == _clock.FrameCount;
+
+    public bool IsKeyReleased(Key key) => _keyReleaseFrame[(int)key] == _clock.FrameCount;
+}

@@ -1,0 +1,19 @@
+namespace Yardworks.Engine.Input;
+
+/// <summary>The keys the game and the window host read; the host maps its own key codes onto these.</summary>
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    Up,
+    Down,
+    Left,
+    Right,
+    Space,
+    Enter,
+    Escape,
+    F11,
+    F12,
+}

@@ -1,0 +1,18 @@
+using Yardworks.Engine.Rendering;
+
+namespace Yardworks.Engine.UI;
+
+/// <summary>Something the canvas draws in its object's rectangle; drawn only while enabled.</summary>
+public abstract class Graphic : Component
+{
+    private RectTransform? _rect;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Catches presses (the topmost one drawn wins).</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    public RectTransform RectTransform => _rect ??= GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
+
+    internal override void OnAwakeInternal() => _ = RectTransform;
+}

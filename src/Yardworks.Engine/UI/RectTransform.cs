@@ -1,0 +1,175 @@
+using System.Numerics;
+
+namespace Yardworks.Engine.UI;
+
+/// <summary>
+/// Placement of an interface object inside its parent's rectangle: anchors (fractions of the
+/// parent), a pivot (fraction of itself), the pivot's offset from the anchors and the size
+/// beyond the anchors. Scale and the rotation about Z come from the object's Transform, so
+/// scale and rotate tweens work on interface objects too. Canvas layout fills in the computed
+/// rectangle and the mapping to canvas units.
+/// </summary>
+public sealed class RectTransform : Component
+{
+    private Vector2 _anchorReference;
+    private Matrix3x2 _parentToCanvas = Matrix3x2.Identity;
+    private Matrix3x2 _canvasToLocal = Matrix3x2.Identity;
+
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+
+    /// <summary>Lower-left corner relative to the lower-left anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - SizeDelta * Pivot;
+        set
+        {
+            var shift = value - OffsetMin;
+            SizeDelta -= shift;
+            AnchoredPosition += shift * (Vector2.One - Pivot);
+        }
+    }
+
+    /// <summary>Upper-right corner relative to the upper-right anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
+        set
+        {
+            var shift = value - OffsetMax;
+            SizeDelta += shift;
+            AnchoredPosition += shift * Pivot;
+        }
+    }
+
+    /// <summary>The computed rectangle in the object's own space (origin at the pivot), as of the last layout.</summary>
+    public Rect Rect { get; private set; }
+
+    /// <summary>Own space to canvas units, scale and rotation included, as of the last layout.</summary>
+    public Matrix3x2 LocalToCanvas { get; private set; } = Matrix3x2.Identity;
+
+    /// <summary>The canvas this object was last laid out in; null before the first layout.</summary>
+    public Canvas? Canvas { get; private set; }
+
+    /// <summary>Product of the group alphas above and on this object.</summary>
+    public float Alpha { get; private set; } = 1f;
+
+    /// <summary>False when a group above or on this object turned interaction off.</summary>
+    public bool InteractableInHierarchy { get; private set; } = true;
+
+    /// <summary>False when a group above or on this object lets presses through.</summary>
+    public bool BlocksRaycasts { get; private set; } = true;
+
+    /// <summary>Where the pivot sits, in canvas units.</summary>
+    public Vector2 CanvasPosition => LocalToCanvas.Translation;
+
+    /// <summary>The four corners in canvas units: lower-left, upper-left, upper-right, lower-right.</summary>
+    public void GetCanvasCorners(Span<Vector2> corners)
+    {
+        var r = Rect;
+        corners[0] = Vector2.Transform(new Vector2(r.X, r.Y), LocalToCanvas);
+        corners[1] = Vector2.Transform(new Vector2(r.X, r.Y + r.Height), LocalToCanvas);
+        corners[2] = Vector2.Transform(new Vector2(r.X + r.Width, r.Y + r.Height), LocalToCanvas);
+        corners[3] = Vector2.Transform(new Vector2(r.X + r.Width, r.Y), LocalToCanvas);
+    }
+
+    public Vector2 CanvasToLocal(Vector2 canvasPoint) => Vector2.Transform(canvasPoint, _canvasToLocal);
+
+    /// <summary>A screen pixel in this object's own space; zero before the first layout.</summary>
+    public Vector2 ScreenToLocal(Vector2 screenPoint) => Canvas is null ? Vector2.Zero : CanvasToLocal(Canvas.ScreenToCanvas(screenPoint));
+
+    public bool ContainsCanvasPoint(Vector2 canvasPoint) => Rect.Contains(CanvasToLocal(canvasPoint));
+
+    /// <summary>Moves the pivot to a canvas point by changing the anchored position; takes effect at once for hit tests.</summary>
+    public void SetCanvasPosition(Vector2 canvasPoint)
+    {
+        Matrix3x2.Invert(_parentToCanvas, out var canvasToParent);
+        AnchoredPosition = Vector2.Transform(canvasPoint, canvasToParent) - _anchorReference;
+        var m = LocalToCanvas;
+        m.Translation = canvasPoint;
+        SetMatrix(m);
+    }
+
+    /// <summary>Anchors, pivot and size in one call, for building layouts in code.</summary>
+    public RectTransform Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 anchoredPosition, Vector2 sizeDelta)
+    {
+        AnchorMin = anchorMin;
+        AnchorMax = anchorMax;
+        Pivot = pivot;
+        AnchoredPosition = anchoredPosition;
+        SizeDelta = sizeDelta;
+        return this;
+    }
+
+    /// <summary>Fills the parent's rectangle exactly.</summary>
+    public RectTransform Stretch() => Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+
+    internal void Layout(Canvas canvas, in Matrix3x2 parentToCanvas, Rect parentRect, in GroupState group)
+    {
+        TakeGroup(canvas, group);
+        _parentToCanvas = parentToCanvas;
+
+        var anchorMin = parentRect.PointAt(AnchorMin);
+        var anchorMax = parentRect.PointAt(AnchorMax);
+        var size = anchorMax - anchorMin + SizeDelta;
+        _anchorReference = Vector2.Lerp(anchorMin, anchorMax, Pivot);
+        var pivotInParent = _anchorReference + AnchoredPosition;
+        Rect = new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+
+        var scale = Transform.LocalScale;
+        var q = Transform.LocalRotation;
+        var angle = 2f * MathF.Atan2(q.Z, q.W);
+        var local = Matrix3x2.CreateScale(scale.X, scale.Y) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(pivotInParent);
+        SetMatrix(local * parentToCanvas);
+    }
+
+    /// <summary>A canvas root covers the screen, whatever its own settings say.</summary>
+    internal void LayoutAsRoot(Canvas canvas, Rect screenRect, in GroupState group)
+    {
+        TakeGroup(canvas, group);
+        _parentToCanvas = Matrix3x2.Identity;
+        _anchorReference = Vector2.Zero;
+        Rect = screenRect;
+        SetMatrix(Matrix3x2.Identity);
+    }
+
+    /// <summary>Places the pivot straight at a canvas point, ignoring the parents (labels that follow a world point).</summary>
+    internal void LayoutAt(Canvas canvas, Vector2 canvasPoint, in GroupState group)
+    {
+        Layout(canvas, Matrix3x2.Identity, new Rect(0f, 0f, 0f, 0f), group);
+        var m = LocalToCanvas;
+        m.Translation = canvasPoint;
+        SetMatrix(m);
+    }
+
+    private void TakeGroup(Canvas canvas, in GroupState group)
+    {
+        Canvas = canvas;
+        Alpha = group.Alpha;
+        InteractableInHierarchy = group.Interactable;
+        BlocksRaycasts = group.BlocksRaycasts;
+    }
+
+    private void SetMatrix(in Matrix3x2 localToCanvas)
+    {
+        LocalToCanvas = localToCanvas;
+        if (!Matrix3x2.Invert(localToCanvas, out _canvasToLocal))
+        {
+            // A zero scale collapses the rectangle: nothing maps back into it.
+            _canvasToLocal = new Matrix3x2(0f, 0f, 0f, 0f, float.NaN, float.NaN);
+        }
+    }
+}
+
+/// <summary>Group settings accumulated down the tree during layout.</summary>
+internal readonly record struct GroupState(float Alpha, bool Interactable, bool BlocksRaycasts)
+{
+    internal static readonly GroupState Default = new(1f, true, true);
+
+    internal GroupState With(CanvasGroup? group) => group is null || !group.IsActiveAndEnabled
+        ? this
+        : new GroupState(Alpha * group.Alpha, Interactable && group.Interactable, BlocksRaycasts && group.BlocksRaycasts);
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Yardworks.Engine.Rendering;
+
+namespace Yardworks.Engine.UI;
+
+/// <summary>
+/// Turns signed-distance shapes into anti-aliased RGBA pixels. Shape coordinates are pixels
+/// from the picture's centre, y up; distances are negative inside.
+/// </summary>
+public static class ShapeRaster
+{
+    public delegate Color Shader(Vector2 p);
+
+    public static byte[] Render(int width, int height, Shader shader)
+    {
+        var pixels = new byte[width * height * 4];
+        var half = new Vector2(width * 0.5f, height * 0.5f);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var p = new Vector2(x + 0.5f - half.X, half.Y - (y + 0.5f));
+                var c = shader(p);
+                var i = (y * width + x) * 4;
+                pixels[i] = ToByte(c.R);
+                pixels[i + 1] = ToByte(c.G);
+                pixels[i + 2] = ToByte(c.B);
+                pixels[i + 3] = ToByte(c.A);
+            }
+        }
+        return pixels;
+    }
+
+    /// <summary>Share of a pixel covered by a shape at signed distance <paramref name="d"/>.</summary>
+    public static float Coverage(float d) => Math.Clamp(0.5f - d, 0f, 1f);
+
+    /// <summary><paramref name="top"/> painted over <paramref name="bottom"/> with <paramref name="coverage"/>.</summary>
+    public static Color Over(Color bottom, Color top, float coverage)
+    {
+        var a = top.A * coverage;
+        var outA = a + bottom.A * (1f - a);
+        if (outA <= 0f)
+        {
+            // Transparent pixels keep the shape's colour so filtering leaves no dark fringe.
+            return top.WithAlpha(0f);
+        }
+        var r = (top.R * a + bottom.R * bottom.A * (1f - a)) / outA;
+        var g = (top.G * a + bottom.G * bottom.A * (1f - a)) / outA;
+        var b = (top.B * a + bottom.B * bottom.A * (1f - a)) / outA;
+        return new Color(r, g, b, outA);
+    }
+
+    public static float Circle(Vector2 p, float radius) => p.Length() - radius;
+
+    public static float RoundedBox(Vector2 p, Vector2 halfSize, float radius)
+    {
+        var q = Vector2.Abs(p) - halfSize + new Vector2(radius);
+        return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;
+    }
+
+    /// <summary>A regular hexagon with flat top and bottom; <paramref name="radius"/> is the inner radius.</summary>
+    public static float Hexagon(Vector2 p, float radius)
+    {
+        var k = new Vector3(-0.866025404f, 0.5f, 0.577350269f);
+        p = Vector2.Abs(p);
+        var kxy = new Vector2(k.X, k.Y);
+        p -= 2f * MathF.Min(Vector2.Dot(kxy, p), 0f) * kxy;
+        p -= new Vector2(Math.Clamp(p.X, -k.Z * radius, k.Z * radius), radius);
+        return p.Length() * MathF.Sign(p.Y);
+    }
+
+    public static float Segment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var pa = p - a;
+        var ba = b - a;
+        var h = Math.Clamp(Vector2.Dot(pa, ba) / Vector2.Dot(ba, ba), 0f, 1f);
+        return (pa - ba * h).Length();
+    }
+
+    /// <summary>Distance to a closed polygon, negative inside (even-odd rule).</summary>
+    public static float Polygon(Vector2 p, ReadOnlySpan<Vector2> points)
+    {
+        var distance = float.MaxValue;
+        var inside = false;
+        for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+        {
+            var a = points[i];
+            var b = points[j];
+            distance = MathF.Min(distance, Segment(p, a, b));
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X)
+            {
+                inside = !inside;
+            }
+        }
+        return inside ? -distance : distance;
+    }
+
+    private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+}

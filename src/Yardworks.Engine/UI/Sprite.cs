@@ -1,0 +1,71 @@
+using System.Buffers.Binary;
+using System.Numerics;
+
+namespace Yardworks.Engine.UI;
+
+/// <summary>
+/// A picture for images: either RGBA pixels made in code (row 0 at the top) or a PNG file that
+/// the window loads. The window uploads each sprite once, keyed by <see cref="Id"/>.
+/// </summary>
+public sealed class Sprite
+{
+    private Sprite(string id, int width, int height, byte[]? pixels, string? filePath, Vector4 border)
+    {
+        Id = id;
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+        FilePath = filePath;
+        Border = border;
+    }
+
+    public string Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>RGBA8, Width × Height × 4 bytes, or null for a file sprite.</summary>
+    public byte[]? Pixels { get; }
+
+    public string? FilePath { get; }
+
+    /// <summary>Nine-slice borders in pixels: left, bottom, right, top.</summary>
+    public Vector4 Border { get; }
+
+    public static Sprite FromPixels(string id, int width, int height, byte[] pixels, Vector4 border = default)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length != width * height * 4)
+        {
+            throw new ArgumentException($"sprite '{id}': {pixels.Length} bytes do not make {width} × {height} RGBA pixels");
+        }
+        return new Sprite(id, width, height, pixels, null, border);
+    }
+
+    /// <summary>A PNG file sprite; null (with a log line) when the file is missing or is not a PNG.</summary>
+    public static Sprite? FromPngFile(string path, ILog log, Vector4 border = default)
+    {
+        try
+        {
+            Span<byte> header = stackalloc byte[24];
+            using (var stream = File.OpenRead(path))
+            {
+                stream.ReadExactly(header);
+            }
+            // Signature, then the IHDR chunk whose first fields are the width and height.
+            if (header[0] != 0x89 || header[1] != (byte)'P' || header[2] != (byte)'N' || header[3] != (byte)'G')
+            {
+                log.Warning($"sprite file is not a PNG: {path}");
+                return null;
+            }
+            var width = BinaryPrimitives.ReadInt32BigEndian(header[16..20]);
+            var height = BinaryPrimitives.ReadInt32BigEndian(header[20..24]);
+            return new Sprite("file:" + Path.GetFullPath(path), width, height, null, path, border);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            log.Warning($"sprite file cannot be read: {path} ({ex.Message})");
+            return null;
+        }
+    }
+
+    public override string ToString() => Id;
+}
