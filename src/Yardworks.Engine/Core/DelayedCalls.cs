@@ -78,7 +78,8 @@ public sealed class DelayedCalls
         while (i < _entries.Count)
         {
             var e = _entries[i];
-            if (e.Target.Destroyed)
+            // Gone from the moment destruction is asked, not only once it has taken effect.
+            if (!e.Target.IsAlive)
             {
                 _entries.RemoveAt(i);
                 continue;

@@ -54,14 +54,7 @@ internal sealed class Lifecycle
         Awake(component);
     }
 
-    internal void ObjectActivated(GameObject gameObject)
-    {
-        if (_batchDepth > 0)
-        {
-            return;
-        }
-        AwakeSubtree(gameObject);
-    }
+    internal void ObjectActivated(GameObject gameObject) => AwakeSubtree(gameObject, defer: _batchDepth > 0);
 
     internal void AfterAwake(Behaviour behaviour)
     {
@@ -197,7 +190,8 @@ internal sealed class Lifecycle
         }
     }
 
-    private void AwakeSubtree(GameObject gameObject)
+    // Inside a batch the components wait for its end: they may have been queued by an earlier batch that skipped them while inactive.
+    private void AwakeSubtree(GameObject gameObject, bool defer)
     {
         if (!gameObject.ActiveInHierarchy || !gameObject.IsAlive)
         {
@@ -206,7 +200,15 @@ internal sealed class Lifecycle
         var components = gameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (!components[i].Awoken && !components[i].DestroyRequested)
+            if (components[i].Awoken || components[i].DestroyRequested)
+            {
+                continue;
+            }
+            if (defer)
+            {
+                _awaitingAwake.Add(components[i]);
+            }
+            else
             {
                 Awake(components[i]);
             }
@@ -214,7 +216,7 @@ internal sealed class Lifecycle
         var t = gameObject.Transform;
         for (var i = 0; i < t.ChildCount; i++)
         {
-            AwakeSubtree(t.GetChild(i).GameObject);
+            AwakeSubtree(t.GetChild(i).GameObject, defer);
         }
     }
 
