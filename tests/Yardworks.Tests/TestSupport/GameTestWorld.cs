@@ -35,6 +35,36 @@ public sealed class GameTestWorld : IDisposable
     /// <summary>What a new process sees: fresh statics and a fresh world over the same store.</summary>
     public GameTestWorld Restart() => new(Store);
 
+    /// <summary>Builds the game and runs the first frames: the saved location is loaded and its day set up.</summary>
+    public RecordingHooks StartGame(IDayContent? content = null)
+    {
+        GameBootstrap.Start(World, content);
+        var hooks = Add<RecordingHooks>("hooks");
+        Host.RunFrames(2);
+        return hooks;
+    }
+
+    /// <summary>Ends the day as the next-day button does: the next day begins 2 s later, and is set up.</summary>
+    public void FinishDay()
+    {
+        Timer.Instance.AddTimerTask(2f, static _ => GameManager.Instance!.ResetGameLevelDay());
+        Host.RunSeconds(2.1f);
+    }
+
+    /// <summary>The location scenes open now, by name.</summary>
+    public List<string> OpenLocations()
+    {
+        var names = new List<string>();
+        foreach (var scene in World.Scenes.Open)
+        {
+            if (!ReferenceEquals(scene, World.Scenes.Main))
+            {
+                names.Add(scene.Name);
+            }
+        }
+        return names;
+    }
+
     /// <summary>Adds a component on a new object in the main scene (it wakes at once).</summary>
     public T Add<T>(string name = "probe") where T : Component, new() => new GameObject(World, name).AddComponent<T>();
 

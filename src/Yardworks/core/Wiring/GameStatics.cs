@@ -8,5 +8,6 @@ internal static class GameStatics
         Singletons.ResetAllForTests();
         IAP_Listener.ResetForTests();
         Timer.ResetForTests();
+        LocationSettings.ResetForTests();
     }
 }

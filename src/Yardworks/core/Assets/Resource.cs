@@ -1,0 +1,44 @@
+using Yardworks.Engine;
+
+namespace Yardworks.Core;
+
+/// <summary>The registry of shared templates the yard and the shredders take their objects from.</summary>
+public sealed class Resource : Singleton<Resource>
+{
+    public readonly List<Template> scrapTemplates = new();
+
+    /// <summary>Listed in falling order of value.</summary>
+    public readonly List<FinalProductTemplate> finalProductTemplates = new();
+
+    /// <summary>A scrap template drawn from all but the last of the list; none when the list is empty.</summary>
+    public Template? GetScrap()
+    {
+        if (scrapTemplates.Count == 0)
+        {
+            return null;
+        }
+        return scrapTemplates[World.Random.Range(0, scrapTemplates.Count - 1)];
+    }
+
+    /// <summary>
+    /// The template of the largest value below <paramref name="weight"/>, or the last (smallest) one
+    /// when none is below; none when the list is empty.
+    /// </summary>
+    public FinalProductTemplate? GetFinalProduct(float weight)
+    {
+        if (finalProductTemplates.Count == 0)
+        {
+            return null;
+        }
+        var pick = finalProductTemplates[^1];
+        for (var i = finalProductTemplates.Count - 2; i >= 0; i--)
+        {
+            var candidate = finalProductTemplates[i];
+            if (candidate.Value > pick.Value && candidate.Value < weight)
+            {
+                pick = candidate;
+            }
+        }
+        return pick;
+    }
+}

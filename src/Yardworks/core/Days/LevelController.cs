@@ -1,0 +1,9 @@
+namespace Yardworks.Core;
+
+/// <summary>The locations in order; entry 0 is location 1.</summary>
+public sealed class LevelController : Singleton<LevelController>
+{
+    public readonly List<Location> allLocations = new();
+
+    public IReadOnlyList<Location> AllLocations => allLocations;
+}

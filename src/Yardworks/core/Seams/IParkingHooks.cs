@@ -1,0 +1,8 @@
+namespace Yardworks.Core;
+
+/// <summary>What the location's day set-up asks of the parking lots (a main-scene component).</summary>
+public interface IParkingHooks
+{
+    /// <summary>Opens the shredders for the day's vehicles and places the build object.</summary>
+    void InitParkInfo(IDayParkingData parkingData);
+}

@@ -1,0 +1,440 @@
+using Yardworks.Engine.Storage;
+using static Yardworks.Core.GameNames;
+
+namespace Yardworks.Core;
+
+/// <summary>
+/// The player's whole progress in memory, read from the store once when created and written back
+/// key by key, at once, by whoever changes a value (change the field, then <see cref="SetGameValue(string, int)"/>).
+/// Each saved value comes with a field holding its key.
+/// </summary>
+public sealed class GameData : Singleton<GameData>
+{
+    /// <summary>Vehicle parts there are to collect (ids 0 to 8).</summary>
+    public const int VehiclePartCount = 9;
+
+    private static readonly string[] LoadOrder =
+    [
+        Keys.Level, Keys.Money, Keys.LevelDay, Keys.LoopDay, Keys.OnlyDay, Keys.Day, Keys.Guide, Keys.Wagon,
+        Keys.WagonFree, Keys.Bolt, Keys.BlueBolt, Keys.Crane, Keys.Blender, Keys.Shreder, Keys.SawCar,
+        Keys.Helicopter, Keys.UnlockPart, Keys.MagnetMaxItemWeight, Keys.FlyMaxItemWeight, Keys.MagnetRadius,
+        Keys.FlyRadius, Keys.MagnetTrunk, Keys.FlyTrunk, Keys.Recovery, Keys.LiquidRecovery, Keys.DailyTask,
+        Keys.PowerUpRadius, Keys.PowerUpSpeed, Keys.PowerUpCapacity, Keys.NextState, Keys.GameVibrate, Keys.GameSound,
+    ];
+
+    public readonly string Level = Keys.Level;
+    /// <summary>Number of the current location (1 to 5).</summary>
+    public int LevelIndex = 1;
+
+    public readonly string Money = Keys.Money;
+    public int MoneyNum;
+
+    public readonly string LevelDay = Keys.LevelDay;
+    /// <summary>Number of the current day within the day cycle.</summary>
+    public int LevelDayNum = 1;
+
+    public readonly string LoopDay = Keys.LoopDay;
+    /// <summary>Days begun since the first; 1 on the first day.</summary>
+    public int LoopDayNum = 1;
+
+    public readonly string OnlyDay = Keys.OnlyDay;
+    /// <summary>Day numbers finished at least once.</summary>
+    public readonly List<int> OnlyDayList = new();
+
+    public readonly string Day = Keys.Day;
+    /// <summary>Kind of the current day (0, 1 or 2).</summary>
+    public int DayIndex;
+
+    public readonly string Wagon = Keys.Wagon;
+    /// <summary>A single freed station id; only read into <see cref="WagonFreeList"/> at load.</summary>
+    public int WagonNum;
+
+    public readonly string WagonFree = Keys.WagonFree;
+    /// <summary>Railway stations whose wagon has been freed today.</summary>
+    public readonly List<int> WagonFreeList = new();
+
+    public readonly string Bolt = Keys.Bolt;
+    public int BoltNum;
+
+    public readonly string BlueBolt = Keys.BlueBolt;
+    public int BlueBoltNum;
+
+    public readonly string Guide = Keys.Guide;
+    /// <summary>Tutorial steps still to show.</summary>
+    public readonly List<int> GuideList = new();
+
+    /// <summary>The tutorial step in force: the first of <see cref="GuideList"/>, 0 when none. Not stored.</summary>
+    public int GuideNum;
+
+    public readonly string Crane = Keys.Crane;
+    public int CraneIndex;
+
+    public readonly string Blender = Keys.Blender;
+    public int BlenderIndex;
+
+    public readonly string Shreder = Keys.Shreder;
+    public int ShrederIndex;
+
+    public readonly string SawCar = Keys.SawCar;
+    public int SawCarIndex;
+
+    public readonly string Helicopter = Keys.Helicopter;
+    public int HelicopterIndex;
+
+    public readonly string UnlockPart = Keys.UnlockPart;
+    /// <summary>Ids of the vehicle parts collected; rebuilt at every load, never stored.</summary>
+    public readonly List<int> UnlockPartIdList = new();
+
+    public readonly string MagnetMaxItemWeight = Keys.MagnetMaxItemWeight;
+    public int MagnetMaxItemWeightIndex;
+
+    public readonly string FlyMaxItemWeight = Keys.FlyMaxItemWeight;
+    public int FlyMaxItemWeightIndex;
+
+    public readonly string MagnetRadius = Keys.MagnetRadius;
+    public int MagnetRadiusIndex;
+
+    public readonly string FlyRadius = Keys.FlyRadius;
+    public int FlyRadiusIndex;
+
+    public readonly string MagnetTrunk = Keys.MagnetTrunk;
+    public int MagnetTrunkIndex;
+
+    public readonly string FlyTrunk = Keys.FlyTrunk;
+    public int FlyTrunkIndex;
+
+    public readonly string Recovery = Keys.Recovery;
+    /// <summary>Whole-kilogram weights waiting at the metal shredder, oldest first.</summary>
+    public readonly List<int> RecoveryList = new();
+
+    public readonly string LiquidRecovery = Keys.LiquidRecovery;
+    /// <summary>Whole-kilogram weights waiting at the food shredder, oldest first.</summary>
+    public readonly List<int> LiquidRecoveryList = new();
+
+    public readonly string DailyTask = Keys.DailyTask;
+    /// <summary>Per task of the day: unique id → progress, and unique id + "_Reward" → 0 or 1.</summary>
+    public readonly OrderedDictionary<string, int> DailyTaskInfo = new(StringComparer.Ordinal);
+
+    public readonly string PowerUpRadius = Keys.PowerUpRadius;
+    public float PowerUpRadiusNum = 1f;
+
+    public readonly string PowerUpSpeed = Keys.PowerUpSpeed;
+    public float PowerUpSpeedNum = 1f;
+
+    public readonly string PowerUpCapacity = Keys.PowerUpCapacity;
+    public float PowerUpCapacityNum = 1f;
+
+    public readonly string NextState = Keys.NextState;
+    /// <summary>1 from the moment a new day is begun until play starts, else 0.</summary>
+    public int NextStateType;
+
+    public readonly string GameVibrate = Keys.GameVibrate;
+    public int GameVibrateType = 1;
+
+    public readonly string GameSound = Keys.GameSound;
+    public int GameSoundNum = 1;
+
+    /// <summary>Junk, metal and food items placed in the loaded location, counted as they start. Not stored.</summary>
+    public int MetaJunkNum;
+    public int MetaAllNum;
+    public int FoodAllNum;
+
+    /// <summary>Set when food is unloaded; not stored.</summary>
+    public bool isNeedStorage;
+
+    private IKeyValueStore Store => World.Store;
+
+    /// <summary>Reads one key into its field, with its default. Unknown keys change nothing.</summary>
+    public void GetGameValue(string key)
+    {
+        switch (key)
+        {
+            case Keys.Level: LevelIndex = Store.GetInt(key, 1); break;
+            case Keys.Money: MoneyNum = Store.GetInt(key, 0); break;
+            case Keys.LevelDay: LevelDayNum = Store.GetInt(key, 1); break;
+            case Keys.LoopDay: LoopDayNum = Store.GetInt(key, LevelDayNum); break;
+            case Keys.OnlyDay: LoadOnlyDays(); break;
+            case Keys.Day: DayIndex = DayCalendar.DayKindOf(LevelDayNum); break;
+            case Keys.Guide: LoadGuide(); break;
+            case Keys.Wagon: WagonNum = Store.GetInt(key, 0); break;
+            case Keys.WagonFree: LoadWagonFree(); break;
+            case Keys.Bolt: BoltNum = Store.GetInt(key, 0); break;
+            case Keys.BlueBolt: BlueBoltNum = Store.GetInt(key, 0); break;
+            case Keys.Crane: CraneIndex = Store.GetInt(key, 0); break;
+            case Keys.Blender: BlenderIndex = Store.GetInt(key, 0); break;
+            case Keys.Shreder: ShrederIndex = Store.GetInt(key, 0); break;
+            case Keys.SawCar: SawCarIndex = Store.GetInt(key, 0); break;
+            case Keys.Helicopter: HelicopterIndex = Store.GetInt(key, 0); break;
+            case Keys.UnlockPart: UnlockPartIdList.Clear(); break;
+            case Keys.MagnetMaxItemWeight: MagnetMaxItemWeightIndex = Store.GetInt(key, 0); break;
+            case Keys.FlyMaxItemWeight: FlyMaxItemWeightIndex = Store.GetInt(key, 0); break;
+            case Keys.MagnetRadius: MagnetRadiusIndex = Store.GetInt(key, 0); break;
+            case Keys.FlyRadius: FlyRadiusIndex = Store.GetInt(key, 0); break;
+            case Keys.MagnetTrunk: MagnetTrunkIndex = Store.GetInt(key, 0); break;
+            case Keys.FlyTrunk: FlyTrunkIndex = Store.GetInt(key, 0); break;
+            case Keys.Recovery: ReadList(key, RecoveryList); break;
+            case Keys.LiquidRecovery: ReadList(key, LiquidRecoveryList); break;
+            case Keys.DailyTask: LoadDailyTask(); break;
+            case Keys.PowerUpRadius: PowerUpRadiusNum = Store.GetFloat(key, 1f); break;
+            case Keys.PowerUpSpeed: PowerUpSpeedNum = Store.GetFloat(key, 1f); break;
+            case Keys.PowerUpCapacity: PowerUpCapacityNum = Store.GetFloat(key, 1f); break;
+            case Keys.NextState: NextStateType = Store.GetInt(key, 0); break;
+            case Keys.GameVibrate: GameVibrateType = Store.GetInt(key, 1); break;
+            case Keys.GameSound: GameSoundNum = Store.GetInt(key, 1); break;
+        }
+    }
+
+    /// <summary>Writes an int key (or one of the float power-up keys).</summary>
+    public void SetGameValue(string key, int value)
+    {
+        switch (KindOf(key))
+        {
+            case SavedKind.Int: Store.SetInt(key, value); break;
+            case SavedKind.Float: Store.SetFloat(key, value); break;
+            case SavedKind.Unknown: WarnUnknown(key); break;
+            case SavedKind.NotStored: break;
+            default: WarnWrongKind(key, "an int"); break;
+        }
+    }
+
+    /// <summary>Writes one of the float power-up keys.</summary>
+    public void SetGameValue(string key, float value)
+    {
+        switch (KindOf(key))
+        {
+            case SavedKind.Float: Store.SetFloat(key, value); break;
+            case SavedKind.Unknown: WarnUnknown(key); break;
+            case SavedKind.NotStored: break;
+            default: WarnWrongKind(key, "a float"); break;
+        }
+    }
+
+    /// <summary>Writes one of the int-list keys as <c>[1,2,3]</c>.</summary>
+    public void SetGameValue(string key, IReadOnlyList<int> list)
+    {
+        switch (KindOf(key))
+        {
+            case SavedKind.IntList: Store.SetString(key, GameJson.WriteIntList(list)); break;
+            case SavedKind.Unknown: WarnUnknown(key); break;
+            case SavedKind.NotStored: break;
+            default: WarnWrongKind(key, "a list"); break;
+        }
+    }
+
+    /// <summary>Writes the daily-task record as <c>{"id":1}</c>, members in insertion order.</summary>
+    public void SetGameValue(string key, OrderedDictionary<string, int> record)
+    {
+        switch (KindOf(key))
+        {
+            case SavedKind.Record: Store.SetString(key, GameJson.WriteRecord(record)); break;
+            case SavedKind.Unknown: WarnUnknown(key); break;
+            case SavedKind.NotStored: break;
+            default: WarnWrongKind(key, "a record"); break;
+        }
+    }
+
+    /// <summary>A tutorial step is done: drop it and move on to the next one.</summary>
+    public void DeleteGuideValue(int value)
+    {
+        for (var i = GuideList.Count - 1; i >= 0; i--)
+        {
+            if (GuideList[i] == value)
+            {
+                GuideList.RemoveAt(i);
+            }
+        }
+        SetGameValue(Keys.Guide, GuideList);
+        if (GuideList.Count == 0)
+        {
+            GuideNum = 0;
+            World.Scenes.Main.FindComponent<IPlayerHooks>()?.HiddleArrow();
+        }
+        else
+        {
+            GuideNum = GuideList[0];
+        }
+    }
+
+    /// <summary>
+    /// Clears what lasts one day (bolts, shredder backlogs, task progress, freed wagons, power-ups);
+    /// <paramref name="isDelteDay"/> also forgets the kind of day, for a day in another location.
+    /// </summary>
+    public void ResetPartDate(bool isDelteDay)
+    {
+        if (isDelteDay)
+        {
+            Store.DeleteKey(Keys.Day);
+            DayIndex = 0;
+        }
+        Store.DeleteKey(Keys.Wagon);
+        Store.DeleteKey(Keys.Bolt);
+        Store.DeleteKey(Keys.BlueBolt);
+        WagonNum = 0;
+        BoltNum = 0;
+        BlueBoltNum = 0;
+        Store.DeleteKey(Keys.Recovery);
+        Store.DeleteKey(Keys.LiquidRecovery);
+        Store.DeleteKey(Keys.DailyTask);
+        Store.DeleteKey(Keys.PowerUpRadius);
+        Store.DeleteKey(Keys.PowerUpSpeed);
+        Store.DeleteKey(Keys.PowerUpCapacity);
+        PowerUpRadiusNum = 1f;
+        PowerUpSpeedNum = 1f;
+        PowerUpCapacityNum = 1f;
+        RecoveryList.Clear();
+        LiquidRecoveryList.Clear();
+        DailyTaskInfo.Clear();
+        WagonFreeList.Clear();
+        SetGameValue(Keys.Recovery, RecoveryList);
+        SetGameValue(Keys.LiquidRecovery, LiquidRecoveryList);
+        SetGameValue(Keys.DailyTask, DailyTaskInfo);
+        SetGameValue(Keys.WagonFree, WagonFreeList);
+        MetaJunkNum = 0;
+        MetaAllNum = 0;
+        FoodAllNum = 0;
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (IsRegistered)
+        {
+            InitGameDate();
+        }
+    }
+
+    private void InitGameDate()
+    {
+        MetaJunkNum = 0;
+        MetaAllNum = 0;
+        FoodAllNum = 0;
+        isNeedStorage = false;
+        if (World.Platform.IsEditor)
+        {
+            // Each run inside the authoring editor starts a new game.
+            Store.DeleteAll();
+        }
+        // Several defaults depend on values read before them.
+        foreach (var key in LoadOrder)
+        {
+            GetGameValue(key);
+        }
+        GuideNum = GuideList.Count > 0 ? GuideList[0] : 0;
+    }
+
+    private void LoadOnlyDays()
+    {
+        if (Store.GetString(Keys.OnlyDay).Length > 0)
+        {
+            ReadList(Keys.OnlyDay, OnlyDayList);
+            return;
+        }
+        OnlyDayList.Clear();
+        for (var day = 1; day < LevelDayNum; day++)
+        {
+            OnlyDayList.Add(day);
+        }
+    }
+
+    private void LoadGuide()
+    {
+        if (Store.GetString(Keys.Guide).Length > 0)
+        {
+            ReadList(Keys.Guide, GuideList);
+            return;
+        }
+        GuideList.Clear();
+        if (LoopDayNum <= 1)
+        {
+            GuideList.AddRange([1, 2, 3, 4]);
+        }
+    }
+
+    private void LoadWagonFree()
+    {
+        ReadList(Keys.WagonFree, WagonFreeList);
+        if (WagonNum != 0 && !WagonFreeList.Contains(WagonNum))
+        {
+            WagonFreeList.Add(WagonNum);
+        }
+    }
+
+    private void LoadDailyTask()
+    {
+        var text = Store.GetString(Keys.DailyTask);
+        if (text.Length == 0)
+        {
+            DailyTaskInfo.Clear();
+        }
+        else if (!GameJson.TryReadRecord(text, DailyTaskInfo))
+        {
+            WarnCorrupt(Keys.DailyTask, "record");
+        }
+        RebuildUnlockedParts();
+    }
+
+    // The collected parts follow from the day and the part tasks' progress: days 2, 3 and 4 hold 2, 3 and 4 parts.
+    private void RebuildUnlockedParts()
+    {
+        var collected = OnlyDayList.Contains(5) ? VehiclePartCount : LevelDayNum switch
+        {
+            4 => 5 + ProgressOf(Day4PartTask),
+            3 => 2 + ProgressOf(Day3PartTask),
+            2 => ProgressOf(Day2PartTask),
+            _ => 0,
+        };
+        collected = Math.Clamp(collected, 0, VehiclePartCount);
+        UnlockPartIdList.Clear();
+        for (var id = 0; id < collected; id++)
+        {
+            UnlockPartIdList.Add(id);
+        }
+    }
+
+    private int ProgressOf(string taskUniqueId) => DailyTaskInfo.TryGetValue(taskUniqueId, out var count) ? count : 0;
+
+    private void ReadList(string key, List<int> into)
+    {
+        var text = Store.GetString(key);
+        if (text.Length == 0)
+        {
+            into.Clear();
+        }
+        else if (!GameJson.TryReadIntList(text, into))
+        {
+            WarnCorrupt(key, "list");
+        }
+    }
+
+    private void WarnCorrupt(string key, string startsAs) =>
+        World.Log.Warning($"GameData: saved \"{key}\" is not valid JSON; starting from an empty {startsAs}");
+
+    private void WarnUnknown(string key) => World.Log.Warning($"GameData: \"{key}\" is not a saved key; nothing written");
+
+    private void WarnWrongKind(string key, string given) =>
+        World.Log.Warning($"GameData: \"{key}\" does not take {given}; nothing written");
+
+    private static SavedKind KindOf(string key) => key switch
+    {
+        null => SavedKind.NotStored,
+        Keys.PowerUpRadius or Keys.PowerUpSpeed or Keys.PowerUpCapacity => SavedKind.Float,
+        Keys.OnlyDay or Keys.WagonFree or Keys.Recovery or Keys.LiquidRecovery or Keys.Guide => SavedKind.IntList,
+        Keys.DailyTask => SavedKind.Record,
+        Keys.UnlockPart => SavedKind.NotStored,
+        Keys.Level or Keys.Money or Keys.LevelDay or Keys.LoopDay or Keys.Day or Keys.Wagon or Keys.Bolt
+            or Keys.BlueBolt or Keys.Crane or Keys.Blender or Keys.Shreder or Keys.SawCar or Keys.Helicopter
+            or Keys.MagnetMaxItemWeight or Keys.FlyMaxItemWeight or Keys.MagnetRadius or Keys.FlyRadius
+            or Keys.MagnetTrunk or Keys.FlyTrunk or Keys.NextState or Keys.GameVibrate or Keys.GameSound => SavedKind.Int,
+        _ => SavedKind.Unknown,
+    };
+
+    private enum SavedKind
+    {
+        Unknown,
+        NotStored,
+        Int,
+        Float,
+        IntList,
+        Record,
+    }
+}
