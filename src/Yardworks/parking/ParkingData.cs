@@ -1,9 +1,10 @@
+using Yardworks.Core;
 using Yardworks.Vehicles.Drivers;
 
 namespace Yardworks.ParkingLots;
 
 /// <summary>Which vehicle kinds a day offers, and which one it starts with. Read only.</summary>
-public sealed class ParkingData
+public sealed class ParkingData : IDayParkingData
 {
     private readonly List<PData> _datas;
 

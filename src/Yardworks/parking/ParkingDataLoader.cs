@@ -1,4 +1,5 @@
 using Yardworks.Content;
+using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Vehicles.Drivers;
 
@@ -7,9 +8,6 @@ namespace Yardworks.ParkingLots;
 /// <summary>Loads the per-day vehicle availability of the five locations and checks that no day is left without a vehicle.</summary>
 public static class ParkingDataLoader
 {
-    public const int LocationCount = 5;
-    public const int DayCount = 13;
-
     public static string FileOf(int location) => $"content/data/parking/location{location}.json";
 
     /// <summary>The embedded tables unless <paramref name="readFile"/> says otherwise; a fault is logged with its file and entry and yields none.</summary>
@@ -31,16 +29,16 @@ public static class ParkingDataLoader
     {
         var byLocation = new Dictionary<int, List<ParkingData>>();
         var seenDays = new HashSet<int>();
-        for (var location = 1; location <= LocationCount; location++)
+        for (var location = 1; location <= DayCalendar.LocationCount; location++)
         {
             var file = FileOf(location);
             byLocation[location] = ReadLocation(file, readFile(file), location, seenDays);
         }
-        for (var day = 1; day <= DayCount; day++)
+        for (var day = 1; day <= DayCalendar.LastDay; day++)
         {
             if (!seenDays.Contains(day))
             {
-                throw new ContentException(FileOf(LocationCount), "top level", $"no location has day {day}");
+                throw new ContentException(FileOf(DayCalendar.LocationOfDay(day)), "top level", $"day {day} is missing");
             }
         }
         return new ParkingDataTable(byLocation);
@@ -60,9 +58,9 @@ public static class ParkingDataLoader
         {
             node.AllowOnly("day", "vehicles");
             var day = node.Int("day");
-            if (day < 1 || day > DayCount)
+            if (DayCalendar.LocationOfDay(day) != location)
             {
-                throw node.Error($"'day' must be 1 to {DayCount}");
+                throw node.Error($"day {day} is not played in location {location}");
             }
             if (!seenDays.Add(day))
             {

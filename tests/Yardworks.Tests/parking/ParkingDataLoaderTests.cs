@@ -8,7 +8,7 @@ namespace Yardworks.Tests.Parking;
 public class ParkingDataLoaderTests
 {
     [Fact]
-    public void Authored_days_follow_the_vehicle_plan_of_the_five_locations()
+    public void AuthoredDaysFollowTheVehiclePlanOfTheFiveLocations()
     {
         var table = ParkingDataLoader.Read(ContentFile.ReadEmbedded);
 
@@ -32,7 +32,7 @@ public class ParkingDataLoaderTests
     [InlineData(4, "\"day\": 9", "\"day\": 8", "location4.json: days[1]: day 8 is listed twice")]
     [InlineData(1, "\"Default\"", "\"Ghost\"", "location1.json: days[0]: no vehicle is usable")]
     [InlineData(5, "\"state\": \"Use\"", "\"state\": \"Default\"", "location5.json: days[0]: more than one vehicle is the day's Default")]
-    public void A_faulty_location_file_is_rejected_with_its_file_and_entry(int location, string find, string replace, string expected)
+    public void AFaultyLocationFileIsRejectedWithItsFileAndEntry(int location, string find, string replace, string expected)
     {
         var file = ParkingDataLoader.FileOf(location);
         var log = new MemoryLog();

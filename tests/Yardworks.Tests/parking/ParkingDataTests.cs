@@ -7,7 +7,7 @@ namespace Yardworks.Tests.Parking;
 public class ParkingDataTests
 {
     [Fact]
-    public void Without_a_default_the_last_usable_kind_starts_and_without_any_the_crane()
+    public void WithoutADefaultTheLastUsableKindStartsAndWithoutAnyTheCrane()
     {
         var twoInUse = Day((DriverType.Crane, Use), (DriverType.Blender, Use), (DriverType.Saw, Disable));
         var noneUsable = Day((DriverType.Blender, Ghost), (DriverType.Saw, Disable));
@@ -17,7 +17,7 @@ public class ParkingDataTests
     }
 
     [Fact]
-    public void The_first_default_wins_over_any_kind_in_use()
+    public void TheFirstDefaultWinsOverAnyKindInUse()
     {
         var data = Day((DriverType.Blender, Use), (DriverType.Crane, Default), (DriverType.Saw, Use));
 
@@ -25,7 +25,7 @@ public class ParkingDataTests
     }
 
     [Fact]
-    public void A_kind_the_day_does_not_list_is_blocked()
+    public void AKindTheDayDoesNotListIsBlocked()
     {
         var data = Day((DriverType.Crane, Default), (DriverType.Blender, Ghost));
 
@@ -34,7 +34,7 @@ public class ParkingDataTests
     }
 
     [Fact]
-    public void Usable_kinds_are_listed_in_data_order_in_a_new_list()
+    public void UsableKindsAreListedInDataOrderInANewList()
     {
         var data = Day((DriverType.Blender, Use), (DriverType.Saw, Ghost), (DriverType.Crane, Default));
 

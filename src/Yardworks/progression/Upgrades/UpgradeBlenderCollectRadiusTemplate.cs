@@ -1,3 +1,4 @@
+using Yardworks.Core;
 using Yardworks.Engine;
 
 namespace Yardworks.Progression.Upgrades;
@@ -15,6 +16,9 @@ public sealed class UpgradeBlenderCollectRadiusTemplate : UpgradeBlenderCollectR
 
     /// <summary>Zero at level 48 and negative below: the blender's range prices ramp toward its price entry.</summary>
     public int UpgradePrice(int magnetIndex) => (magnetIndex - 48) * priceChangeDelta;
+
+    /// <summary>The tool template for the blender's saved range level.</summary>
+    public Template? MagnetObj() => MagnetObj(GameData.Instance?.FlyRadiusIndex ?? 0);
 
     public Template? MagnetObj(int rangeLevel) => ToolEvolveProperty.ForLevel(toolEvolveProperties, rangeLevel);
 }

@@ -1,3 +1,4 @@
+using Yardworks.Core;
 using Yardworks.Engine;
 
 namespace Yardworks.Progression.Upgrades;
@@ -14,6 +15,9 @@ public sealed class UpgradeCollectRadiusTemplate : UpgradeCollectRadius, IRangeU
     public float CollectRadius(int magnetRadiusIndex) => radiusChangeDelta * (magnetRadiusIndex - 6);
 
     public int UpgradePrice(int magnetIndex) => TemplatePricing.SteppedPrice(magnetIndex, priceChangeDelta);
+
+    /// <summary>The tool template for the crane's saved range level.</summary>
+    public Template? MagnetObj() => MagnetObj(GameData.Instance?.MagnetRadiusIndex ?? 0);
 
     public Template? MagnetObj(int rangeLevel) => ToolEvolveProperty.ForLevel(toolEvolveProperties, rangeLevel);
 }

@@ -16,7 +16,7 @@ public class MagnetObjTests
     [InlineData(12, "Medium")]
     [InlineData(13, "Large")]
     [InlineData(40, "Large")]
-    public void Picks_the_tool_of_the_last_evolution_reached(int level, string expected)
+    public void PicksTheToolOfTheLastEvolutionReached(int level, string expected)
     {
         var crane = new UpgradeCollectRadiusTemplate { toolEvolveProperties = [new(0, Small), new(7, Medium), new(13, Large)] };
         var blender = new UpgradeBlenderCollectRadiusTemplate { toolEvolveProperties = [new(0, Small), new(7, Medium), new(13, Large)] };
@@ -26,7 +26,7 @@ public class MagnetObjTests
     }
 
     [Fact]
-    public void Falls_back_to_the_first_tool_below_every_index_and_to_none_without_tools()
+    public void FallsBackToTheFirstToolBelowEveryIndexAndToNoneWithoutTools()
     {
         var late = new UpgradeCollectRadiusTemplate { toolEvolveProperties = [new(5, Medium), new(9, Large)] };
         var empty = new UpgradeCollectRadiusTemplate();

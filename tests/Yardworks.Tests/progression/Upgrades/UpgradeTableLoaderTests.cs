@@ -13,7 +13,7 @@ public class UpgradeTableLoaderTests
     ];
 
     [Fact]
-    public void Authored_tables_load_with_every_level_the_drivers_read()
+    public void AuthoredTablesLoadWithEveryLevelTheDriversRead()
     {
         var log = new MemoryLog();
 
@@ -27,7 +27,7 @@ public class UpgradeTableLoaderTests
     }
 
     [Fact]
-    public void Authored_crane_power_meets_the_progression_targets()
+    public void AuthoredCranePowerMeetsTheProgressionTargets()
     {
         var power = UpgradeTableLoader.Read(ContentFile.ReadEmbedded, Tools).Crane.Power;
 
@@ -47,7 +47,7 @@ public class UpgradeTableLoaderTests
     [InlineData(UpgradeTableLoader.CraneCapacityFile, "set entries[5].price \"cheap\"", "crane_capacity.json: entries[5]: 'price' must be a whole number")]
     [InlineData(UpgradeTableLoader.BlenderRangeFile, "set template.priceChangeDelta 5000", "blender_range.json: template: 'priceChangeDelta' makes level 7 cost")]
     [InlineData(UpgradeTableLoader.BlenderCapacityFile, "truncate", "blender_capacity.json: line")]
-    public void A_faulty_table_is_rejected_with_its_file_and_entry(string file, string fault, string expected)
+    public void AFaultyTableIsRejectedWithItsFileAndEntry(string file, string fault, string expected)
     {
         var log = new MemoryLog();
 

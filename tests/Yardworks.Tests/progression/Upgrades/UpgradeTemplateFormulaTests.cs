@@ -10,7 +10,7 @@ public class UpgradeTemplateFormulaTests
     [InlineData(11, 600)]
     [InlineData(12, 800)]
     [InlineData(20, 2400)]
-    public void Range_and_capacity_templates_step_prices_faster_from_level_11(int level, int expected)
+    public void RangeAndCapacityTemplatesStepPricesFasterFromLevel11(int level, int expected)
     {
         var range = new UpgradeCollectRadiusTemplate { priceChangeDelta = 100 };
         var capacity = new UpgradeTrunkTemplate { priceChangeDelta = 100 };
@@ -23,7 +23,7 @@ public class UpgradeTemplateFormulaTests
     [InlineData(48, 0)]
     [InlineData(49, 30)]
     [InlineData(7, -1230)]
-    public void Blender_range_template_price_is_zero_at_level_48(int level, int expected)
+    public void BlenderRangeTemplatePriceIsZeroAtLevel48(int level, int expected)
     {
         var template = new UpgradeBlenderCollectRadiusTemplate { priceChangeDelta = 30 };
 
@@ -31,7 +31,7 @@ public class UpgradeTemplateFormulaTests
     }
 
     [Fact]
-    public void Range_and_capacity_templates_add_nothing_at_level_6_and_one_step_at_7()
+    public void RangeAndCapacityTemplatesAddNothingAtLevel6AndOneStepAt7()
     {
         var crane = new UpgradeCollectRadiusTemplate { radiusChangeDelta = 0.25f };
         var blender = new UpgradeBlenderCollectRadiusTemplate { toolScaleChangeDelta = 0.5f };
@@ -50,7 +50,7 @@ public class UpgradeTemplateFormulaTests
     [InlineData(5f, 5f, 1.5f, 0.9f, 38)]
     // 7.5 × 8.4 is 62.999996 in float arithmetic; the capacity must still be 63.
     [InlineData(7.5f, 8.4f, 0f, 0f, 63)]
-    public void Point_value_is_the_whole_product_of_both_factors(float trunkSize, float barValue, float trunkAdd, float barAdd, int expected)
+    public void PointValueIsTheWholeProductOfBothFactors(float trunkSize, float barValue, float trunkAdd, float barAdd, int expected)
     {
         var entry = new UpgradeTrunk { trunkSize = trunkSize, barValue = barValue };
 
