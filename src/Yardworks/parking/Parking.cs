@@ -3,6 +3,7 @@ using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 using Yardworks.Progression.Upgrades;
+using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
 
 namespace Yardworks.ParkingLots;
@@ -39,6 +40,16 @@ public sealed class Parking : Singleton<Parking>, IParkingHooks
     private ParkingData? _parkingData;
 
     public ParkingData? ParkingData => _parkingData;
+
+    /// <summary>The location's lots become the lots of the player's drivers for as long as this location is loaded.</summary>
+    protected override void Awake()
+    {
+        base.Awake();
+        if (IsRegistered)
+        {
+            Player.Instance?.SetParkingLots(_allLots);
+        }
+    }
 
     public void InitParkInfo(ParkingData parkingData)
     {

@@ -140,7 +140,34 @@ public sealed class Player : Singleton<Player>, IPlayerHooks
         _curDriver?.ResetDriver();
     }
 
+    /// <summary>
+    /// Gives each driver its lot of the newly loaded location (entry i for the kind of value i);
+    /// the kinds that are only silhouettes put theirs on the new lot.
+    /// </summary>
+    public void SetParkingLots(IReadOnlyList<ParkingLot> lots)
+    {
+        AssignLot(_craneDriver, lots);
+        AssignLot(_blenderDriver, lots);
+        AssignLot(_sawDriver, lots);
+        AssignLot(_shredderDriver, lots);
+        AssignLot(_helicopterDriver, lots);
+    }
+
     public void HiddleArrow() => arrowIndicator?.HiddleArrow();
+
+    private static void AssignLot(Driver? driver, IReadOnlyList<ParkingLot> lots)
+    {
+        var index = (int)(driver?.Type ?? DriverType.Unkown);
+        if (driver is null || index < 0 || index >= lots.Count)
+        {
+            return;
+        }
+        driver.parkingLot = lots[index];
+        if (driver is SilhouetteDriver silhouette)
+        {
+            silhouette.PutSilhouette();
+        }
+    }
 
     private void SelectCurrentDriver()
     {

@@ -1,15 +1,25 @@
+using Yardworks.ParkingLots;
+
 namespace Yardworks.Vehicles.Drivers;
 
-/// <summary>A kind without a vehicle: on its first frame it puts its silhouette on its lot, and does nothing more.</summary>
+/// <summary>
+/// A kind without a vehicle: it only stands as a silhouette on its lot, put there on its first
+/// frame and again on the lot of each newly loaded location.
+/// </summary>
 public abstract class SilhouetteDriver : Driver
 {
-    protected override void Start()
+    private ParkingLot? _silhouetteLot;
+
+    /// <summary>Puts the silhouette on the current lot unless it already stands there.</summary>
+    public void PutSilhouette()
     {
-        if (parkingLot is null)
+        if (parkingLot is null || ReferenceEquals(parkingLot, _silhouetteLot) || !parkingLot.IsAlive)
         {
-            World.Log.Warning($"{GetType().Name}: no parking lot for the silhouette");
             return;
         }
         parkingLot.CreateDriver(_silhouettePrefab, false);
+        _silhouetteLot = parkingLot;
     }
+
+    protected override void Start() => PutSilhouette();
 }
