@@ -13,6 +13,13 @@ internal sealed class BodySolver
 {
     // Contacts this close count as touching, so a resting body keeps its support.
     private const float Skin = 0.01f;
+
+    // Overlaps this shallow are rounding noise; pushing them would keep resting bodies twitching.
+    private const float PenetrationSlop = 0.001f;
+
+    // A supported body slower than this is at rest.
+    private const float RestSpeed = 0.005f;
+
     private const int PushPasses = 2;
 
     private readonly PhysicsWorld _physics;
@@ -51,9 +58,14 @@ internal sealed class BodySolver
         CollectVolumes(body);
         var velocity = StartVelocity(body, dt);
         var margin = velocity.Length() * dt + Skin;
+        var supported = false;
         for (var i = 0; i < _solids.Count; i++)
         {
-            LimitVelocity(_solids[i], body, margin, dt, ref velocity);
+            supported |= LimitVelocity(_solids[i], body, margin, dt, ref velocity);
+        }
+        if (supported && velocity.LengthSquared() < RestSpeed * RestSpeed)
+        {
+            velocity = Vector3.Zero;
         }
         if (velocity != Vector3.Zero)
         {
@@ -108,15 +120,17 @@ internal sealed class BodySolver
         }
     }
 
-    private void LimitVelocity(PhysicsVolume solid, Rigidbody body, float margin, float dt, ref Vector3 velocity)
+    /// <summary>True when some contact held the body back.</summary>
+    private bool LimitVelocity(PhysicsVolume solid, Rigidbody body, float margin, float dt, ref Vector3 velocity)
     {
         var shape = solid.Shape;
+        var held = false;
         if (_physics.HasGround)
         {
             var gap = shape.LowestY - _physics.GroundHeight;
             if (gap < margin)
             {
-                Constrain(Vector3.UnitY, gap, dt, ref velocity);
+                held = Constrain(Vector3.UnitY, gap, dt, ref velocity);
             }
         }
         var reach = shape.Inflated(margin);
@@ -126,19 +140,20 @@ internal sealed class BodySolver
             var other = _physics.VolumeAt(near[i]);
             if (Blocks(other, solid, body) && ShapeContact.Test(reach, other.Shape, out var normal, out var depth))
             {
-                Constrain(normal, margin - depth, dt, ref velocity);
+                held |= Constrain(normal, margin - depth, dt, ref velocity);
             }
         }
+        return held;
     }
 
     /// <summary>Lets the body close <paramref name="gap"/> along <paramref name="normal"/> this step but no more, with friction on what was taken off.</summary>
-    private void Constrain(Vector3 normal, float gap, float dt, ref Vector3 velocity)
+    private bool Constrain(Vector3 normal, float gap, float dt, ref Vector3 velocity)
     {
         var allowed = -MathF.Max(gap, 0f) / dt;
         var along = Vector3.Dot(velocity, normal);
         if (along >= allowed)
         {
-            return;
+            return false;
         }
         var taken = allowed - along;
         velocity += normal * taken;
@@ -148,6 +163,7 @@ internal sealed class BodySolver
         {
             velocity -= sliding * (MathF.Min(speed, _physics.Friction * taken) / speed);
         }
+        return true;
     }
 
     private void PushOut(PhysicsVolume solid, Rigidbody body, ref Vector3 velocity)
@@ -156,7 +172,7 @@ internal sealed class BodySolver
         if (_physics.HasGround)
         {
             var depth = _physics.GroundHeight - solid.Shape.LowestY;
-            if (depth > 0f)
+            if (depth > PenetrationSlop)
             {
                 Push(solid, body, Vector3.UnitY, depth, ref velocity);
             }
@@ -165,7 +181,7 @@ internal sealed class BodySolver
         for (var i = 0; i < near.Count; i++)
         {
             var other = _physics.VolumeAt(near[i]);
-            if (Blocks(other, solid, body) && ShapeContact.Test(solid.Shape, other.Shape, out var normal, out var depth))
+            if (Blocks(other, solid, body) && ShapeContact.Test(solid.Shape, other.Shape, out var normal, out var depth) && depth > PenetrationSlop)
             {
                 Push(solid, body, normal, depth, ref velocity);
             }

@@ -14,7 +14,8 @@ internal static class ShapeContact
     // Edge axes win only when clearly shallower, so resting boxes keep a face normal.
     private const float EdgeAxisBias = 1.05f;
 
-    private const int SegmentSearchSteps = 32;
+    // Golden-section steps: the bracket shrinks to 0.618^24, about 1e-5 of the capsule's length.
+    private const int SegmentSearchSteps = 24;
 
     /// <summary>
     /// True while <paramref name="a"/> and <paramref name="b"/> overlap. <paramref name="normal"/>
@@ -186,23 +187,37 @@ internal static class ShapeContact
         return outside + inside;
     }
 
-    /// <summary>The segment point nearest to (or deepest inside) the box, by ternary search on the convex distance.</summary>
+    /// <summary>The segment point nearest to (or deepest inside) the box, by golden-section search on the convex distance.</summary>
     private static Vector3 DeepestOnSegment(in WorldShape box, Vector3 a, Vector3 b)
     {
+        if (Vector3.DistanceSquared(a, b) < Epsilon)
+        {
+            return a;
+        }
+        const float Ratio = 0.618034f;
         var low = 0f;
         var high = 1f;
+        var left = high - Ratio;
+        var right = Ratio;
+        var atLeft = SignedDistance(box, Vector3.Lerp(a, b, left));
+        var atRight = SignedDistance(box, Vector3.Lerp(a, b, right));
         for (var i = 0; i < SegmentSearchSteps; i++)
         {
-            var third = (high - low) / 3f;
-            var left = low + third;
-            var right = high - third;
-            if (SignedDistance(box, Vector3.Lerp(a, b, left)) <= SignedDistance(box, Vector3.Lerp(a, b, right)))
+            if (atLeft <= atRight)
             {
                 high = right;
+                right = left;
+                atRight = atLeft;
+                left = high - Ratio * (high - low);
+                atLeft = SignedDistance(box, Vector3.Lerp(a, b, left));
             }
             else
             {
                 low = left;
+                left = right;
+                atLeft = atRight;
+                right = low + Ratio * (high - low);
+                atRight = SignedDistance(box, Vector3.Lerp(a, b, right));
             }
         }
         return Vector3.Lerp(a, b, (low + high) * 0.5f);
