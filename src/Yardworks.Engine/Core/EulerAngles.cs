@@ -52,7 +52,12 @@ public static class EulerAngles
         var r = Vector3.Cross(up, f);
         if (r.LengthSquared() < 1e-12f)
         {
-            r = Vector3.Cross(Vector3.UnitX, f).LengthSquared() > 1e-12f ? Vector3.Cross(Vector3.UnitZ, f) : Vector3.UnitX;
+            // Up is parallel to forward: any right-hand axis across forward will do.
+            r = Vector3.Cross(Vector3.UnitZ, f);
+            if (r.LengthSquared() < 1e-12f)
+            {
+                r = Vector3.UnitX;
+            }
         }
         r = Vector3.Normalize(r);
         var u = Vector3.Cross(f, r);

@@ -62,7 +62,7 @@ internal sealed class SequenceNode : TweenNode
         for (var i = 0; i < _items.Count && State == NodeState.Active; i++)
         {
             var item = _items[i];
-            if (item.Done || loopTime < item.Start)
+            if (item.Done || loopTime + Epsilon < item.Start)
             {
                 continue;
             }
@@ -78,7 +78,7 @@ internal sealed class SequenceNode : TweenNode
                 _items[i] = item with { Done = true };
                 continue;
             }
-            child.Advance(loopTime - item.Start - child.Elapsed);
+            child.Advance(Math.Max(0f, loopTime - item.Start - child.Elapsed));
             if (child.Finished)
             {
                 _items[i] = item with { Done = true };

@@ -15,8 +15,8 @@ internal enum NodeState
 /// </summary>
 internal abstract class TweenNode
 {
-    // Sums of frame steps fall a hair short of the exact duration; count that as arrived.
-    private const float Epsilon = 1e-5f;
+    // Sums of frame steps fall a hair short of the exact time; count that as arrived.
+    internal const float Epsilon = 1e-5f;
 
     private float _delayElapsed;
     private int _loopsDone;

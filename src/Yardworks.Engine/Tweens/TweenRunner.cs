@@ -44,7 +44,7 @@ public sealed partial class TweenRunner
         for (var i = 0; i < count; i++)
         {
             var node = _active[i];
-            if (node.State != NodeState.Active || node.Parent is not null || node.Paused || node.CreatedFrame == frame)
+            if (node.State != NodeState.Active || node.Parent is not null)
             {
                 continue;
             }
@@ -53,7 +53,11 @@ public sealed partial class TweenRunner
                 node.MarkDead();
                 continue;
             }
-            node.Advance(node.Unscaled ? unscaledDeltaTime : deltaTime);
+            if (node.Paused || node.CreatedFrame == frame)
+            {
+                continue;
+            }
+            Advance(node, node.Unscaled ? unscaledDeltaTime : deltaTime);
             if (node.Finished && node.State == NodeState.Active)
             {
                 Finish(node);
@@ -64,7 +68,7 @@ public sealed partial class TweenRunner
 
     internal void Kill(TweenNode node, bool complete)
     {
-        if (!complete)
+        if (!complete || !node.Owner.IsAlive)
         {
             node.MarkDead();
             return;
@@ -102,6 +106,20 @@ public sealed partial class TweenRunner
         node.Init(this, owner, duration, _world.Time.FrameCount);
         _active.Add(node);
         return node;
+    }
+
+    // A tween whose accessor throws is dropped, so one bad target costs one log line, not one per frame.
+    private void Advance(TweenNode node, float dt)
+    {
+        try
+        {
+            node.Advance(dt);
+        }
+        catch (Exception ex) when (!_world.RethrowErrors)
+        {
+            node.MarkDead();
+            Log.Error("Tween on '" + node.Owner.Name + "' failed and was killed: " + ex);
+        }
     }
 
     // Killed first so the callback sees the tween as over and may start a new one in its place.
