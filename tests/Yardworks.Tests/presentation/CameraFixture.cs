@@ -35,7 +35,43 @@ public sealed class CameraFixture : IDisposable
     public GameCamera Rig => GameCamera.Instance!;
 
     /// <summary>The camera's own object, which the views move.</summary>
-    public Transform View => Rig._camera!.Transform;
+    public Transform CameraObject => Rig._camera!.Transform;
+
+    public enum View
+    {
+        Title,
+        Play,
+        Upgrade,
+        EndOfDay,
+        CollectCar,
+        Food,
+    }
+
+    /// <summary>Asks the rig for a view and returns the placement the camera should reach.</summary>
+    public (Vector3 Position, Vector3 Rotation) RequestView(View view)
+    {
+        switch (view)
+        {
+            case View.Title:
+                Rig.ResetCamera();
+                return (new Vector3(0f, 39f, -14f), new Vector3(67f, 0f, 0f));
+            case View.Play:
+                Rig.MoveCamera();
+                return (Rig._vehicleOffsetPos, Rig._vehicleOffsetRot);
+            case View.Upgrade:
+                Rig.SetUpgradeCamera();
+                return (Rig._upgradeOffsetPos, Rig._upgradeOffsetRot);
+            case View.EndOfDay:
+                Rig.ProcessLevel();
+                return (Rig._dayCompleteOffsetPos, Rig._dayCompleteOffsetRot);
+            case View.CollectCar:
+                Rig.SetCollectCarCamera();
+                return (Rig._upgradeOffsetPos, Rig._upgradeOffsetRot);
+            default:
+                Rig.SetFoodShaderCamera();
+                return (GameCamera.FoodShaderPosition, EulerAngles.FromQuaternion(CameraObject.LocalRotation));
+        }
+    }
 
     public void Play() => GameManager.Instance!.Gameing = true;
 

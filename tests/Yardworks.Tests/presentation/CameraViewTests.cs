@@ -3,17 +3,10 @@ using Yardworks.Presentation;
 
 namespace Yardworks.Tests.Presentation;
 
+using View = CameraFixture.View;
+
 public class CameraViewTests
 {
-    public enum View
-    {
-        Title,
-        Play,
-        Upgrade,
-        EndOfDay,
-        CollectCar,
-    }
-
     [Theory]
     [InlineData(View.Title, 0.1f)]
     [InlineData(View.Play, 1f)]
@@ -29,15 +22,15 @@ public class CameraViewTests
             f.Rig.ProcessLevel();
             f.Settle();
         }
-        var start = f.View.LocalPosition;
-        var (position, rotation) = Request(f, view);
+        var start = f.CameraObject.LocalPosition;
+        var (position, rotation) = f.RequestView(view);
 
         f.Settle(duration / 2f);
-        var progress = Vector3.Distance(start, f.View.LocalPosition) / Vector3.Distance(start, position);
+        var progress = Vector3.Distance(start, f.CameraObject.LocalPosition) / Vector3.Distance(start, position);
         Assert.InRange(progress, 0.5f - 1f / 60f / duration - 0.01f, 0.5f + 0.01f);
 
         f.Settle(duration / 2f + 0.05f);
-        CameraFixture.AssertPlacement(position, rotation, f.View);
+        CameraFixture.AssertPlacement(position, rotation, f.CameraObject);
     }
 
     [Fact]
@@ -47,17 +40,17 @@ public class CameraViewTests
         f.Play();
         f.Rig.MoveCamera();
         f.Settle();
-        var start = f.View.LocalPosition;
-        var turn = f.View.LocalRotation;
+        var start = f.CameraObject.LocalPosition;
+        var turn = f.CameraObject.LocalRotation;
 
         f.Rig.SetFoodShaderCamera();
         f.Settle(0.75f);
-        var progress = Vector3.Distance(start, f.View.LocalPosition) / Vector3.Distance(start, GameCamera.FoodShaderPosition);
+        var progress = Vector3.Distance(start, f.CameraObject.LocalPosition) / Vector3.Distance(start, GameCamera.FoodShaderPosition);
         Assert.InRange(progress, 0.7f, 0.8f);
 
         f.Settle(0.8f);
-        Assert.Equal(GameCamera.FoodShaderPosition, f.View.LocalPosition);
-        Assert.Equal(turn, f.View.LocalRotation);
+        Assert.Equal(GameCamera.FoodShaderPosition, f.CameraObject.LocalPosition);
+        Assert.Equal(turn, f.CameraObject.LocalRotation);
     }
 
     [Fact]
@@ -70,10 +63,10 @@ public class CameraViewTests
 
         f.Rig.SetUpgradeCamera();
         f.Settle(0.6f);
-        CameraFixture.AssertPlacement(f.Rig._upgradeOffsetPos, f.Rig._upgradeOffsetRot, f.View);
+        CameraFixture.AssertPlacement(f.Rig._upgradeOffsetPos, f.Rig._upgradeOffsetRot, f.CameraObject);
 
         f.Settle(1f);
-        CameraFixture.AssertPlacement(f.Rig._upgradeOffsetPos, f.Rig._upgradeOffsetRot, f.View);
+        CameraFixture.AssertPlacement(f.Rig._upgradeOffsetPos, f.Rig._upgradeOffsetRot, f.CameraObject);
     }
 
     [Theory]
@@ -83,7 +76,7 @@ public class CameraViewTests
     {
         using var f = new CameraFixture();
         f.Play();
-        var (position, rotation) = Request(f, from);
+        var (position, rotation) = f.RequestView(from);
         f.Settle();
         f.EndPlay();
 
@@ -91,7 +84,7 @@ public class CameraViewTests
         f.Rig.MoveCamera();
         f.Settle();
 
-        CameraFixture.AssertPlacement(position, rotation, f.View);
+        CameraFixture.AssertPlacement(position, rotation, f.CameraObject);
     }
 
     [Fact]
@@ -106,29 +99,6 @@ public class CameraViewTests
         Assert.Equal(1, panel.Shown);
         Assert.True(f.Rig._conffetiParticle!.IsPlaying);
         Assert.True(f.Rig._conffetiParticle.AliveCount > 0);
-    }
-
-    private static (Vector3 Position, Vector3 Rotation) Request(CameraFixture f, View view)
-    {
-        var rig = f.Rig;
-        switch (view)
-        {
-            case View.Title:
-                rig.ResetCamera();
-                return (new Vector3(0f, 39f, -14f), new Vector3(67f, 0f, 0f));
-            case View.Play:
-                rig.MoveCamera();
-                return (rig._vehicleOffsetPos, rig._vehicleOffsetRot);
-            case View.Upgrade:
-                rig.SetUpgradeCamera();
-                return (rig._upgradeOffsetPos, rig._upgradeOffsetRot);
-            case View.EndOfDay:
-                rig.ProcessLevel();
-                return (rig._dayCompleteOffsetPos, rig._dayCompleteOffsetRot);
-            default:
-                rig.SetCollectCarCamera();
-                return (rig._upgradeOffsetPos, rig._upgradeOffsetRot);
-        }
     }
 
     private sealed class DayCompletePanelProbe : Yardworks.Engine.Component, IDayCompletePanelHooks

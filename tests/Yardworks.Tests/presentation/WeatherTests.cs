@@ -10,7 +10,7 @@ public class WeatherTests
     public void EachNewWeatherReplacesTheLastAndNoneClearsItKeepingTheCamerasFirstChild()
     {
         using var f = new CameraFixture();
-        var first = f.View.GetChild(0).GameObject;
+        var first = f.CameraObject.GetChild(0).GameObject;
 
         f.Rig.CreateWeather(Tilted("Rain"));
         f.Game.Host.RunFrames(1);
@@ -18,7 +18,7 @@ public class WeatherTests
         f.Game.Host.RunFrames(1);
         Assert.Equal(["Snow"], WeatherUnder(f));
         var weather = f.Rig.weatherParticle!;
-        Assert.Same(f.View, weather.Transform.Parent);
+        Assert.Same(f.CameraObject, weather.Transform.Parent);
         Assert.Equal(new Vector3(0f, 21f, 0f), weather.Transform.LocalPosition);
         Assert.Equal(Quaternion.Identity, weather.Transform.LocalRotation);
         Assert.Equal(Vector3.One, weather.Transform.LocalScale);
@@ -27,7 +27,7 @@ public class WeatherTests
         f.Game.Host.RunFrames(1);
         Assert.Empty(WeatherUnder(f));
         Assert.Null(f.Rig.weatherParticle);
-        Assert.Same(first, f.View.GetChild(0).GameObject);
+        Assert.Same(first, f.CameraObject.GetChild(0).GameObject);
         Assert.True(first.IsAlive);
     }
 
@@ -35,7 +35,7 @@ public class WeatherTests
     public void ACameraWithoutAChildOfItsOwnStillHoldsOnlyOneWeather()
     {
         using var f = new CameraFixture();
-        f.World.DestroyImmediate(f.View.GetChild(0).GameObject);
+        f.World.DestroyImmediate(f.CameraObject.GetChild(0).GameObject);
 
         f.Rig.CreateWeather(Tilted("Rain"));
         f.Rig.CreateWeather(Tilted("Snow"));
@@ -58,9 +58,9 @@ public class WeatherTests
     private static List<string> WeatherUnder(CameraFixture f)
     {
         var names = new List<string>();
-        for (var i = 0; i < f.View.ChildCount; i++)
+        for (var i = 0; i < f.CameraObject.ChildCount; i++)
         {
-            var child = f.View.GetChild(i).GameObject;
+            var child = f.CameraObject.GetChild(i).GameObject;
             if (child.GetComponent<WeatherParticle>() is not null)
             {
                 names.Add(child.Name);
