@@ -33,7 +33,11 @@ public sealed class WindowHost : IDisposable
     {
         _settings = settings;
         _log = log;
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.Antialias)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
         if (settings.VSync)
         {
             flags |= ConfigFlags.VSyncHint;

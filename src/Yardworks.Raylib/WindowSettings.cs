@@ -8,6 +8,9 @@ public sealed class WindowSettings
     public string Title { get; init; } = "Yardworks";
     public bool VSync { get; init; } = true;
 
+    /// <summary>Four-sample antialiasing; smoother edges at a fill-rate cost on software renderers.</summary>
+    public bool Antialias { get; init; } = true;
+
     /// <summary>Frame cap when vsync is off or not honoured; 0 runs unthrottled (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 
