@@ -41,19 +41,6 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
 
     private ICameraFollowSource? _followSource;
 
-    /// <summary>What the rig copies this frame: the target set last while it lives, else the driven vehicle's body.</summary>
-    public Transform? FollowTarget
-    {
-        get
-        {
-            if (_follow is not null && !_follow.GameObject.IsAlive)
-            {
-                _follow = null;
-            }
-            return _follow ?? _followSource?.FollowTarget;
-        }
-    }
-
     private FreeCameraControl? Control => _freeCameraControl ??= _camera?.GetComponent<FreeCameraControl>();
 
     /// <summary>The play view; only while the game is running, so the title and end-of-day views stay put.</summary>
@@ -135,15 +122,20 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
 
     protected override void Start()
     {
-        _freeCameraControl ??= _camera?.GetComponent<FreeCameraControl>();
+        _freeCameraControl = Control;
         _followSource = World.Scenes.Main.FindComponent<ICameraFollowSource>();
         // A player who turned the music off does not get it back at the next start.
         SetBgmSound();
     }
 
+    // After all other per-frame work, so the rig sees where the vehicle ended up this frame.
     protected override void LateUpdate()
     {
-        if (FollowTarget is { } target)
+        if (_follow is not null && !_follow.GameObject.IsAlive)
+        {
+            _follow = null;
+        }
+        if ((_follow ?? _followSource?.FollowTarget) is { } target)
         {
             Transform.Position = target.Position;
         }
