@@ -30,7 +30,7 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
     public ParticleEffect? _conffetiParticle;
     public MusicSource? bgm;
 
-    /// <summary>Taken from the camera's object on the first frame.</summary>
+    /// <summary>Taken from the camera's object when first needed.</summary>
     public FreeCameraControl? _freeCameraControl;
 
     /// <summary>The target whose position the rig copies; set when the steering binds the current vehicle.</summary>
@@ -122,7 +122,6 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
 
     protected override void Start()
     {
-        _freeCameraControl = Control;
         _followSource = World.Scenes.Main.FindComponent<ICameraFollowSource>();
         // A player who turned the music off does not get it back at the next start.
         SetBgmSound();
