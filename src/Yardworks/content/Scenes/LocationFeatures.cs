@@ -6,5 +6,6 @@ public static class LocationFeatures
     public static readonly ILocationFeature[] All =
     [
         new ParkingArea.ParkingFeature(),
+        new CameraRig.WeatherFeature(),
     ];
 }
