@@ -7,5 +7,6 @@ public static class MainSceneFeatures
     [
         new Content.Services.ServicesFeature(),
         new Content.Progression.ProgressionFeature(),
+        new Content.Ui.UiFeature(),
     ];
 }
