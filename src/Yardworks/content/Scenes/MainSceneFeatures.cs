@@ -7,6 +7,7 @@ public static class MainSceneFeatures
     [
         new Content.Services.ServicesFeature(),
         new Content.Progression.ProgressionFeature(),
+        new Content.Ui.UiFeature(),
         new Templates.Crane.CraneSceneFeature(),
         new Content.CameraRig.CameraFeature(),
     ];
