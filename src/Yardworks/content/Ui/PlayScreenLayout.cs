@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Indicators;
 using Yardworks.UI.Manager;
 using Yardworks.UI.Widgets;
 using Yardworks.UI.Widgets.Icons;

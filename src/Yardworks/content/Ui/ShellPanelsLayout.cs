@@ -2,7 +2,9 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Indicators;
 using Yardworks.UI.Manager;
+using Yardworks.UI.SecondCurrency;
 using Yardworks.UI.Widgets;
 
 namespace Yardworks.Content.Ui;

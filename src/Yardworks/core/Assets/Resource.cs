@@ -6,6 +6,9 @@ namespace Yardworks.Core;
 /// <summary>The registry of shared templates the yard and the shredders take their objects from.</summary>
 public sealed class Resource : Singleton<Resource>
 {
+    /// <summary>The camera the pick-ups fly into the interface through (bolts, vehicle parts).</summary>
+    public Camera? uiCamera;
+
     /// <summary>Metal junk the crane can lift; bright, so it reads apart from too-heavy junk without hue.</summary>
     public Material? trashActiveMaterial;
 
@@ -29,10 +32,22 @@ public sealed class Resource : Singleton<Resource>
     /// <summary>Evolution aura: a template whose animation states include "UpgradeAura".</summary>
     public Template? craneChangeAura;
 
+    /// <summary>The burst of a pick-up; its first child carries the "CollectableAura" animation state.</summary>
+    public Template? _collectableParticles;
+
+    /// <summary>The flare that travels with a flying pick-up; its object holds the particle effect.</summary>
+    public Template? _collectableFlare;
+
     public readonly List<Template> scrapTemplates = new();
 
     /// <summary>Listed in falling order of value.</summary>
     public readonly List<FinalProductTemplate> finalProductTemplates = new();
+
+    public Camera? UICamera => uiCamera;
+
+    public Template? CollectableParticles => _collectableParticles;
+
+    public Template? CollectableFlare => _collectableFlare;
 
     public Material? GetMetaActiveMaterial() => trashActiveMaterial;
 

@@ -1,6 +1,7 @@
 using Yardworks.Core;
 using Yardworks.Engine.UI;
 using Yardworks.ParkingLots;
+using Yardworks.UI.Indicators;
 using Yardworks.Vehicles;
 
 namespace Yardworks.UI.Manager;

@@ -3,6 +3,8 @@ using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.Tasks;
 using Yardworks.Progression.UpgradeUI;
+using Yardworks.UI.Indicators;
+using Yardworks.UI.SecondCurrency;
 using Yardworks.Vehicles;
 
 namespace Yardworks.UI.Manager;

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Yardworks.Engine;
+using Yardworks.Engine.Tweens;
+using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
+
+namespace Yardworks.UI.SecondCurrency;
+
+/// <summary>
+/// The gold and blue bolt counters at the side of the play screen. The content rests parked and
+/// slides out when a bolt lands; it stays out while the bolts pay for a power upgrade (the counter
+/// then shows its badge) and slides back otherwise. From day 5 on, when only one kind pays for its
+/// upgrade, the other counter shrinks away.
+/// </summary>
+public sealed class SecondCurrencyPanel : Behaviour
+{
+    public const float SlideSeconds = 0.35f;
+    public const float BackAfterSeconds = 2f;
+
+    /// <summary>From this day number on both kinds of bolt are weighed.</summary>
+    public const int BothKindsAfterDay = 4;
+
+    public static readonly Vector2 ParkedPosition = Vector2.Zero;
+    public static readonly Vector2 OutPosition = new(200f, 0f);
+
+    /// <summary>The gold counter.</summary>
+    public SecondCurrencyElementUI? elementUI;
+
+    /// <summary>The blue counter.</summary>
+    public SecondCurrencyElementUI? elementUI1;
+
+    /// <summary>The sliding content.</summary>
+    public RectTransform? rectContent;
+
+    public RectTransform? boltCenterPoint;
+    public RectTransform? boltEndPoint;
+
+    private readonly Action _onSlideOut;
+    private Tween comeTw;
+    private Tween backTw;
+
+    // The type of the bolt whose arrival started the running slide-out.
+    private int _slideType;
+
+    public SecondCurrencyPanel() => _onSlideOut = () => SetSecondCurrencyElementUI(_slideType);
+
+    /// <summary>Flying bolts and vehicle parts pass through this point.</summary>
+    public RectTransform? BoltCenterPoint => boltCenterPoint;
+
+    /// <summary>Flying bolts and vehicle parts land on this point.</summary>
+    public RectTransform? BoltEndPoint => boltEndPoint;
+
+    /// <summary>A bolt of <paramref name="type"/> (0 gold, 1 blue) has landed: its counter shows it and the content slides out.</summary>
+    public void MoveComePanelComplete(int type)
+    {
+        var counter = Counter(type);
+        if (counter is null)
+        {
+            World.Log.Warning($"SecondCurrencyPanel: no counter for bolt type {type}");
+            return;
+        }
+        var other = Counter(1 - type);
+        other?.Transform.LocalScale = Vector3.Zero;
+        counter.SetSecondCurrencyInfo();
+        // A slide-back planned for an earlier bolt would pull away the counter this bolt decides on.
+        CancelInvoke(nameof(MoveBackPanelComplete));
+        if (comeTw.IsPlaying)
+        {
+            return;
+        }
+        backTw.Kill();
+        _slideType = type;
+        if (rectContent is null)
+        {
+            SetSecondCurrencyElementUI(type);
+            return;
+        }
+        comeTw = rectContent.AnchorMoveTo(OutPosition, SlideSeconds).OnComplete(_onSlideOut);
+    }
+
+    /// <summary>The slide-out has finished: the counter counts the bolt in, and the panel stays out or goes back 2 s later.</summary>
+    public void SetSecondCurrencyElementUI(int type)
+    {
+        Counter(type)?.ShowSecondCurrencyInfo();
+        if (Decide())
+        {
+            Invoke(nameof(MoveBackPanelComplete), BackAfterSeconds);
+        }
+    }
+
+    /// <summary>Slides the content back to its parked place, unless it is already on its way.</summary>
+    public void MoveBackPanelComplete()
+    {
+        if (backTw.IsPlaying || rectContent is null)
+        {
+            return;
+        }
+        backTw = rectContent.AnchorMoveTo(ParkedPosition, SlideSeconds);
+    }
+
+    /// <summary>Bolts were spent: the counters decide again, and go back at once when nothing is paid for any more.</summary>
+    public void HiddleBolt()
+    {
+        if (Decide())
+        {
+            MoveBackPanelComplete();
+        }
+    }
+
+    /// <summary>
+    /// Up to day 4 only gold bolts count. From day 5 on, when only one kind pays for its vehicle's
+    /// next power upgrade, the other counter shrinks away. True when the panel should go back.
+    /// </summary>
+    private bool Decide()
+    {
+        var gold = (float)BoltBalance.Count(BoltBalance.Gold);
+        var blue = (float)BoltBalance.Count(BoltBalance.Blue);
+        var goldPrice = BoltBalance.NextPowerPrice(BoltBalance.Gold);
+        var bluePrice = BoltBalance.NextPowerPrice(BoltBalance.Blue);
+        if (BoltBalance.Day <= BothKindsAfterDay)
+        {
+            return goldPrice > gold;
+        }
+        if (goldPrice > gold && bluePrice < blue)
+        {
+            elementUI?.Transform.LocalScale = Vector3.Zero;
+        }
+        else if (goldPrice < gold && bluePrice > blue)
+        {
+            elementUI1?.Transform.LocalScale = Vector3.Zero;
+        }
+        return goldPrice > gold && bluePrice > blue;
+    }
+
+    private SecondCurrencyElementUI? Counter(int type) => type switch
+    {
+        BoltBalance.Gold => elementUI,
+        BoltBalance.Blue => elementUI1,
+        _ => null,
+    };
+}
