@@ -6,7 +6,8 @@ public static class LocationFeatures
     public static readonly ILocationFeature[] All =
     [
         new Yard.YardFeature(),
-        new ParkingArea.ParkingFeature(),
         new CameraRig.WeatherFeature(),
+        new Bolts.BoltsFeature(),
+        new Tutorial.TutorialFeature(),
     ];
 }

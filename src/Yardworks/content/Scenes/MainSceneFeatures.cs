@@ -10,5 +10,7 @@ public static class MainSceneFeatures
         new Content.Ui.UiFeature(),
         new Templates.Crane.CraneSceneFeature(),
         new Content.CameraRig.CameraFeature(),
+        new Content.Bolts.BoltsSceneFeature(),
+        new Content.Tutorial.TutorialSceneFeature(),
     ];
 }

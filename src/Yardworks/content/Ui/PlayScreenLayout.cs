@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yardworks.Content.Indicators;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Indicators;
@@ -23,7 +24,7 @@ internal static class PlayScreenLayout
         var root = group.Transform;
 
         panel._progressionUI = Slot<ProgressionUI>(root, Anchors.Top, new Vector2(0f, -190f), new Vector2(900f, 150f));
-        panel._progressBarUI = Slot<ProgressBarUI>(root, Anchors.Left, new Vector2(30f, 0f), new Vector2(90f, 460f));
+        panel._progressBarUI = TankBarLayout.Build(Slot<ProgressBarUI>(root, Anchors.Left, new Vector2(30f, 0f), new Vector2(90f, 460f)));
         panel._vehiclePartCollectUI = Slot<VehiclePartCollectUI>(root, Anchors.Center, new Vector2(0f, 300f), new Vector2(700f, 260f));
         panel._nextDayButton = BuildNextDayButton(root);
         panel._vehicleUnlockUI = BuildUnlockBanner(root);

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Yardworks.Core;
+using Yardworks.Engine;
+using Yardworks.Engine.Rendering;
+using Yardworks.Yard.Collectables;
+using static Yardworks.Content.Templates.Shapes;
+
+namespace Yardworks.Content.Bolts;
+
+/// <summary>The pick-up effects of the asset registry: a golden burst with a swelling aura ring, and the flare that trails a flying pick-up.</summary>
+public static class BoltEffects
+{
+    private static readonly Color Spark = Color.FromHex(0xFFE27A);
+
+    /// <summary>The burst; its first child is the aura, whose "CollectableAura" state swells and fades it.</summary>
+    public static readonly Template CollectableParticles = new("CollectableParticles", static (world, parent) =>
+    {
+        var root = new GameObject(world, "CollectableParticles", parent);
+        root.AddComponent(new ParticleEffect
+        {
+            Capacity = 36,
+            BurstCount = 36,
+            EmissionRate = 0f,
+            Duration = 0.1f,
+            Lifetime = 0.7f,
+            Speed = 5f,
+            SpreadAngle = 180f,
+            StartSize = 0.25f,
+            EndSize = 0.04f,
+            StartColor = Spark,
+            EndColor = Spark.WithAlpha(0f),
+        });
+        var aura = Part(root.Transform, "Aura", PrimitiveMesh.Sphere, new Material("CollectableAura", Color.FromHex(0xFFF3B0, 0.45f)) { Unlit = true }, Vector3.Zero, new(1.4f, 1.4f, 1.4f));
+        var swell = new AnimationClip(false,
+            new AnimationKey(0f, Vector3.Zero, new(0.3f)),
+            new AnimationKey(0.25f, Vector3.Zero, new(1.6f)),
+            new AnimationKey(0.6f, Vector3.Zero, Vector3.Zero));
+        aura.AddComponent<AnimationStates>().AddState("Idle").AddState(Bolt.AuraState, swell);
+        return root;
+    });
+
+    /// <summary>Sparkles streaming off the flying pick-up, around a soft glow (the first child).</summary>
+    public static readonly Template CollectableFlare = new("CollectableFlare", static (world, parent) =>
+    {
+        var root = new GameObject(world, "CollectableFlare", parent);
+        root.AddComponent(new ParticleEffect
+        {
+            Capacity = 40,
+            EmissionRate = 40f,
+            Looping = true,
+            Lifetime = 0.45f,
+            Speed = 0.6f,
+            SpreadAngle = 180f,
+            StartSize = 0.18f,
+            EndSize = 0.02f,
+            StartColor = Color.White,
+            EndColor = Spark.WithAlpha(0f),
+        });
+        Part(root.Transform, "Glow", PrimitiveMesh.Sphere, new Material("CollectableGlow", Color.FromHex(0xFFF7D6, 0.35f)) { Unlit = true }, Vector3.Zero, new(2.2f, 2.2f, 2.2f));
+        return root;
+    });
+
+    public static void Register(Resource resource)
+    {
+        resource._collectableParticles = CollectableParticles;
+        resource._collectableFlare = CollectableFlare;
+    }
+}

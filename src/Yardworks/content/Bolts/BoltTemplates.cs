@@ -1,0 +1,51 @@
+using System.Numerics;
+using Yardworks.Engine;
+using Yardworks.Engine.Physics;
+using Yardworks.Engine.Rendering;
+using Yardworks.Yard.Bolts;
+using Yardworks.Yard.Collectables;
+using Yardworks.Yard.Currencies;
+using static Yardworks.Content.Templates.Shapes;
+
+namespace Yardworks.Content.Bolts;
+
+/// <summary>
+/// A bolt standing on its tip in the yard: a wide head, a shaft and two thread rings, every part
+/// in the bolt's renderer list so the whole bolt takes its reach colour.
+/// </summary>
+public static class BoltTemplates
+{
+    /// <summary>Kind number of gold bolts.</summary>
+    public const int GoldKind = 900;
+
+    public static readonly Vector3 VolumeCenter = new(0f, 0.9f, 0f);
+    public static readonly Vector3 VolumeSize = new(1.6f, 1.8f, 1.6f);
+
+    // Tinted per bolt by its reach colour.
+    private static readonly Material Metal = new("BoltMetal", Color.White);
+
+    public static GoldBolt Gold(World world, Transform? parent, float weight, int identifier)
+    {
+        var root = new GameObject(world, nameof(GoldBolt), parent);
+        var model = Empty(root.Transform, "Model", new Vector3(0f, 0.95f, 0f)).Transform;
+        Part(model, "Head", PrimitiveMesh.Cylinder, Metal, new(0f, 0.55f, 0f), new(1.3f, 0.4f, 1.3f));
+        Part(model, "Shaft", PrimitiveMesh.Cylinder, Metal, new(0f, -0.2f, 0f), new(0.55f, 1.1f, 0.55f));
+        Part(model, "ThreadTop", PrimitiveMesh.Cylinder, Metal, new(0f, -0.1f, 0f), new(0.68f, 0.1f, 0.68f));
+        Part(model, "ThreadBottom", PrimitiveMesh.Cylinder, Metal, new(0f, -0.45f, 0f), new(0.68f, 0.1f, 0.68f));
+        var volume = root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
+        var bolt = root.AddComponent<GoldBolt>();
+        Describe(bolt, GoldKind, weight, GoldMoney.DefaultIcon, identifier, volume);
+        return bolt;
+    }
+
+    private static void Describe(Bolt bolt, int kind, float weight, string icon, int identifier, BoxCollider volume)
+    {
+        var record = bolt.CollactableData;
+        record._id = kind;
+        record._weight = weight;
+        record._icon = icon;
+        record._identifier = identifier;
+        record._collider = volume;
+        bolt.GameObject.GetComponentsInChildren(record._meshRenderers, includeInactive: true);
+    }
+}
