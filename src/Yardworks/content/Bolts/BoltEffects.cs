@@ -18,19 +18,19 @@ public static class BoltEffects
         var root = new GameObject(world, "CollectableParticles", parent);
         root.AddComponent(new ParticleEffect
         {
-            Capacity = 36,
-            BurstCount = 36,
+            Capacity = 30,
+            BurstCount = 30,
             EmissionRate = 0f,
             Duration = 0.1f,
-            Lifetime = 0.7f,
-            Speed = 5f,
+            Lifetime = 0.5f,
+            Speed = 2.5f,
             SpreadAngle = 180f,
-            StartSize = 0.25f,
-            EndSize = 0.04f,
+            StartSize = 0.1f,
+            EndSize = 0.02f,
             StartColor = Spark,
             EndColor = Spark.WithAlpha(0f),
         });
-        var aura = Part(root.Transform, "Aura", PrimitiveMesh.Sphere, new Material("CollectableAura", Color.FromHex(0xFFF3B0, 0.45f)) { Unlit = true }, Vector3.Zero, new(1.4f, 1.4f, 1.4f));
+        var aura = Part(root.Transform, "Aura", PrimitiveMesh.Sphere, new Material("CollectableAura", Color.FromHex(0xFFF3B0, 0.45f)) { Unlit = true }, Vector3.Zero, new(0.7f, 0.7f, 0.7f));
         var swell = new AnimationClip(false,
             new AnimationKey(0f, Vector3.Zero, new(0.3f)),
             new AnimationKey(0.25f, Vector3.Zero, new(1.6f)),
@@ -49,14 +49,14 @@ public static class BoltEffects
             EmissionRate = 40f,
             Looping = true,
             Lifetime = 0.45f,
-            Speed = 0.6f,
+            Speed = 0.4f,
             SpreadAngle = 180f,
-            StartSize = 0.18f,
-            EndSize = 0.02f,
+            StartSize = 0.08f,
+            EndSize = 0.01f,
             StartColor = Color.White,
             EndColor = Spark.WithAlpha(0f),
         });
-        Part(root.Transform, "Glow", PrimitiveMesh.Sphere, new Material("CollectableGlow", Color.FromHex(0xFFF7D6, 0.35f)) { Unlit = true }, Vector3.Zero, new(2.2f, 2.2f, 2.2f));
+        Part(root.Transform, "Glow", PrimitiveMesh.Sphere, new Material("CollectableGlow", Color.FromHex(0xFFF7D6, 0.35f)) { Unlit = true }, Vector3.Zero, new(2f, 2f, 2f));
         return root;
     });
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
+using Yardworks.Engine.Tweens;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Collectables;
 using Yardworks.Yard.Currencies;
@@ -10,8 +11,9 @@ using static Yardworks.Content.Templates.Shapes;
 namespace Yardworks.Content.Bolts;
 
 /// <summary>
-/// A bolt standing on its tip in the yard: a wide head, a shaft and two thread rings, every part
-/// in the bolt's renderer list so the whole bolt takes its reach colour.
+/// A bolt standing on its tip in the yard, leaning a little and turning as it hovers up and down, so
+/// it reads apart from junk of the same colour: a wide head, a shaft and two thread rings, every
+/// part in the bolt's renderer list so the whole bolt takes its reach colour.
 /// </summary>
 public static class BoltTemplates
 {
@@ -21,21 +23,38 @@ public static class BoltTemplates
     public static readonly Vector3 VolumeCenter = new(0f, 0.9f, 0f);
     public static readonly Vector3 VolumeSize = new(1.6f, 1.8f, 1.6f);
 
+    public const float HoverHeight = 0.95f;
+    public const float HoverRise = 0.35f;
+    public const float HoverHalfSeconds = 0.6f;
+    public const float TurnSeconds = 2.4f;
+    public const float Lean = 20f;
+
     // Tinted per bolt by its reach colour.
     private static readonly Material Metal = new("BoltMetal", Color.White);
 
     public static GoldBolt Gold(World world, Transform? parent, float weight, int identifier)
     {
         var root = new GameObject(world, nameof(GoldBolt), parent);
-        var model = Empty(root.Transform, "Model", new Vector3(0f, 0.95f, 0f)).Transform;
+        var hover = Empty(root.Transform, "Hover", new Vector3(0f, HoverHeight, 0f)).Transform;
+        var model = Empty(hover, "Model", Vector3.Zero, new Vector3(Lean, 0f, 0f)).Transform;
         Part(model, "Head", PrimitiveMesh.Cylinder, Metal, new(0f, 0.55f, 0f), new(1.3f, 0.4f, 1.3f));
         Part(model, "Shaft", PrimitiveMesh.Cylinder, Metal, new(0f, -0.2f, 0f), new(0.55f, 1.1f, 0.55f));
         Part(model, "ThreadTop", PrimitiveMesh.Cylinder, Metal, new(0f, -0.1f, 0f), new(0.68f, 0.1f, 0.68f));
         Part(model, "ThreadBottom", PrimitiveMesh.Cylinder, Metal, new(0f, -0.45f, 0f), new(0.68f, 0.1f, 0.68f));
+        Animate(world, hover);
         var volume = root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
         var bolt = root.AddComponent<GoldBolt>();
         Describe(bolt, GoldKind, weight, GoldMoney.DefaultIcon, identifier, volume);
         return bolt;
+    }
+
+    private static void Animate(World world, Transform hover)
+    {
+        hover.LocalRotateBy(new Vector3(0f, 360f, 0f), TurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
+        world.Tweens.Sequence(hover.GameObject)
+            .Append(hover.LocalMoveYTo(HoverHeight + HoverRise, HoverHalfSeconds))
+            .Append(hover.LocalMoveYTo(HoverHeight, HoverHalfSeconds))
+            .SetLoops(-1);
     }
 
     private static void Describe(Bolt bolt, int kind, float weight, string icon, int identifier, BoxCollider volume)

@@ -6,12 +6,12 @@ using static Yardworks.Content.Templates.Shapes;
 
 namespace Yardworks.Content.Tutorial;
 
-/// <summary>The guiding arrow: a bright chevron on a shaft, a few units ahead of the vehicle and a little above the ground.</summary>
+/// <summary>The guiding arrow: a bright green chevron on a shaft, floating over the vehicle a little ahead of it.</summary>
 public static class ArrowBuilder
 {
-    public static readonly Vector3 ArrowOffset = new(0f, 1.2f, 4.5f);
+    public static readonly Vector3 ArrowOffset = new(0f, 4.5f, 3f);
 
-    private static readonly Material Face = new("ArrowFace", Color.FromHex(0xFFC629));
+    private static readonly Material Face = new("ArrowFace", Color.FromHex(0x5BE36B));
 
     public static ArrowIndicator Build(World world, Transform? parent = null)
     {

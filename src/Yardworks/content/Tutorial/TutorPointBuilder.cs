@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
+using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.Tutorial;
 using Yardworks.UI.Widgets;
@@ -9,25 +10,40 @@ using static Yardworks.Content.Templates.Shapes;
 namespace Yardworks.Content.Tutorial;
 
 /// <summary>
-/// A tutorial marker: a glowing ring on the ground with a soft beam over it, and its label floating
-/// above on a canvas of its own, so the label hides with the marker.
+/// A tutorial marker: a glowing ring on the ground, a chevron bobbing over it that points down at the
+/// spot, and its label above on a canvas of its own, so the label hides with the marker.
 /// </summary>
 public static class TutorPointBuilder
 {
-    public const float LabelHeight = 5f;
+    public const float LabelHeight = 5.5f;
+    public const float ChevronHeight = 3.2f;
+    public const float BobHeight = 0.5f;
+    public const float BobHalfSeconds = 0.5f;
 
-    private static readonly Material Ring = new("TutorRing", Color.FromHex(0xFFD23C, 0.85f)) { Unlit = true };
-    private static readonly Material Beam = new("TutorBeam", Color.FromHex(0xFFF0A0, 0.25f)) { Unlit = true };
+    private static readonly Material Ring = new("TutorRing", Color.FromHex(0x5BE36B, 0.6f)) { Unlit = true };
+    private static readonly Material Chevron = new("TutorChevron", Color.FromHex(0x5BE36B));
 
     public static TutorPoint Build(World world, Transform parent, TutorialPointSpec spec, int index)
     {
         var root = new GameObject(world, $"TutorPoint{index + 1}", parent);
         root.Transform.LocalPosition = spec.Position;
         Part(root.Transform, "Ring", PrimitiveMesh.Cylinder, Ring, new(0f, 0.05f, 0f), new(4.2f, 0.06f, 4.2f));
-        Part(root.Transform, "Beam", PrimitiveMesh.Cylinder, Beam, new(0f, 2f, 0f), new(2.6f, 4f, 2.6f));
+        BobbingChevron(world, root.Transform);
         var point = root.AddComponent(new TutorPoint { type = spec.Type, priority = index, _name = spec.Type.ToString() });
         point._text = Label(world, root.Transform, spec.Label);
         return point;
+    }
+
+    /// <summary>Two bars meeting in a point below, moving up and down forever.</summary>
+    private static void BobbingChevron(World world, Transform point)
+    {
+        var chevron = Empty(point, "Chevron", new(0f, ChevronHeight, 0f)).Transform;
+        Part(chevron, "Left", PrimitiveMesh.Box, Chevron, new(-0.45f, 0.4f, 0f), new(0.45f, 1.3f, 0.45f), new(0f, 0f, 35f));
+        Part(chevron, "Right", PrimitiveMesh.Box, Chevron, new(0.45f, 0.4f, 0f), new(0.45f, 1.3f, 0.45f), new(0f, 0f, -35f));
+        world.Tweens.Sequence(chevron.GameObject)
+            .Append(chevron.LocalMoveYTo(ChevronHeight + BobHeight, BobHalfSeconds))
+            .Append(chevron.LocalMoveYTo(ChevronHeight, BobHalfSeconds))
+            .SetLoops(-1);
     }
 
     private static Label Label(World world, Transform point, string text)

@@ -12,7 +12,7 @@ namespace Yardworks.UI.SecondCurrency;
 public static class InterfacePoints
 {
     /// <summary>Distance in front of the interface camera the flights run at.</summary>
-    public const float Depth = 8f;
+    public const float Depth = 12f;
 
     /// <summary>The local point of the interface camera that shows where <paramref name="world"/> shows under <paramref name="main"/>.</summary>
     public static Vector3 FromWorld(Camera main, Camera ui, Vector3 world)
