@@ -17,8 +17,9 @@ namespace Yardworks.Content.Bolts;
 /// </summary>
 public static class BoltTemplates
 {
-    /// <summary>Kind number of gold bolts.</summary>
+    /// <summary>Kind numbers of the two bolts.</summary>
     public const int GoldKind = 900;
+    public const int BlueKind = 901;
 
     public static readonly Vector3 VolumeCenter = new(0f, 0.9f, 0f);
     public static readonly Vector3 VolumeSize = new(1.6f, 1.8f, 1.6f);
@@ -32,9 +33,10 @@ public static class BoltTemplates
     // Tinted per bolt by its reach colour.
     private static readonly Material Metal = new("BoltMetal", Color.White);
 
-    public static GoldBolt Gold(World world, Transform? parent, float weight, int identifier)
+    /// <summary>A gold or blue bolt weighing <paramref name="weight"/> under <paramref name="parent"/>.</summary>
+    public static T Build<T>(World world, Transform? parent, float weight, int identifier) where T : Bolt, new()
     {
-        var root = new GameObject(world, nameof(GoldBolt), parent);
+        var root = new GameObject(world, typeof(T).Name, parent);
         var hover = Empty(root.Transform, "Hover", new Vector3(0f, HoverHeight, 0f)).Transform;
         var model = Empty(hover, "Model", Vector3.Zero, new Vector3(Lean, 0f, 0f)).Transform;
         Part(model, "Head", PrimitiveMesh.Cylinder, Metal, new(0f, 0.55f, 0f), new(1.3f, 0.4f, 1.3f));
@@ -43,8 +45,9 @@ public static class BoltTemplates
         Part(model, "ThreadBottom", PrimitiveMesh.Cylinder, Metal, new(0f, -0.45f, 0f), new(0.68f, 0.1f, 0.68f));
         Animate(world, hover);
         var volume = root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
-        var bolt = root.AddComponent<GoldBolt>();
-        Describe(bolt, GoldKind, weight, GoldMoney.DefaultIcon, identifier, volume);
+        var bolt = root.AddComponent<T>();
+        var isBlue = bolt is BlueBolt;
+        Describe(bolt, isBlue ? BlueKind : GoldKind, weight, isBlue ? BlueMoney.DefaultIcon : GoldMoney.DefaultIcon, identifier, volume);
         return bolt;
     }
 

@@ -1,6 +1,7 @@
 using Yardworks.Content.Scenes;
 using Yardworks.Core;
 using Yardworks.Engine;
+using Yardworks.Yard.Bolts;
 
 namespace Yardworks.Content.Bolts;
 
@@ -22,7 +23,7 @@ public sealed class BoltsFeature : ILocationFeature
                 world.Log.Warning($"BoltsFeature: {GameNames.LocationScene(location)} has no {GameNames.DayObject(placement.Day)} for bolt {placement.Identifier}");
                 continue;
             }
-            var bolt = BoltTemplates.Gold(world, day.Transform, placement.Weight, placement.Identifier);
+            var bolt = BoltTemplates.Build<GoldBolt>(world, day.Transform, placement.Weight, placement.Identifier);
             bolt.Transform.LocalPosition = placement.Spot.Position;
         }
     }
