@@ -42,6 +42,14 @@ public sealed class SecondCurrencyElementUI : Behaviour
 
     public void ShowSecondCurrencyInfo() => Invoke(nameof(ShowTxtAni), CountInSeconds);
 
+    /// <summary>The counter at once as it stands, badge and all: the other kind's counter gave way to it.</summary>
+    public void ShowAsItStands()
+    {
+        Transform.LocalScale = Vector3.One;
+        txt?.SetNumber(BoltBalance.Count(boltType));
+        ChangeUpgradeState();
+    }
+
     private void ShowTxtAni()
     {
         if (txt is null)

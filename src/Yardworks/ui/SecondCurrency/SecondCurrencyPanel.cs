@@ -82,7 +82,7 @@ public sealed class SecondCurrencyPanel : Behaviour
     public void SetSecondCurrencyElementUI(int type)
     {
         Counter(type)?.ShowSecondCurrencyInfo();
-        if (Decide())
+        if (Decide(type))
         {
             Invoke(nameof(MoveBackPanelComplete), BackAfterSeconds);
         }
@@ -101,7 +101,7 @@ public sealed class SecondCurrencyPanel : Behaviour
     /// <summary>Bolts were spent: the counters decide again, and go back at once when nothing is paid for any more.</summary>
     public void HiddleBolt()
     {
-        if (Decide())
+        if (Decide(arriving: null))
         {
             MoveBackPanelComplete();
         }
@@ -109,9 +109,11 @@ public sealed class SecondCurrencyPanel : Behaviour
 
     /// <summary>
     /// Up to day 4 only gold bolts count. From day 5 on, when only one kind pays for its vehicle's
-    /// next power upgrade, the other counter shrinks away. True when the panel should go back.
+    /// next power upgrade, the other counter shrinks away and the paying one shows with its badge
+    /// (unless it is the one just counting its bolt in), so the panel never stays out empty.
+    /// True when the panel should go back.
     /// </summary>
-    private bool Decide()
+    private bool Decide(int? arriving)
     {
         var gold = (float)BoltBalance.Count(BoltBalance.Gold);
         var blue = (float)BoltBalance.Count(BoltBalance.Blue);
@@ -123,13 +125,22 @@ public sealed class SecondCurrencyPanel : Behaviour
         }
         if (goldPrice > gold && bluePrice < blue)
         {
-            elementUI?.Transform.LocalScale = Vector3.Zero;
+            GiveWay(elementUI, elementUI1, arriving);
         }
         else if (goldPrice < gold && bluePrice > blue)
         {
-            elementUI1?.Transform.LocalScale = Vector3.Zero;
+            GiveWay(elementUI1, elementUI, arriving);
         }
         return goldPrice > gold && bluePrice > blue;
+    }
+
+    private static void GiveWay(SecondCurrencyElementUI? shrinking, SecondCurrencyElementUI? paying, int? arriving)
+    {
+        shrinking?.Transform.LocalScale = Vector3.Zero;
+        if (paying is not null && paying.boltType != arriving)
+        {
+            paying.ShowAsItStands();
+        }
     }
 
     private SecondCurrencyElementUI? Counter(int type) => type switch
