@@ -8,5 +8,6 @@ public static class MainSceneFeatures
         new Content.Services.ServicesFeature(),
         new Content.Progression.ProgressionFeature(),
         new Content.CameraRig.CameraFeature(),
+        new Content.DayUi.DayUiFeature(),
     ];
 }
