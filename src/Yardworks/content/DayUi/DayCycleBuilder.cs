@@ -80,7 +80,7 @@ internal static class DayCycleBuilder
     {
         var root = UiBuilder.Rect(canvas, nameof(DayCompletePanel)).Stretch();
         var panel = root.GameObject.AddComponent<DayCompletePanel>();
-        var ribbon = Plate(root.Transform, "Ribbon", DayUiLook.Sun, Top, new Vector2(0f, -380f), new Vector2(860f, 300f), Top);
+        var ribbon = Plate(root.Transform, "Ribbon", DayUiLook.Sun, Top, new Vector2(0f, -560f), new Vector2(860f, 300f), Top);
         panel.dayText = Text(ribbon.Transform, "DayText", "", DayUiLook.Banner);
         panel.dayText.RectTransform.Place(Top, Top, Top, new Vector2(0f, -30f), new Vector2(800f, 160f));
         var done = Text(ribbon.Transform, "Complete", "COMPLETE!", DayUiLook.Heading);

@@ -12,6 +12,7 @@ internal static class DayUiLook
     public static readonly Color Go = Color.FromHex(0x3FAE4C);
     public static readonly Color Video = Color.FromHex(0x8C5CF2);
     public static readonly Color Slot = Color.FromHex(0x3B3F66, 0.22f);
+    public static readonly Color Track = Color.FromHex(0xD8C296);
     public static readonly Color Claimed = Color.FromHex(0x9BD88F);
     public static readonly Color Dim = new(0.05f, 0.06f, 0.15f, 0.45f);
     public static readonly Color Shade = new(0.08f, 0.09f, 0.2f, 0.3f);

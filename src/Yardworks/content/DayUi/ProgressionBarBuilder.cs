@@ -37,7 +37,7 @@ internal static class ProgressionBarBuilder
         var plate = UiBuilder.Image(canvas, nameof(ProgressionUI), ProceduralSprites.RoundedRect(32), DayUiLook.Cream.WithAlpha(0.92f));
         plate.Type = ImageType.Sliced;
         plate.RaycastTarget = false;
-        plate.RectTransform.Place(Top, Top, Top, new Vector2(0f, -210f), new Vector2(760f, 220f));
+        plate.RectTransform.Place(Top, Top, Top, new Vector2(0f, -130f), new Vector2(760f, 190f));
         var bar = plate.GameObject.AddComponent<ProgressionUI>();
         bar.canvasGroup = plate.GameObject.AddComponent<CanvasGroup>();
         bar.colorDefault = DayUiLook.DayAhead;
@@ -47,10 +47,10 @@ internal static class ProgressionBarBuilder
         bar.locationSprites = locationSprites;
 
         bar.txtDays = UiBuilder.Label(plate.Transform, "Days", "", DayUiLook.Heading, DayUiLook.Ink);
-        bar.txtDays.RectTransform.Place(Top, Top, Top, new Vector2(0f, -10f), new Vector2(600f, 70f));
+        bar.txtDays.RectTransform.Place(Top, Top, Top, new Vector2(0f, -6f), new Vector2(600f, 64f));
 
         var content = UiBuilder.Rect(plate.Transform, "Content");
-        content.Place(Bottom, Bottom, Bottom, new Vector2(0f, 18f), new Vector2(700f, 120f));
+        content.Place(Bottom, Bottom, Bottom, new Vector2(0f, 10f), new Vector2(700f, 116f));
         bar.content = content;
         var track = UiBuilder.Image(content.Transform, "Track", ProceduralSprites.RoundedRect(6), DayUiLook.Slot);
         track.Type = ImageType.Sliced;

@@ -69,7 +69,7 @@ internal static class TaskRowTemplates
         row.txtDescription.Alignment = TextAlignment.UpperLeft;
         row.txtDescription.RectTransform.Place(TopLeft, TopLeft, TopLeft, new Vector2(124f, -14f), new Vector2(TrackWidth + 20f, 76f));
 
-        var track = Graphic(root.Transform, "ProgressTrack", DayUiSprites.Pill((int)TrackWidth, (int)TrackHeight, 15), DayUiLook.Slot,
+        var track = Graphic(root.Transform, "ProgressTrack", DayUiSprites.Pill((int)TrackWidth, (int)TrackHeight, 15), DayUiLook.Track,
             BottomLeft, BottomLeft, new Vector2(124f, 18f), new Vector2(TrackWidth, TrackHeight));
         row.imgProgress = Graphic(track.Transform, "Progress", DayUiSprites.Pill((int)TrackWidth, (int)TrackHeight, 15), DayUiLook.Go,
             Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
