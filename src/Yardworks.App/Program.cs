@@ -24,9 +24,12 @@ public static class Program
 
     private static int RunWindow(AppOptions options, World world)
     {
+        // F12 pictures go next to the save, where a player finds the game's other files.
+        var folder = options.MemoryStore ? Environment.CurrentDirectory : SaveStore.ResolveFolder(options.SaveDir, world.Log);
+        var screenshots = Path.Combine(folder, "screenshots");
         var settings = options.Screenshot is { } path
-            ? new WindowSettings { ScreenshotPath = Path.GetFullPath(path), ScreenshotAfterFrames = options.Frames ?? DefaultScreenshotFrames }
-            : new WindowSettings { MaxFrames = options.Frames };
+            ? new WindowSettings { ScreenshotFolder = screenshots, ScreenshotPath = Path.GetFullPath(path), ScreenshotAfterFrames = options.Frames ?? DefaultScreenshotFrames }
+            : new WindowSettings { ScreenshotFolder = screenshots, MaxFrames = options.Frames };
         return DesktopWindow.Run(world, settings);
     }
 

@@ -19,9 +19,6 @@ public sealed class FreeCameraControl : Behaviour
     public const float ProcessLevelDuration = 1.5f;
     public const float CollectCarDuration = 1f;
 
-    public float _sensitivity;
-    public Transform? _cameraTransform;
-
     /// <summary>Seconds of the move to the upgrade view.</summary>
     public float costTime = 0.5f;
 

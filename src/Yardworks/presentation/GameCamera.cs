@@ -30,7 +30,7 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
     public ParticleEffect? _conffetiParticle;
     public MusicSource? bgm;
 
-    /// <summary>Taken from the camera's object on the first frame.</summary>
+    /// <summary>Taken from the camera's object when first needed.</summary>
     public FreeCameraControl? _freeCameraControl;
 
     /// <summary>The target whose position the rig copies; set when the steering binds the current vehicle.</summary>
@@ -40,19 +40,6 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
     public GameObject? weatherParticle;
 
     private ICameraFollowSource? _followSource;
-
-    /// <summary>What the rig copies this frame: the target set last while it lives, else the driven vehicle's body.</summary>
-    public Transform? FollowTarget
-    {
-        get
-        {
-            if (_follow is not null && !_follow.GameObject.IsAlive)
-            {
-                _follow = null;
-            }
-            return _follow ?? _followSource?.FollowTarget;
-        }
-    }
 
     private FreeCameraControl? Control => _freeCameraControl ??= _camera?.GetComponent<FreeCameraControl>();
 
@@ -135,15 +122,19 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
 
     protected override void Start()
     {
-        _freeCameraControl ??= _camera?.GetComponent<FreeCameraControl>();
         _followSource = World.Scenes.Main.FindComponent<ICameraFollowSource>();
         // A player who turned the music off does not get it back at the next start.
         SetBgmSound();
     }
 
+    // After all other per-frame work, so the rig sees where the vehicle ended up this frame.
     protected override void LateUpdate()
     {
-        if (FollowTarget is { } target)
+        if (_follow is not null && !_follow.GameObject.IsAlive)
+        {
+            _follow = null;
+        }
+        if ((_follow ?? _followSource?.FollowTarget) is { } target)
         {
             Transform.Position = target.Position;
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Yardworks.Content.CameraRig;
 using Yardworks.Core;
 using Yardworks.Engine.Rendering;
@@ -10,6 +11,8 @@ namespace Yardworks.Tests.Presentation;
 /// <summary>The rig in the whole game, reached by the core's day set-up and day transition.</summary>
 public class CameraInGameTests
 {
+    private static readonly Vector2 PortraitScreen = new(1080f, 1920f);
+
     [Theory]
     [InlineData(1, 1, null)]
     [InlineData(2, 3, LocationWeather.Dust)]
@@ -27,10 +30,23 @@ public class CameraInGameTests
 
         var shown = GameCamera.Instance!.weatherParticle;
         Assert.Equal(weather, shown?.Name);
-        if (shown is not null)
+        if (shown is null)
         {
-            Assert.NotNull(shown.GetComponent<WeatherParticle>());
-            Assert.True(shown.GetComponentInChildren<ParticleEffect>()!.IsPlaying);
+            return;
+        }
+        Assert.NotNull(shown.GetComponent<WeatherParticle>());
+        var emitters = new List<ParticleEffect>();
+        shown.GetComponentsInChildren(emitters);
+        Assert.NotEmpty(emitters);
+        var camera = GameCamera.Instance._camera!;
+        foreach (var emitter in emitters)
+        {
+            Assert.True(emitter.IsPlaying);
+            // Motes thrown from outside the view would never be seen.
+            var onScreen = camera.WorldToScreenPoint(emitter.Transform.Position, PortraitScreen);
+            Assert.True(onScreen.Z > camera.NearClip);
+            Assert.InRange(onScreen.X, 0f, PortraitScreen.X);
+            Assert.InRange(onScreen.Y, 0f, PortraitScreen.Y);
         }
     }
 

@@ -12,8 +12,8 @@ public static class LocationWeather
     public const string Dust = "Dust";
     public const string Pollen = "Pollen";
 
-    private static readonly Template DustTemplate = new WeatherLook(Dust, Color.FromHex(0xE8CFA0, 0.8f), 0.12f, 0.6f, 0.05f, 6f, 2f).ToTemplate();
-    private static readonly Template PollenTemplate = new WeatherLook(Pollen, Color.FromHex(0xFFF3A6, 0.9f), 0.1f, 0.4f, 0.15f, 7f, 1.5f).ToTemplate();
+    private static readonly Template DustTemplate = new WeatherLook(Dust, Color.FromHex(0xFFF1D6, 0.85f), 0.15f, 1f, 0.05f, 6f, 2f).ToTemplate();
+    private static readonly Template PollenTemplate = new WeatherLook(Pollen, Color.FromHex(0xFFE45C, 0.9f), 0.13f, 0.8f, 0.15f, 7f, 1.5f).ToTemplate();
 
     /// <summary>The weather template of location <paramref name="location"/> (1 to 5); none for clear weather.</summary>
     public static Template? For(int location) => location switch

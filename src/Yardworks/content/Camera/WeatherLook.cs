@@ -6,14 +6,14 @@ using Yardworks.Presentation;
 namespace Yardworks.Content.CameraRig;
 
 /// <summary>
-/// One kind of weather as a template: a marked root with a few looping emitters spread over the
-/// view, since one emitter throws its particles from a single point.
+/// One kind of weather as a template: a marked root with a few looping emitters, since one emitter
+/// throws its particles from a single point. The camera hangs the root above its view axis, so the
+/// emitters reach back down into the view, at depths in front of the camera of a portrait window.
 /// </summary>
 internal sealed record WeatherLook(string Name, Color Tint, float Size, float Speed, float Rise, float Lifetime, float RatePerEmitter)
 {
-    private const float Spacing = 9f;
-
-    private static readonly Vector2[] EmitterSpots = [new(0f, 0f), new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f)];
+    // In the camera's space: right, up, forward.
+    private static readonly Vector3[] EmitterSpots = [new(0f, -2f, 18f), new(-4f, 3f, 14f), new(4f, 3f, 14f), new(-6f, -6f, 22f), new(6f, -6f, 22f)];
 
     public Template ToTemplate() => new(Name, Build);
 
@@ -24,7 +24,7 @@ internal sealed record WeatherLook(string Name, Color Tint, float Size, float Sp
         foreach (var spot in EmitterSpots)
         {
             var emitter = new GameObject(world, Name + "Emitter", root.Transform);
-            emitter.Transform.LocalPosition = new Vector3(spot.X * Spacing, 0f, spot.Y * Spacing);
+            emitter.Transform.LocalPosition = spot - GameCamera.WeatherLocalPosition;
             emitter.AddComponent(new ParticleEffect
             {
                 Capacity = (int)MathF.Ceiling(RatePerEmitter * Lifetime) + 2,
