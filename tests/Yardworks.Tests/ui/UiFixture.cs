@@ -1,0 +1,81 @@
+using Quarrow;
+using Yardworks.Core;
+using Yardworks.Engine;
+using Yardworks.Progression.Tasks;
+using Yardworks.Progression.Upgrades;
+using Yardworks.Services;
+using Yardworks.Tests.TestSupport;
+using Yardworks.UI.Manager;
+using Yardworks.Vehicles;
+
+namespace Yardworks.Tests.UI;
+
+/// <summary>
+/// A started game with the real interface and the real day transition, in the authoring editor so
+/// videos reward at once, with a camera and a task panel that record what they are asked.
+/// </summary>
+internal sealed class UiFixture : IDisposable
+{
+    /// <summary>Two frames run: the location is open and its day set up; the loading screen still shows.</summary>
+    public UiFixture(IDayContent? content = null, bool withPlayer = false)
+    {
+        // The editor starts each run as a new game: state is set on the game data, not in the store.
+        Game = new GameTestWorld(isEditor: true);
+        if (withPlayer)
+        {
+            Game.Add<Player>(nameof(Player));
+        }
+        Camera = Game.Add<FakeCamera>("GameCamera");
+        GameBootstrap.Start(World, content);
+        Game.Host.RunFrames(2);
+        Ui = UIManager.Instance!;
+        TaskPanel = Game.Add<FakeTaskPanel>("TaskPanel");
+        TaskManager.Instance!.taskPanel = TaskPanel;
+    }
+
+    public GameTestWorld Game { get; }
+    public World World => Game.World;
+    public UIManager Ui { get; }
+    public GameData Data => GameData.Instance!;
+    public FakeCamera Camera { get; }
+    public FakeTaskPanel TaskPanel { get; }
+
+    /// <summary>Runs until the loading screen has given way to the title screen.</summary>
+    public UiFixture Loaded()
+    {
+        Assert.True(Game.Host.RunUntil(() => !Ui.sceneLoadingPanel!.isLoading, 5f), "the loading screen did not end");
+        return this;
+    }
+
+    public void SetCheckState(int checkState) => ADManager.inst!.remoteGameConfig = new RemoteGameConfig { checkState = checkState };
+
+    public void Dispose() => Game.Dispose();
+
+    internal sealed class FakeCamera : Component, IUpgradeCameraHooks
+    {
+        /// <summary>Each move to the play view, with whether the game was already running then.</summary>
+        public List<bool> MovesWhileRunning { get; } = new();
+
+        public void SetUpgradeCamera()
+        {
+        }
+
+        public void MoveCamera() => MovesWhileRunning.Add(GameManager.Instance!.Gameing);
+    }
+
+    internal sealed class FakeTaskPanel : Behaviour, ITaskPanelView
+    {
+        public List<bool> Opens { get; } = new();
+        public List<(string Key, int Count)> Reports { get; } = new();
+
+        public bool IsOpenTask => false;
+
+        public void InitDailyTask(DailyTaskData data)
+        {
+        }
+
+        public void OpenTaskPanel(bool isMove) => Opens.Add(isMove);
+
+        public void CompleteSingleTask(string key, int count) => Reports.Add((key, count));
+    }
+}
