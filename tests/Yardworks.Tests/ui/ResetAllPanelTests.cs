@@ -63,7 +63,7 @@ public sealed class ResetAllPanelTests : IDisposable
     [Fact]
     public void TheSteeringStickIsThePlayersAndOutlivesTheNewDayCleanUp()
     {
-        using var ui = new UiFixture(withPlayer: true).Loaded();
+        using var ui = new UiFixture(player: static _ => { }).Loaded();
 
         ui.Ui.ResetAllPanel();
 

@@ -11,19 +11,20 @@ using Yardworks.Vehicles;
 namespace Yardworks.Tests.UI;
 
 /// <summary>
-/// A started game with the real interface and the real day transition, in the authoring editor so
-/// videos reward at once, with a camera and a task panel that record what they are asked.
+/// A started game with the real interface and the real day transition, by default in the authoring
+/// editor so videos reward at once, with a camera and a task panel that record what they are asked.
 /// </summary>
 internal sealed class UiFixture : IDisposable
 {
     /// <summary>Two frames run: the location is open and its day set up; the loading screen still shows.</summary>
-    public UiFixture(IDayContent? content = null, bool withPlayer = false)
+    /// <param name="player">When given, a player is in the main scene from the start and this sets it up (its drivers).</param>
+    public UiFixture(IDayContent? content = null, Action<Player>? player = null, bool isEditor = true)
     {
         // The editor starts each run as a new game: state is set on the game data, not in the store.
-        Game = new GameTestWorld(isEditor: true);
-        if (withPlayer)
+        Game = new GameTestWorld(isEditor: isEditor);
+        if (player is not null)
         {
-            Game.Add<Player>(nameof(Player));
+            player(Game.Add<Player>(nameof(Player)));
         }
         Camera = Game.Add<FakeCamera>("GameCamera");
         GameBootstrap.Start(World, content);
