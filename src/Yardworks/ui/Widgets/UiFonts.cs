@@ -5,7 +5,6 @@ public static class UiFonts
 {
     public const float Title = 124f;
     public const float Heading = 66f;
-    public const float Button = 64f;
     public const float Number = 56f;
     public const float Body = 46f;
     public const float Caption = 36f;
