@@ -2,6 +2,7 @@ using Yardworks.Content;
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
+using Yardworks.Raylib;
 using Yardworks.Services;
 
 namespace Yardworks.App;
@@ -11,14 +12,26 @@ public static class Program
     public const int ExitOk = 0;
     public const int ExitNoWindow = 1;
     public const int ExitBadUsage = 2;
+    public const int DefaultScreenshotFrames = 120;
 
     /// <summary>
     /// Runs the world in a window and returns the exit code. The window layer's adapter in this project
     /// sets it; while it is unset only --headless runs.
     /// </summary>
-    public static Func<AppOptions, World, int>? WindowRunner { get; set; }
+    public static Func<AppOptions, World, int>? WindowRunner { get; set; } = RunWindow;
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error, new ConsoleLog());
+
+    private static int RunWindow(AppOptions options, World world)
+    {
+        // F12 pictures go next to the save, where a player finds the game's other files.
+        var folder = options.MemoryStore ? Environment.CurrentDirectory : SaveStore.ResolveFolder(options.SaveDir, world.Log);
+        var screenshots = Path.Combine(folder, "screenshots");
+        var settings = options.Screenshot is { } path
+            ? new WindowSettings { ScreenshotFolder = screenshots, ScreenshotPath = Path.GetFullPath(path), ScreenshotAfterFrames = options.Frames ?? DefaultScreenshotFrames }
+            : new WindowSettings { ScreenshotFolder = screenshots, MaxFrames = options.Frames };
+        return DesktopWindow.Run(world, settings);
+    }
 
     /// <summary>The whole run, with its streams and log passed in so that tests can read them.</summary>
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error, ILog log)

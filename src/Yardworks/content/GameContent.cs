@@ -1,5 +1,6 @@
 using Yardworks.Core;
 using Yardworks.Engine;
+using Yardworks.ParkingLots;
 using Yardworks.Progression.Tasks;
 
 namespace Yardworks.Content;
@@ -8,13 +9,17 @@ namespace Yardworks.Content;
 public sealed class GameContent : IDayContent
 {
     private readonly DailyTaskLibrary _tasks;
+    private readonly ParkingDataTable? _parking;
 
-    private GameContent(DailyTaskLibrary tasks) => _tasks = tasks;
+    private GameContent(DailyTaskLibrary tasks, ParkingDataTable? parking)
+    {
+        _tasks = tasks;
+        _parking = parking;
+    }
 
-    public static GameContent Load(ILog log) => new(DailyTaskContent.LoadEmbedded(log));
+    public static GameContent Load(ILog log) => new(DailyTaskContent.LoadEmbedded(log), ParkingDataLoader.Load(log));
 
-    // Parking data joins when the parking lots are built.
-    public IDayParkingData? GetParkingData(int day) => null;
+    public IDayParkingData? GetParkingData(int day) => _parking?.ForDay(day);
 
     public IDayTaskData? GetDailyTaskData(int day) => _tasks.ForDay(day);
 }

@@ -5,5 +5,7 @@ public static class LocationFeatures
 {
     public static readonly ILocationFeature[] All =
     [
+        new ParkingArea.ParkingFeature(),
+        new CameraRig.WeatherFeature(),
     ];
 }

@@ -7,6 +7,7 @@ public static class MainSceneFeatures
     [
         new Content.Services.ServicesFeature(),
         new Content.Progression.ProgressionFeature(),
+        new Content.CameraRig.CameraFeature(),
         new Content.Ui.UiFeature(),
     ];
 }
