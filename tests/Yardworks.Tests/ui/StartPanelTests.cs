@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Presentation;
 
 namespace Yardworks.Tests.UI;
 
@@ -29,8 +30,6 @@ public sealed class StartPanelTests
         Assert.True(ui.Ui.rVPowerUpPanel!.GameObject.ActiveSelf);
         Assert.False(ui.Ui.rVPowerUpPanel.CgPopup);
         Assert.Equal(0, ui.Data.NextStateType);
-        // The camera moves to the play view once the vehicles may steer.
-        Assert.Equal([true], ui.Camera.MovesWhileRunning);
         Assert.Equal(nextDayShown, ui.Ui.NextDayButton()!.GameObject.ActiveSelf);
         Assert.Equal(boostersShown, ui.Ui.rVBoosterPanel!.GameObject.ActiveSelf);
 
@@ -38,6 +37,11 @@ public sealed class StartPanelTests
         Assert.Equal(expectedMoney, ui.Data.MoneyNum);
         Assert.Equal(checkState == 1 ? expectedMoney : 0, ui.Game.Store.GetInt(GameNames.Keys.Money));
         Assert.Equal([expectedMoney], moneyWhenRewardsStart);
+
+        // The camera takes the play view only once the vehicles may steer.
+        ui.Game.Host.RunSeconds(FreeCameraControl.StartDuration + 0.1f);
+        var camera = GameCamera.Instance!;
+        Assert.Equal(camera._vehicleOffsetPos, camera._camera!.Transform.LocalPosition);
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Quarrow;
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
-using Yardworks.Progression.Upgrades;
 using Yardworks.Services;
 using Yardworks.Tests.TestSupport;
 using Yardworks.UI.Manager;
@@ -12,7 +11,7 @@ namespace Yardworks.Tests.UI;
 
 /// <summary>
 /// A started game with the real interface and the real day transition, by default in the authoring
-/// editor so videos reward at once, with a camera and a task panel that record what they are asked.
+/// editor so videos reward at once, with a task panel that records what it is asked.
 /// </summary>
 internal sealed class UiFixture : IDisposable
 {
@@ -26,7 +25,6 @@ internal sealed class UiFixture : IDisposable
         {
             player(Game.Add<Player>(nameof(Player)));
         }
-        Camera = Game.Add<FakeCamera>("GameCamera");
         GameBootstrap.Start(World, content);
         Game.Host.RunFrames(2);
         Ui = UIManager.Instance!;
@@ -38,7 +36,6 @@ internal sealed class UiFixture : IDisposable
     public World World => Game.World;
     public UIManager Ui { get; }
     public GameData Data => GameData.Instance!;
-    public FakeCamera Camera { get; }
     public FakeTaskPanel TaskPanel { get; }
 
     /// <summary>Runs until the loading screen has given way to the title screen.</summary>
@@ -51,18 +48,6 @@ internal sealed class UiFixture : IDisposable
     public void SetCheckState(int checkState) => ADManager.inst!.remoteGameConfig = new RemoteGameConfig { checkState = checkState };
 
     public void Dispose() => Game.Dispose();
-
-    internal sealed class FakeCamera : Component, IUpgradeCameraHooks
-    {
-        /// <summary>Each move to the play view, with whether the game was already running then.</summary>
-        public List<bool> MovesWhileRunning { get; } = new();
-
-        public void SetUpgradeCamera()
-        {
-        }
-
-        public void MoveCamera() => MovesWhileRunning.Add(GameManager.Instance!.Gameing);
-    }
 
     internal sealed class FakeTaskPanel : Behaviour, ITaskPanelView
     {
