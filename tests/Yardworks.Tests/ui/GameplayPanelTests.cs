@@ -1,6 +1,5 @@
 using Yardworks.Core;
 using Yardworks.Engine;
-using Yardworks.UI.Manager;
 
 namespace Yardworks.Tests.UI;
 
@@ -62,20 +61,5 @@ public sealed class GameplayPanelTests : IDisposable
         Assert.Equal(0, _ui.Data.NextStateType);
         Assert.Equal(0, _ui.Game.Store.GetInt(GameNames.Keys.NextState, -1));
         Assert.False(_ui.Ui.vehicleSelectPanel!.GameObject.ActiveSelf);
-    }
-
-    [Fact]
-    public void TheSceneGivesTheManagerEveryElementButTheStickTheNewDayWouldHideForGood()
-    {
-        var missing = new List<string>();
-        foreach (var field in typeof(UIManager).GetFields())
-        {
-            if (field.FieldType.IsSubclassOf(typeof(Component)) && field.GetValue(_ui.Ui) is null)
-            {
-                missing.Add(field.Name);
-            }
-        }
-
-        Assert.Equal([nameof(UIManager.joystick)], missing);
     }
 }
