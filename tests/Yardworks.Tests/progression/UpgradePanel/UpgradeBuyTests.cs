@@ -81,7 +81,7 @@ public sealed class UpgradeBuyTests
         range.OnBtnUpgrade();
 
         Assert.Equal(40, panel.Data.MoneyNum);
-        Assert.False(range.isMoney);
+        Assert.True(range.RVLook!.ActiveSelf);
     }
 
     [Fact]
