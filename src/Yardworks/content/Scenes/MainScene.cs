@@ -17,7 +17,6 @@ public static class MainScene
         var levels = new GameObject(world, nameof(LevelController)).AddComponent<LevelController>();
         levels.allLocations.AddRange(LocationCatalog.Create());
         new GameObject(world, nameof(Resource)).AddComponent<Resource>();
-        new GameObject(world, nameof(SceneLoading)).AddComponent<SceneLoading>();
         foreach (var feature in MainSceneFeatures.All)
         {
             feature.Build(world);

@@ -8,6 +8,7 @@ public static class MainSceneFeatures
         new Content.Services.ServicesFeature(),
         new Content.Progression.ProgressionFeature(),
         new Content.CameraRig.CameraFeature(),
+        new Content.Ui.UiFeature(),
         new Content.DayUi.DayUiFeature(),
     ];
 }

@@ -10,5 +10,6 @@ internal static class GameStatics
         Timer.ResetForTests();
         LocationSettings.ResetForTests();
         Services.ServiceStatics.ResetForTests();
+        UI.Manager.UIManager.ResetForTests();
     }
 }

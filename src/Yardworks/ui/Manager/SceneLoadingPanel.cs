@@ -1,0 +1,173 @@
+using System.Numerics;
+using Yardworks.Core;
+using Yardworks.Engine.UI;
+
+namespace Yardworks.UI.Manager;
+
+/// <summary>
+/// The loading screen. It asks for the saved location at start and for the new day's location at
+/// each new day, and steps its bar a fixed amount per frame: the title screen comes after 27 steps
+/// however fast the location is there, so the splash is always seen.
+/// </summary>
+public sealed class SceneLoadingPanel : UIPanel
+{
+    /// <summary>The main bar stops growing here; loading ends once it has and the location is asked for.</summary>
+    public const float MainBarEnd = 0.8f;
+
+    public const float MainBarStep = 0.03f;
+    public const float LoopBarStep = 0.05f;
+
+    /// <summary>How far an empty bar's right edge sits inside its track.</summary>
+    public const float BarWidth = 500f;
+
+    private static readonly Vector2 FirstSplashSize = new(900f, 2400f);
+    private static readonly Vector2 DaySplashSize = new(1440f, 1920f);
+
+    public Label? loadingText;
+    public Image? splashImage;
+    public Image? title;
+    public Sprite? firstLoadSplash;
+    public List<Sprite> dayChangeSplashes = new();
+    public Image? progressBar;
+    public Image? barFill;
+    public Image? barFill1;
+
+    public float targetValue;
+    public float targetValue1;
+    public float posRight;
+    public float posRight1;
+    public RectTransform? rect;
+    public RectTransform? rect1;
+
+    /// <summary>A load is in progress.</summary>
+    public bool isLoading;
+
+    /// <summary>The location scene has been asked for.</summary>
+    public bool isLoadSucess;
+
+    private bool _warnedNoState;
+
+    /// <summary>Swaps the old day's location for the new one; <paramref name="isChange"/> is not needed for that.</summary>
+    public void LoadNewLevel(bool isChange, int lastLevelIndex)
+    {
+        isLoadSucess = false;
+        if (splashImage is not null)
+        {
+            splashImage.Sprite = dayChangeSplashes.Count > 0 ? dayChangeSplashes[0] : firstLoadSplash;
+        }
+        World.Scenes.Unload(GameNames.LocationScene(lastLevelIndex));
+        isLoading = true;
+        targetValue = 0f;
+        targetValue1 = 0f;
+        posRight = 0f;
+        posRight1 = 0f;
+        SetRight(rect, 0f);
+        SetRight(rect1, 0f);
+        title?.GameObject.SetActive(false);
+        if (splashImage is not null)
+        {
+            splashImage.RectTransform.SizeDelta = DaySplashSize;
+        }
+        UpdataData();
+        LoadScene();
+    }
+
+    protected override void Start()
+    {
+        if (splashImage is not null)
+        {
+            splashImage.Sprite = firstLoadSplash;
+        }
+        targetValue = 0f;
+        targetValue1 = 0f;
+        rect = barFill?.RectTransform;
+        rect1 = barFill1?.RectTransform;
+        isLoading = true;
+        isLoadSucess = false;
+        UpdataData();
+        if (splashImage is not null)
+        {
+            splashImage.RectTransform.SizeDelta = FirstSplashSize;
+        }
+        title?.GameObject.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (!isLoading)
+        {
+            return;
+        }
+        LoadScene();
+        if (isLoading)
+        {
+            StepLoopBar();
+        }
+    }
+
+    /// <summary>Asks for the saved location, added to the open scenes; without saved state nothing is asked and loading waits.</summary>
+    private void UpdataData()
+    {
+        if (!isLoading)
+        {
+            return;
+        }
+        var data = GameData.Instance;
+        if (data is null)
+        {
+            if (!_warnedNoState)
+            {
+                World.Log.Warning("SceneLoadingPanel: no saved state; no location is loaded");
+                _warnedNoState = true;
+            }
+            return;
+        }
+        World.Scenes.LoadAdditive(GameNames.LocationScene(data.LevelIndex));
+        isLoadSucess = true;
+    }
+
+    /// <summary>One step of the main bar; once it is far enough and the location is asked for, the title screen follows.</summary>
+    private void LoadScene()
+    {
+        if (targetValue < MainBarEnd)
+        {
+            targetValue += MainBarStep;
+            posRight = targetValue * BarWidth - BarWidth;
+            SetRight(rect, posRight);
+        }
+        if (targetValue >= MainBarEnd && isLoadSucess)
+        {
+            GameObject.SetActive(false);
+            isLoading = false;
+            var ui = UIManager.Instance;
+            ui?.StartPanel(true)?.InitStartPanel();
+            ui?.Money(true);
+        }
+    }
+
+    /// <summary>The thin bar under the main one runs round and round while loading.</summary>
+    private void StepLoopBar()
+    {
+        if (targetValue1 < 1f)
+        {
+            targetValue1 += LoopBarStep;
+            posRight1 = targetValue1 * BarWidth - BarWidth;
+        }
+        else
+        {
+            targetValue1 = 0f;
+            posRight1 = -BarWidth;
+        }
+        SetRight(rect1, posRight1);
+    }
+
+    /// <summary>Moves a stretched bar's right edge; written only when it changes.</summary>
+    private static void SetRight(RectTransform? bar, float right)
+    {
+        if (bar is null || bar.OffsetMax.X == right)
+        {
+            return;
+        }
+        bar.OffsetMax = new Vector2(right, bar.OffsetMax.Y);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Yardworks.UI.Manager;
+
+/// <summary>The railway station's unlock offer. Shown and hidden through the manager; its offer comes with the wagon boosters.</summary>
+public sealed class RVWagonPanel : UIPanel
+{
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Yardworks.Core;
+using Yardworks.Engine.UI;
+using Yardworks.Presentation;
+using Yardworks.Progression.Tasks;
+using Yardworks.Services;
+using Yardworks.UI.Widgets;
+
+namespace Yardworks.UI.Manager;
+
+/// <summary>The title screen over the yard: the title and the driving hint move in, the start button begins play.</summary>
+public sealed class StartPanel : UIPanel
+{
+    /// <summary>The bonus money of each start while the remote switch is on.</summary>
+    public const int CheckStateStartBonus = 1_000_000;
+
+    private static readonly Vector2 TitleFrom = new(-510f, -160f);
+    private static readonly Vector2 TitleTo = new(0f, -160f);
+    private static readonly Vector2 TutorFrom = new(0f, 200f);
+    private static readonly Vector2 TutorTo = new(0f, 550f);
+
+    public RectTransform? title;
+    public RectTransform? tutor;
+
+    /// <summary>Plays the entry moves; from the second day on the task card opens at once.</summary>
+    public void InitStartPanel()
+    {
+        if (title is not null)
+        {
+            title.AnchoredPosition = TitleFrom;
+            title.AnchorMoveTo(TitleTo, 0.5f);
+        }
+        if (tutor is not null)
+        {
+            tutor.AnchoredPosition = TutorFrom;
+            tutor.AnchorMoveTo(TutorTo, 0.5f);
+        }
+        if (GameData.Instance is { LoopDayNum: > 1 })
+        {
+            TaskManager.Instance?.TaskPanel(true)?.OpenTaskPanel(false);
+        }
+    }
+
+    /// <summary>The start button: the play view, its panels and the running flag.</summary>
+    public void OnBtnStart()
+    {
+        var ui = UIManager.Instance;
+        ui?.StartPanel(false);
+        ui?.GameplayPanel(true)?.ShowProgressionUI();
+        ui?.TopLeftButtons(true);
+        ui?.SecondCurrencyPanel(true);
+        ui?.RVPowerUpPanel(true);
+        if (GameManager.Instance is { } manager)
+        {
+            manager.Gameing = true;
+        }
+        GameCamera.Instance?.MoveCamera();
+
+        var switchedOn = ADManager.inst?.RemoteGameConfig.checkState == 1;
+        var data = GameData.Instance;
+        if (switchedOn)
+        {
+            ui?.NextDayButton()?.ShowNextDayBtn();
+            if (data is { LoopDayNum: > 1 })
+            {
+                ui?.RVBoosterPanel(true)?.SetShowBuffTime();
+            }
+            if (data is not null)
+            {
+                data.MoneyNum = MoneyMath.Add(data.MoneyNum, CheckStateStartBonus);
+                data.SetGameValue(data.Money, data.MoneyNum);
+                GameManager.Instance?.SetMoneyAni(false);
+            }
+        }
+        IAP_Listener.SendMsg(IAP_Listener.SetMoneyReward, null);
+    }
+}
