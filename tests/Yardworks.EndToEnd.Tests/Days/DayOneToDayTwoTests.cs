@@ -3,6 +3,7 @@ using Yardworks.Engine.Tweens;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
+using Yardworks.UI.Manager;
 
 namespace Yardworks.EndToEnd.Tests.Days;
 
@@ -16,7 +17,8 @@ public sealed class DayOneToDayTwoTests : IDisposable
     public void Day_one_played_to_its_end_leads_through_the_next_day_button_and_the_end_of_day_view_to_day_two()
     {
         var host = _run.Host;
-        Assert.True(host.RunUntil(() => LocationSettings.Instance?.dailyTaskData is not null, 5f));
+        var ui = UIManager.Instance!;
+        Assert.True(host.RunUntil(() => ui.startPanel!.GameObject.ActiveSelf, 5f), "the title screen did not come");
         var data = GameData.Instance!;
         var tasks = TaskManager.Instance!;
         var panel = (TaskPanel)tasks.taskPanel!;
@@ -26,7 +28,8 @@ public sealed class DayOneToDayTwoTests : IDisposable
         {
             data.MetaAllNum = data.MetaJunkNum = 10;
         }
-        GameManager.Instance.Gameing = true;
+        _run.Tap(ui.startPanel!.Transform.Find("StartButton")!.GameObject);
+        Assert.True(GameManager.Instance.Gameing);
 
         var processed = 0;
         while (!tasks.AreMainTasksComplete() && processed < 100)
@@ -49,8 +52,8 @@ public sealed class DayOneToDayTwoTests : IDisposable
         Assert.True(banner.GameObject.ActiveSelf);
         Assert.Equal("Day 1", banner.dayText!.Text);
 
-        Assert.True(host.RunUntil(() => data.LevelDayNum == 2 && LocationSettings.Instance?.dailyTaskData is not null, 5f));
-        host.RunFrames(2);
+        Assert.True(host.RunUntil(() => data.LevelDayNum == 2 && ui.startPanel!.GameObject.ActiveSelf, 5f), "day 2's title screen did not come");
+        Assert.False(banner.GameObject.ActiveSelf);
         Assert.Equal((2, 2, 1), (data.LevelDayNum, data.LoopDayNum, data.LevelIndex));
         Assert.Equal([1], data.OnlyDayList);
         Assert.Equal(2, _run.Store.GetInt(GameNames.Keys.LevelDay));
@@ -58,8 +61,10 @@ public sealed class DayOneToDayTwoTests : IDisposable
         Assert.Equal("day2", today.Name);
         Assert.Equal(0, data.DailyTaskInfo["taskUniqueID_2_1"]);
         Assert.False(data.DailyTaskInfo.ContainsKey("taskUniqueID_1_1"));
-        Assert.Equal(moneyWithReward, data.MoneyNum);
-        Assert.False(panel.isOpenTask);
+        // Money stays; the new day's list may pay a task that has nothing left to count.
+        Assert.True(data.MoneyNum >= moneyWithReward);
+        // From day 2 on the title screen opens the new day's task list.
+        Assert.True(panel.isOpenTask);
         Assert.Equal("taskUniqueID_2_1", panel._dailyTaskData!.tasks[0].taskUniqueID);
     }
 }

@@ -4,6 +4,8 @@ using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
 using Yardworks.Raylib;
+using Yardworks.Services;
+using Yardworks.UI.Manager;
 
 namespace Yardworks.EndToEnd.Tests.Days;
 
@@ -13,7 +15,8 @@ namespace Yardworks.EndToEnd.Tests.Days;
 /// </summary>
 public sealed class DayScreensTests : IDisposable
 {
-    private const int SetUpFrame = 30;
+    // The loading screen has given way to the title screen by then.
+    private const int SetUpFrame = 60;
 
     private readonly string _folder = Environment.GetEnvironmentVariable("YARDWORKS_SCREENSHOTS")
         ?? Path.Combine(Path.GetTempPath(), "yardworks-day-screens", Guid.NewGuid().ToString("N"));
@@ -66,15 +69,33 @@ public sealed class DayScreensTests : IDisposable
         });
     }
 
+    /// <summary>The start button, over a yard of ten metal items.</summary>
+    [DisplayFact]
+    public void The_end_of_day_offer_is_drawn()
+    {
+        Shoot("end-of-day-offer.png", SetUpFrame + 40 + 20, (world, frame) =>
+        {
+            var nextDay = (NextDayButton)GameManager.Instance!.NextDayButton!;
+            if (frame == SetUpFrame)
+            {
+                StartPlay(world, showProgressBar: false);
+                ADManager.inst!.remoteGameConfig = new RemoteGameConfig { checkState = 1, smallBtnClose = 0 };
+                nextDay.ShowNextDayBtn();
+            }
+            else if (frame == SetUpFrame + 40)
+            {
+                nextDay.OnBtnOpenDown();
+                nextDay.OnBtnOpenUp();
+            }
+        });
+    }
+
     private static void StartPlay(World world, bool showProgressBar = true)
     {
         var data = GameData.Instance!;
         data.MetaAllNum = data.MetaJunkNum = 10;
-        GameManager.Instance!.Gameing = true;
-        if (showProgressBar)
-        {
-            world.Scenes.Main.FindComponent<ProgressionUI>()!.InitProgressionUIState();
-        }
+        UIManager.Instance!.startPanel!.OnBtnStart();
+        world.Scenes.Main.FindComponent<ProgressionUI>()!.GameObject.SetActive(showProgressBar);
     }
 
     private static void CompleteDay()

@@ -8,7 +8,8 @@ public sealed class StartPanelTests
 {
     [Theory]
     [InlineData(0, 1, false, false)]
-    [InlineData(1, 1, true, false)]
+    // The next-day button shows the booster panel too, to dismiss its offers; the offer timers start only from day 2.
+    [InlineData(1, 1, true, true)]
     [InlineData(1, 2, true, true)]
     [InlineData(0, 2, false, false)]
     public void TheStartButtonOpensPlayAndTheRemoteSwitchAddsItsExtras(int checkState, int loopDay, bool nextDayShown, bool boostersShown)

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.Content.DayUi;
 
@@ -24,7 +25,7 @@ internal static class DayUiSprites
         var c = new Vector2(s * 0.6f, s * 0.5f);
         return Paint(id, width, height, p =>
         {
-            var color = ShapeRaster.Over(Color.Clear, DayUiLook.Go, ShapeRaster.Coverage(ShapeRaster.RoundedBox(p, half, s - 1f)));
+            var color = ShapeRaster.Over(Color.Clear, UiPalette.Pay, ShapeRaster.Coverage(ShapeRaster.RoundedBox(p, half, s - 1f)));
             var tick = MathF.Min(ShapeRaster.Segment(p, a, b), ShapeRaster.Segment(p, b, c)) - height * 0.1f;
             return ShapeRaster.Over(color, Color.White, ShapeRaster.Coverage(tick));
         });
@@ -53,14 +54,14 @@ internal static class DayUiSprites
         {
             var board = ShapeRaster.Over(Color.Clear, Color.White, ShapeRaster.Coverage(ShapeRaster.RoundedBox(p + new Vector2(0f, s * 0.06f), new Vector2(s * 0.62f, s * 0.8f), s * 0.12f)));
             var clip = ShapeRaster.RoundedBox(p - new Vector2(0f, s * 0.74f), new Vector2(s * 0.3f, s * 0.14f), s * 0.08f);
-            board = ShapeRaster.Over(board, DayUiLook.Ink, ShapeRaster.Coverage(clip));
+            board = ShapeRaster.Over(board, UiPalette.Ink, ShapeRaster.Coverage(clip));
             var lines = float.MaxValue;
             for (var i = 0; i < 3; i++)
             {
                 var y = s * (0.32f - i * 0.36f);
                 lines = MathF.Min(lines, ShapeRaster.Segment(p, new Vector2(-s * 0.36f, y), new Vector2(s * 0.36f, y)) - s * 0.06f);
             }
-            return ShapeRaster.Over(board, DayUiLook.Ink, ShapeRaster.Coverage(lines));
+            return ShapeRaster.Over(board, UiPalette.Ink, ShapeRaster.Coverage(lines));
         });
     });
 
@@ -89,19 +90,6 @@ internal static class DayUiSprites
             var d = MathF.Min(ShapeRaster.Segment(p, new Vector2(-s, -s), new Vector2(s, s)), ShapeRaster.Segment(p, new Vector2(-s, s), new Vector2(s, -s)));
             return Color.White.WithAlpha(ShapeRaster.Coverage(d - size * 0.07f));
         });
-    });
-
-    /// <summary><paramref name="source"/> multiplied by <paramref name="tint"/>, for white pictures that need their own colour.</summary>
-    public static Sprite Tinted(Sprite source, Color tint, string id) => Get($"day_ui:tint:{id}", key =>
-    {
-        var pixels = (byte[])(source.Pixels ?? new byte[source.Width * source.Height * 4]).Clone();
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            pixels[i] = (byte)(pixels[i] * tint.R);
-            pixels[i + 1] = (byte)(pixels[i + 1] * tint.G);
-            pixels[i + 2] = (byte)(pixels[i + 2] * tint.B);
-        }
-        return Sprite.FromPixels(key, source.Width, source.Height, pixels);
     });
 
     public static Sprite Paint(string id, int width, int height, ShapeRaster.Shader shader) =>

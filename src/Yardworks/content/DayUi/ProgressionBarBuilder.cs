@@ -3,18 +3,15 @@ using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.DayCycle;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.Content.DayUi;
 
-/// <summary>The day progress bar at the top of the play screen.</summary>
+/// <summary>The day progress bar at the top of the play screen, under the money counter and clear of the task card.</summary>
 internal static class ProgressionBarBuilder
 {
     private const float ItemSize = 90f;
     private const float DotSize = 76f;
-
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Vector2 Top = new(0.5f, 1f);
-    private static readonly Vector2 Bottom = new(0.5f, 0f);
 
     private static readonly Template DayItem = new("DayItem", (world, parent) =>
     {
@@ -22,48 +19,41 @@ internal static class ProgressionBarBuilder
         item.SizeDelta = new Vector2(ItemSize);
         var dot = UiBuilder.Image(item.Transform, "Dot", ProceduralSprites.Circle(), DayUiLook.DayAhead);
         dot.RaycastTarget = false;
-        dot.RectTransform.Place(Centre, ProgressionUI.RestAnchor, Centre, Vector2.Zero, new Vector2(DotSize));
-        var today = UiBuilder.Image(dot.Transform, "Today", ProceduralSprites.Star(), Color.White);
+        dot.RectTransform.Place(Anchors.Center, ProgressionUI.RestAnchor, Anchors.Center, Vector2.Zero, new Vector2(DotSize));
+        var today = UiBuilder.Image(dot.Transform, "Today", ProceduralSprites.Star(), Color.White).Fill(10f);
         today.RaycastTarget = false;
-        today.RectTransform.Place(Vector2.Zero, Vector2.One, Centre, Vector2.Zero, new Vector2(-20f, -20f));
-        var done = UiBuilder.Image(dot.Transform, "Done", ProceduralSprites.Check(), Color.White);
+        var done = UiBuilder.Image(dot.Transform, "Done", ProceduralSprites.Check(), Color.White).Fill(8f);
         done.RaycastTarget = false;
-        done.RectTransform.Place(Vector2.Zero, Vector2.One, Centre, Vector2.Zero, new Vector2(-16f, -16f));
         return item.GameObject;
     });
 
-    public static ProgressionUI Build(World world, Transform canvas, Func<string, Sprite?> locationSprites)
+    public static ProgressionUI Build(World world, Transform parent)
     {
-        var plate = UiBuilder.Image(canvas, nameof(ProgressionUI), ProceduralSprites.RoundedRect(32), DayUiLook.Cream.WithAlpha(0.92f));
-        plate.Type = ImageType.Sliced;
+        var plate = GameUi.Plate(parent, nameof(ProgressionUI), UiPalette.Cream.WithAlpha(0.94f), 32, 10).Pin(Anchors.Top, new Vector2(0f, -160f), new Vector2(760f, 170f));
         plate.RaycastTarget = false;
-        plate.RectTransform.Place(Top, Top, Top, new Vector2(0f, -130f), new Vector2(760f, 190f));
         var bar = plate.GameObject.AddComponent<ProgressionUI>();
         bar.canvasGroup = plate.GameObject.AddComponent<CanvasGroup>();
         bar.colorDefault = DayUiLook.DayAhead;
-        bar.colorComplete = DayUiLook.DayDone;
-        bar.colorCurrent = DayUiLook.DayToday;
+        bar.colorComplete = UiPalette.Pay;
+        bar.colorCurrent = UiPalette.Sun;
         bar.itemTemplate = DayItem;
-        bar.locationSprites = locationSprites;
+        bar.locationSprites = LocationIcons.Get;
 
-        bar.txtDays = UiBuilder.Label(plate.Transform, "Days", "", DayUiLook.Heading, DayUiLook.Ink);
-        bar.txtDays.RectTransform.Place(Top, Top, Top, new Vector2(0f, -6f), new Vector2(600f, 64f));
+        bar.txtDays = GameUi.Text(plate.Transform, "Days", "", UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -8f), new Vector2(600f, 46f));
 
-        var content = UiBuilder.Rect(plate.Transform, "Content");
-        content.Place(Bottom, Bottom, Bottom, new Vector2(0f, 10f), new Vector2(700f, 116f));
+        var content = UiBuilder.Rect(plate.Transform, "Content").Pin(Anchors.Bottom, new Vector2(0f, 14f), new Vector2(700f, 104f));
         bar.content = content;
-        var track = UiBuilder.Image(content.Transform, "Track", ProceduralSprites.RoundedRect(6), DayUiLook.Slot);
+        var track = UiBuilder.Image(content.Transform, "Track", ProceduralSprites.RoundedRect(6), UiPalette.Slot);
         track.Type = ImageType.Sliced;
         track.RaycastTarget = false;
-        track.RectTransform.Place(new Vector2(0.1f, 0.5f), new Vector2(0.9f, 0.5f), Centre, Vector2.Zero, new Vector2(0f, 14f));
+        track.RectTransform.Place(new Vector2(0.1f, 0.5f), new Vector2(0.9f, 0.5f), Anchors.Center, Vector2.Zero, new Vector2(0f, 14f));
         world.Instantiate(DayItem, content.Transform);
 
-        var next = UiBuilder.Image(content.Transform, "NextStage", ProceduralSprites.Ring(128, 0.14f), DayUiLook.Sun);
+        var next = UiBuilder.Image(content.Transform, "NextStage", ProceduralSprites.Ring(128, 0.14f), UiPalette.Sun);
         next.RaycastTarget = false;
-        next.RectTransform.SizeDelta = new Vector2(116f);
-        bar.imgNextStage = UiBuilder.Image(next.Transform, "Icon", null, Color.White);
+        next.RectTransform.SizeDelta = new Vector2(104f);
+        bar.imgNextStage = UiBuilder.Image(next.Transform, "Icon", null, Color.White).Fill(12f);
         bar.imgNextStage.RaycastTarget = false;
-        bar.imgNextStage.RectTransform.SizeDelta = new Vector2(90f);
 
         plate.GameObject.SetActive(false);
         return bar;

@@ -3,6 +3,8 @@ using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.TaskCard;
+using Yardworks.UI.Widgets;
+using Yardworks.UI.Widgets.Icons;
 
 namespace Yardworks.Content.DayUi;
 
@@ -10,108 +12,78 @@ namespace Yardworks.Content.DayUi;
 internal static class TaskRowTemplates
 {
     public const float RowWidth = 548f;
-    public const float RowHeight = 150f;
-    public const float SeparatorHeight = 44f;
-    public const int DescriptionLineLength = 20;
+    public const float RowHeight = 168f;
+    public const float SeparatorHeight = 48f;
+    public const int DescriptionLineLength = 17;
 
-    private const float TrackWidth = 270f;
+    private const float IconSize = 84f;
+    private const float TextLeft = 108f;
+    private const float TrackWidth = 300f;
     private const float TrackHeight = 30f;
-    private const float RewardWidth = 130f;
-    private const float RewardHeight = 112f;
-    private const float CoinSize = 56f;
-
-    private static readonly Vector2 Left = new(0f, 0.5f);
-    private static readonly Vector2 Right = new(1f, 0.5f);
-    private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Vector2 BottomLeft = Vector2.Zero;
-    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private const float RewardWidth = 116f;
+    private const float RewardHeight = 124f;
+    private const float CoinSize = 60f;
+    private const string MoneyIcon = "task_money";
 
     public static readonly Template Coin = new("TaskCoin", (world, parent) =>
-    {
-        var coin = UiBuilder.Image(parent!, "Coin", ProceduralSprites.Coin(), Color.White);
-        coin.RaycastTarget = false;
-        coin.RectTransform.SizeDelta = new Vector2(CoinSize);
-        return coin.GameObject;
-    });
+        GameUi.Icon(parent!, "Coin", MoneyIcon, CoinSize).GameObject);
 
     public static readonly Template Separator = new("TaskSeparator", (world, parent) =>
     {
         var root = UiBuilder.Rect(parent!, "Separator");
         root.SizeDelta = new Vector2(RowWidth, SeparatorHeight);
-        var line = UiBuilder.Image(root.Transform, "Line", null, DayUiLook.Slot);
+        var line = UiBuilder.Image(root.Transform, "Line", null, UiPalette.Slot);
         line.RaycastTarget = false;
-        line.RectTransform.Place(Left, Right, Middle, Vector2.Zero, new Vector2(-40f, 4f));
-        var chip = UiBuilder.Image(root.Transform, "Chip", ProceduralSprites.RoundedRect(16), DayUiLook.Cream);
-        chip.Type = ImageType.Sliced;
+        line.RectTransform.Place(Anchors.Left, Anchors.Right, Anchors.Center, Vector2.Zero, new Vector2(-40f, 4f));
+        var chip = GameUi.Plate(root.Transform, "Chip", UiPalette.Cream, 16, 4).Pin(Anchors.Center, Vector2.Zero, new Vector2(200f, 40f));
         chip.RaycastTarget = false;
-        chip.RectTransform.SizeDelta = new Vector2(180f, 36f);
-        var text = UiBuilder.Label(chip.Transform, "Text", "OPTIONAL", DayUiLook.Caption, DayUiLook.Faint);
-        text.RectTransform.Stretch();
+        GameUi.Text(chip.Transform, "Text", "OPTIONAL", DayUiLook.TaskText - 6f).Fill().Color = DayUiLook.Faint;
         return root.GameObject;
     });
 
-    public static Template Row(Func<string, Sprite?> iconSprites) => new("TaskElementUI", (world, parent) =>
+    public static readonly Template Row = new("TaskElementUI", (world, parent) =>
     {
         var root = UiBuilder.Rect(parent!, "TaskElementUI");
         root.SizeDelta = new Vector2(RowWidth, RowHeight);
         var row = root.GameObject.AddComponent<TaskElementUI>();
-        row.iconSprites = iconSprites;
+        row.iconSprites = GameIcons.Get;
         row.coinTemplate = Coin;
         row.descriptionLineLength = DescriptionLineLength;
 
-        row.imgOutlineBig = Plate(root.Transform, "OutlineBig", DayUiLook.Sand);
-        row.imgOutlineSmall = Plate(root.Transform, "OutlineSmall", DayUiLook.Sun);
-        row.imgOutlineSmall.RectTransform.Place(Vector2.Zero, Vector2.One, Middle, Vector2.Zero, new Vector2(-12f, -12f));
+        row.imgOutlineBig = Quiet(GameUi.Plate(root.Transform, "OutlineBig", UiPalette.Sand, 24, 6).Fill());
+        row.imgOutlineSmall = Quiet(GameUi.Plate(root.Transform, "OutlineSmall", UiPalette.Sun, 20, 4).Fill(6f));
 
-        row.imgIcon = Graphic(root.Transform, "Icon", null, Color.White, Left, Left, new Vector2(14f, 0f), new Vector2(96f));
+        row.imgIcon = Quiet(UiBuilder.Image(root.Transform, "Icon", null, Color.White).Pin(Anchors.Left, new Vector2(12f, 6f), new Vector2(IconSize)));
 
-        row.txtDescription = UiBuilder.Label(root.Transform, "Description", "", DayUiLook.Body, DayUiLook.Ink);
-        row.txtDescription.Alignment = TextAlignment.UpperLeft;
-        row.txtDescription.RectTransform.Place(TopLeft, TopLeft, TopLeft, new Vector2(124f, -14f), new Vector2(TrackWidth + 20f, 76f));
+        row.txtDescription = GameUi.Text(root.Transform, "Description", "", DayUiLook.TaskText, TextAlignment.UpperLeft)
+            .Pin(Anchors.TopLeft, new Vector2(TextLeft, -14f), new Vector2(TrackWidth + 20f, 110f));
 
-        var track = Graphic(root.Transform, "ProgressTrack", DayUiSprites.Pill((int)TrackWidth, (int)TrackHeight, 15), DayUiLook.Track,
-            BottomLeft, BottomLeft, new Vector2(124f, 18f), new Vector2(TrackWidth, TrackHeight));
-        row.imgProgress = Graphic(track.Transform, "Progress", DayUiSprites.Pill((int)TrackWidth, (int)TrackHeight, 15), DayUiLook.Go,
-            Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        row.imgProgress.RectTransform.Stretch();
+        var track = Quiet(UiBuilder.Image(root.Transform, "ProgressTrack", DayUiSprites.Pill((int)TrackWidth, (int)TrackHeight, 15), DayUiLook.Track)
+            .Pin(Anchors.BottomLeft, new Vector2(TextLeft, 18f), new Vector2(TrackWidth, TrackHeight)));
+        row.imgProgress = Quiet(UiBuilder.Image(track.Transform, "Progress", DayUiSprites.Pill((int)TrackWidth, (int)TrackHeight, 15), UiPalette.Pay).Fill());
         row.imgProgress.Type = ImageType.Filled;
-        row.imgCheck = Graphic(root.Transform, "Check", DayUiSprites.DoneBar((int)TrackWidth, (int)TrackHeight), Color.White,
-            BottomLeft, BottomLeft, new Vector2(124f, 18f), new Vector2(TrackWidth, TrackHeight));
+        row.imgCheck = Quiet(UiBuilder.Image(root.Transform, "Check", DayUiSprites.DoneBar((int)TrackWidth, (int)TrackHeight), Color.White)
+            .Pin(Anchors.BottomLeft, new Vector2(TextLeft, 18f), new Vector2(TrackWidth, TrackHeight)));
 
         // The wipe sits under the reward, so the reward pops back in over it before the coins leave.
-        row.imgErase = Graphic(root.Transform, "Erase", DayUiSprites.Pill((int)RewardWidth, (int)RewardHeight, 24), DayUiLook.Claimed,
-            Right, Right, new Vector2(-10f, 0f), new Vector2(RewardWidth, RewardHeight));
+        row.imgErase = Quiet(UiBuilder.Image(root.Transform, "Erase", DayUiSprites.Pill((int)RewardWidth, (int)RewardHeight, 24), DayUiLook.Claimed)
+            .Pin(Anchors.Right, new Vector2(-10f, 0f), new Vector2(RewardWidth, RewardHeight)));
         row.imgErase.Type = ImageType.Filled;
-        row.imgClaimed = Graphic(root.Transform, "Claimed", DayUiSprites.ClaimedStamp(128), Color.White,
-            Right, Right, new Vector2(-43f, 0f), new Vector2(64f));
+        row.imgClaimed = Quiet(UiBuilder.Image(root.Transform, "Claimed", DayUiSprites.ClaimedStamp(128), Color.White)
+            .Pin(Anchors.Right, new Vector2(-10f - (RewardWidth - 72f) * 0.5f, 0f), new Vector2(72f)));
 
         row.rectReward = UiBuilder.Rect(root.Transform, "Reward");
-        row.rectReward.Place(Right, Right, Middle, new Vector2(-10f - RewardWidth * 0.5f, 0f), new Vector2(RewardWidth, RewardHeight));
-        var money = Copy(world, Coin, row.rectReward.Transform);
-        money.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(CoinSize));
-        row.txtReward = UiBuilder.Label(row.rectReward.Transform, "Amount", "0", DayUiLook.Body + 6f, DayUiLook.Ink);
-        row.txtReward.RectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 6f), new Vector2(0f, 44f));
+        row.rectReward.Place(Anchors.Right, Anchors.Right, Anchors.Center, new Vector2(-10f - RewardWidth * 0.5f, 0f), new Vector2(RewardWidth, RewardHeight));
+        world.Instantiate(Coin, row.rectReward.Transform).GetComponent<RectTransform>()!.Pin(Anchors.Top, new Vector2(0f, -8f), new Vector2(CoinSize));
+        row.txtReward = GameUi.Text(row.rectReward.Transform, "Amount", "0", UiFonts.Caption)
+            .Pin(Anchors.Bottom, new Vector2(0f, 6f), new Vector2(RewardWidth, 46f));
         return root.GameObject;
     });
 
-    private static RectTransform Copy(World world, Template template, Transform parent) =>
-        world.Instantiate(template, parent).GetComponent<RectTransform>()!;
-
-    private static Image Plate(Transform parent, string name, Color colour)
+    /// <summary>Rows take no presses, so a press on the card reaches nothing behind it but the card itself.</summary>
+    private static Image Quiet(Image image)
     {
-        var plate = UiBuilder.Image(parent, name, ProceduralSprites.RoundedRect(24), colour);
-        plate.Type = ImageType.Sliced;
-        plate.RaycastTarget = false;
-        plate.RectTransform.Stretch();
-        return plate;
-    }
-
-    private static Image Graphic(Transform parent, string name, Sprite? sprite, Color colour,
-        Vector2 anchor, Vector2 pivot, Vector2 position, Vector2 size)
-    {
-        var image = UiBuilder.Image(parent, name, sprite, colour);
         image.RaycastTarget = false;
-        image.RectTransform.Place(anchor, anchor, pivot, position, size);
         return image;
     }
 }

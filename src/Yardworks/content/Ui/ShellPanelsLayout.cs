@@ -23,8 +23,6 @@ internal static class ShellPanelsLayout
         ui.overloadIndicatorUI = Place<OverloadIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.enoughIndicatorUI = Place<EnoughIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.vehicleSelectPanel = Panel<VehicleSelectPanel>(canvas, Anchors.BottomLeft, new Vector2(30f, 60f), new Vector2(300f, 300f));
-        ui.dayCompletePanel = DayCompleteBanner(FullPanel<DayCompletePanel>(canvas));
-        ui.endDayPanel = FullPanel<EndDayPanel>(canvas);
         ui.moneyRewardPanel = Place<MoneyRewardPanel>(canvas, Anchors.Center, Vector2.Zero, new Vector2(900f, 1100f));
         ui.rvWagonPanel = FullPanel<RVWagonPanel>(canvas);
         ui.gameOverPanel = FullPanel<GameOverPanel>(canvas);
@@ -37,16 +35,6 @@ internal static class ShellPanelsLayout
         var fade = UiBuilder.Image(canvas, "Fade", null, Color.Black).Fill();
         fade.GameObject.SetActive(false);
         return fade;
-    }
-
-    /// <summary>The day's number on a sunny plate, high over the end-of-day view and its confetti.</summary>
-    private static DayCompletePanel DayCompleteBanner(DayCompletePanel panel)
-    {
-        var plate = GameUi.Plate(panel.Transform, "Banner", UiPalette.Sun, 56, 20).Pin(Anchors.Top, new Vector2(0f, -420f), new Vector2(760f, 260f));
-        plate.RaycastTarget = false;
-        GameUi.BoldText(plate.Transform, "Heading", "WELL DONE!", UiFonts.Body, UiPalette.Cream).Pin(Anchors.Top, new Vector2(0f, -20f), new Vector2(700f, 70f));
-        panel.dayText = GameUi.BoldText(plate.Transform, "DayText", "", UiFonts.Title).Pin(Anchors.Bottom, new Vector2(0f, 40f), new Vector2(700f, 150f));
-        return panel;
     }
 
     private static T Place<T>(Transform canvas, Vector2 anchor, Vector2 position, Vector2 size) where T : Component, new() =>

@@ -1,13 +1,13 @@
 using System.Globalization;
 using Yardworks.Core;
-using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Presentation;
+using Yardworks.UI.Manager;
 
 namespace Yardworks.Progression.DayCycle;
 
 /// <summary>The "Day N" banner of the end-of-day view.</summary>
-public sealed class DayCompletePanel : Behaviour, IDayCompletePanelHooks
+public sealed class DayCompletePanel : UIPanel, IDayCompletePanelHooks
 {
     public const string DayPrefix = "Day ";
 
@@ -17,9 +17,5 @@ public sealed class DayCompletePanel : Behaviour, IDayCompletePanelHooks
         dayText?.Text = DayPrefix + (GameData.Instance?.LoopDayNum ?? 1).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The camera's end-of-day view: the banner shows with the day just played.</summary>
-    void IDayCompletePanelHooks.ShowCompleteInfo()
-    {
-        GameObject.SetActive(true);
-        ShowCompleteInfo();
-    }
+    void IDayCompletePanelHooks.ShowCompleteInfo() => UIManager.Instance?.DayCompletePanel(true)?.ShowCompleteInfo();
 }

@@ -1,8 +1,8 @@
 using Yardworks.Core;
-using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Services;
+using Yardworks.UI.Manager;
 
 namespace Yardworks.Progression.DayCycle;
 
@@ -10,7 +10,7 @@ namespace Yardworks.Progression.DayCycle;
 /// The optional panel between the next-day button and the end of the day: a money bonus for a
 /// rewarded video, or a way to decline. Either way the day then ends. One showing ends the day once.
 /// </summary>
-public sealed class EndDayPanel : Behaviour
+public sealed class EndDayPanel : UIPanel
 {
     public const int VideoBonus = 5000;
     public const float FadeStep = 0.1f;
@@ -25,8 +25,6 @@ public sealed class EndDayPanel : Behaviour
 
     /// <summary>A small close button that declines too.</summary>
     public Button? btnClose;
-
-    public CanvasGroup? canvasGroup;
 
     private Tween _takeScale;
     private bool _isEnding;

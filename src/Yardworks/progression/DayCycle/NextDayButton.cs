@@ -4,6 +4,8 @@ using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Services;
+using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.Progression.DayCycle;
 
@@ -44,7 +46,7 @@ public sealed class NextDayButton : Behaviour, INextDayButton
                 .Append(rect.AnchorMoveTo(OvershootPosition, SlideSeconds))
                 .Append(rect.AnchorMoveTo(ShownPosition, SettleSeconds));
         }
-        World.Scenes.Main.FindComponent<IBoosterPanelHooks>()?.HideBooster();
+        UIManager.Instance?.RVBoosterPanel(true)?.HideBooster();
     }
 
     public void HiddleNextDay() => GameObject.SetActive(false);
@@ -65,17 +67,17 @@ public sealed class NextDayButton : Behaviour, INextDayButton
         {
             return;
         }
-        World.Scenes.Main.FindComponent<IDayCycleHudHooks>()?.HideProgressBar();
+        var ui = UIManager.Instance;
+        ui?.GameplayPanel(true)?.progressBarUI?.GameObject.SetActive(false);
         HiddleNextDay();
         if (CheckState != 0)
         {
-            if (World.Scenes.Main.FindComponent<EndDayPanel>() is { } panel)
+            if (ui?.EndDayPanel(true) is { } panel)
             {
-                panel.GameObject.SetActive(true);
                 panel.ShowEndDayPanel();
                 return;
             }
-            World.Log.Warning("NextDayButton: no end-of-day panel in the main scene; the day ends at once");
+            World.Log.Warning("NextDayButton: no end-of-day panel; the day ends at once");
         }
         DayEnding.EndDay(this);
     }

@@ -6,6 +6,7 @@ using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.Progression.TaskCard;
 

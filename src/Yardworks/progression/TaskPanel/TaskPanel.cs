@@ -7,6 +7,8 @@ using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
+using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 using Priority = Quarrow.Task.Priority;
 using TaskName = Quarrow.Task.TaskName;
 
@@ -18,7 +20,7 @@ namespace Yardworks.Progression.TaskCard;
 /// five coins and slides out again. Every slide-out checks whether the day may end. While the card
 /// is in, the vehicle does not steer.
 /// </summary>
-public sealed class TaskPanel : Behaviour, ITaskPanelView
+public sealed class TaskPanel : UIPanel, ITaskPanelView
 {
     public static readonly Vector2 CardIn = new(0f, -333f);
     public static readonly Vector2 CardOut = new(580f, -333f);

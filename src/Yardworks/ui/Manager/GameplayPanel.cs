@@ -1,6 +1,7 @@
 using Yardworks.Core;
 using Yardworks.Engine.UI;
 using Yardworks.ParkingLots;
+using Yardworks.Progression.DayCycle;
 using Yardworks.Vehicles;
 
 namespace Yardworks.UI.Manager;

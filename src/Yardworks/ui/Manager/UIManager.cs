@@ -1,6 +1,7 @@
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
+using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
 using Yardworks.Progression.UpgradeUI;
 using Yardworks.Vehicles;

@@ -10,14 +10,15 @@ using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
 using Yardworks.Services;
 using Yardworks.Tests.TestSupport;
+using Yardworks.UI.Manager;
 using Priority = Quarrow.Task.Priority;
 using TaskName = Quarrow.Task.TaskName;
 
 namespace Yardworks.Tests.Progression.DayCycle;
 
 /// <summary>
-/// A started game with the real day interface on a 1080 × 1920 screen: the saved day and location
-/// are set before start, today has the given tasks, and the yard holds the given item counts.
+/// A started game with the real day interface on a 1080 × 1920 screen, past its loading screen: the
+/// saved day and location are set before start, today has the given tasks, and the yard holds the given item counts.
 /// </summary>
 internal sealed class DayUiFixture : IDisposable
 {
@@ -58,7 +59,6 @@ internal sealed class DayUiFixture : IDisposable
     public DayCompletePanel DayComplete => Find<DayCompletePanel>();
     public ProgressionUI ProgressBar => Find<ProgressionUI>();
     public RecordingMoneyCounter Money { get; } = new();
-    public BoosterOffers Boosters { get; private set; } = null!;
 
     public int StoredMoney => _game.Store.GetInt(GameNames.Keys.Money);
 
@@ -138,11 +138,11 @@ internal sealed class DayUiFixture : IDisposable
         // Found before the recording hooks, so the day set-up hands its tasks to the real panel.
         _game.Add<TaskManager>(nameof(TaskManager));
         _game.StartGame(new SameTasksEveryDay(_tasks));
+        Assert.True(RunUntil(() => UIManager.Instance!.sceneLoadingPanel!.isLoading == false, 5f), "the loading screen did not end");
         Data.MetaJunkNum = _items.Junk;
         Data.MetaAllNum = _items.Metal;
         Data.FoodAllNum = _items.Food;
         GameManager.Instance!.moneyCountText = Money;
-        Boosters = _game.Add<BoosterOffers>(nameof(BoosterOffers));
     }
 
     internal sealed record Setup
@@ -164,13 +164,6 @@ internal sealed class DayUiFixture : IDisposable
         public void Bounce()
         {
         }
-    }
-
-    internal sealed class BoosterOffers : Behaviour, IBoosterPanelHooks
-    {
-        public int Dismissed { get; private set; }
-
-        public void HideBooster() => Dismissed++;
     }
 
     private sealed class SameTasksEveryDay(DailyTaskData tasks) : IDayContent

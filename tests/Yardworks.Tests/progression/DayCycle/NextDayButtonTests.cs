@@ -1,6 +1,7 @@
 using Yardworks.Core;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Services;
+using Yardworks.UI.Manager;
 using static Yardworks.Tests.Progression.DayCycle.DayUiFixture;
 using TaskName = Quarrow.Task.TaskName;
 
@@ -72,7 +73,7 @@ public class NextDayButtonTests
     internal static DayUiFixture Playing(Setup? setup = null)
     {
         var f = new DayUiFixture(setup ?? new Setup(), Task(1, TaskName.MetalCollect, 30));
-        GameManager.Instance!.Gameing = true;
+        UIManager.Instance!.startPanel!.OnBtnStart();
         return f;
     }
 }

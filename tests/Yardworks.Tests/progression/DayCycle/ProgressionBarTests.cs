@@ -31,7 +31,8 @@ public class ProgressionBarTests
     [InlineData(1, true)]
     public void The_current_day_bounces_four_times_then_the_bar_hides_and_opens_the_task_list_once_the_crane_has_evolved(int craneIndex, bool listOpened)
     {
-        using var f = new DayUiFixture(new Setup { Day = 4, CraneIndex = craneIndex }, Task(1, TaskName.MetalCollect, 30));
+        // The player's first day, so the title screen leaves the task list closed.
+        using var f = new DayUiFixture(new Setup { Day = 4, LoopDay = 1, CraneIndex = craneIndex }, Task(1, TaskName.MetalCollect, 30));
         var bar = f.ProgressBar;
         bar.InitProgressionUIState();
 

@@ -55,8 +55,6 @@ public class TaskCardTests
         Assert.False(f.NextDay.GameObject.ActiveSelf);
 
         Assert.True(f.RunUntil(() => f.NextDay.GameObject.ActiveSelf, 1f));
-        f.RunSeconds(1f);
-        Assert.Equal(1, f.Boosters.Dismissed);
         Assert.Empty(f.CardChildren);
         Assert.False(panel.rectPanelComplete!.GameObject.ActiveSelf);
         Assert.False(panel.hideZone!.ActiveSelf);

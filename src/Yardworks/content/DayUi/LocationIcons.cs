@@ -4,49 +4,28 @@ using Yardworks.Engine.UI;
 
 namespace Yardworks.Content.DayUi;
 
-/// <summary>
-/// Pictures for the icon ids the day data names: task kinds ("task_…") and locations ("location_N").
-/// An id without a picture gets none, which hides the image.
-/// </summary>
-internal static class DayIcons
+/// <summary>The locations' icons ("location_1" to "location_5"), for the day progress bar; another id gets none.</summary>
+internal static class LocationIcons
 {
     public const int Size = 128;
 
-    private static readonly Color Gold = Color.FromHex(0xFFC93C);
-    private static readonly Color Blue = Color.FromHex(0x55B8FF);
-    private static readonly Color Steel = Color.FromHex(0x7D8A99);
-    private static readonly Color Food = Color.FromHex(0xE8513D);
-    private static readonly Color Junk = Color.FromHex(0x9C7A54);
-
-    private static readonly Color[] LocationColours =
+    private static readonly Color[] Colours =
     [
         Color.FromHex(0x8C6A4A), Color.FromHex(0x4A6FA5), Color.FromHex(0xE07A3F), Color.FromHex(0x3E8E7E), Color.FromHex(0x9B59B6),
     ];
 
-    private static readonly Func<Vector2, float, float>[] LocationMarks = [Crate, Rails, Apple, Container, Star];
-
-    public static Sprite? Task(string id) => id switch
-    {
-        "task_money" => ProceduralSprites.Coin(Size),
-        "task_gold_bolt" => DayUiSprites.Tinted(ProceduralSprites.Bolt(Size), Gold, id),
-        "task_blue_bolt" => DayUiSprites.Tinted(ProceduralSprites.Bolt(Size), Blue, id),
-        "task_metal" => Badge(id, Steel, Beam),
-        "task_food" => Badge(id, Food, Apple),
-        "task_junk" => Badge(id, Junk, Crate),
-        "task_vehicle_part" => Badge(id, Steel, Gear),
-        _ => null,
-    };
+    private static readonly Func<Vector2, float, float>[] Marks = [Crate, Rails, Apple, Container, Star];
 
     /// <summary>"location_1" to "location_5": a coloured badge with the location's mark.</summary>
-    public static Sprite? Location(string id)
+    public static Sprite? Get(string id)
     {
         const string prefix = "location_";
         if (!id.StartsWith(prefix, StringComparison.Ordinal) || !int.TryParse(id.AsSpan(prefix.Length), out var number)
-            || number < 1 || number > LocationColours.Length)
+            || number < 1 || number > Colours.Length)
         {
             return null;
         }
-        return Badge(id, LocationColours[number - 1], LocationMarks[number - 1]);
+        return Badge(id, Colours[number - 1], Marks[number - 1]);
     }
 
     /// <summary>A round badge in <paramref name="colour"/> with a white mark.</summary>
@@ -66,13 +45,6 @@ internal static class DayIcons
         return MathF.Min(box, ShapeRaster.Segment(p, new Vector2(-s, -s), new Vector2(s, s)) - s * 0.1f);
     }
 
-    private static float Beam(Vector2 p, float s)
-    {
-        var top = ShapeRaster.RoundedBox(p - new Vector2(0f, s * 0.8f), new Vector2(s, s * 0.18f), 2f);
-        var bottom = ShapeRaster.RoundedBox(p + new Vector2(0f, s * 0.8f), new Vector2(s, s * 0.18f), 2f);
-        var web = ShapeRaster.RoundedBox(p, new Vector2(s * 0.2f, s * 0.8f), 2f);
-        return MathF.Min(web, MathF.Min(top, bottom));
-    }
 
     private static float Apple(Vector2 p, float s)
     {
@@ -81,13 +53,6 @@ internal static class DayIcons
         return MathF.Min(body, stem);
     }
 
-    private static float Gear(Vector2 p, float s)
-    {
-        var angle = MathF.Atan2(p.Y, p.X);
-        var teeth = s * (0.85f + 0.15f * MathF.Sign(MathF.Sin(angle * 8f)));
-        var disc = p.Length() - teeth;
-        return MathF.Max(disc, -(p.Length() - s * 0.35f));
-    }
 
     private static float Rails(Vector2 p, float s)
     {
