@@ -1,7 +1,6 @@
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Progression.DayCycle;
-using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
 using Yardworks.Raylib;
 using Yardworks.Services;

@@ -73,14 +73,6 @@ internal static class DayUiSprites
         return Paint(id, size, size, p => Color.White.WithAlpha(ShapeRaster.Coverage(ShapeRaster.Polygon(p, outline))));
     });
 
-    /// <summary>A triangle pointing right: play a video.</summary>
-    public static Sprite Play(int size) => Get($"day_ui:play:{size}", id =>
-    {
-        var s = size * 0.5f - 2f;
-        Vector2[] outline = [new(s * 0.8f, 0f), new(-s * 0.55f, s * 0.8f), new(-s * 0.55f, -s * 0.8f)];
-        return Paint(id, size, size, p => Color.White.WithAlpha(ShapeRaster.Coverage(ShapeRaster.Polygon(p, outline))));
-    });
-
     /// <summary>A cross, for close buttons.</summary>
     public static Sprite Cross(int size) => Get($"day_ui:cross:{size}", id =>
     {

@@ -4,7 +4,6 @@ using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
-using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
 using Yardworks.UI.Widgets;
 
