@@ -1,5 +1,6 @@
 using System.Globalization;
 using Yardworks.Engine;
+using Yardworks.Yard.Currencies;
 
 namespace Yardworks.Core;
 
@@ -11,6 +12,14 @@ public sealed class GameManager : Singleton<GameManager>
 {
     /// <summary>The money counter on screen; none until the interface provides one.</summary>
     public IMoneyCounter? moneyCountText;
+
+    /// <summary>The money currency; the drivers tag range and capacity prices with its icon.</summary>
+    public Dollar? _dollar;
+
+    public GoldMoney? goldMoney;
+    public BlueMoney? blueMoney;
+
+    public Dollar? Dollar => _dollar;
 
     /// <summary>The game is running: false from the first frame, and from the end of a day, until the start button.</summary>
     public bool gameing;

@@ -139,7 +139,8 @@ public sealed class LocationSettings : Behaviour
         {
             var main = World.Scenes.Main;
             main.FindComponent<IPlayerHooks>()?.InitParkDataDriver(parkingData);
-            main.FindComponent<IParkingHooks>()?.InitParkInfo(parkingData);
+            // The parking lots belong to the location.
+            (GameObject.Scene.FindComponent<IParkingHooks>() ?? main.FindComponent<IParkingHooks>())?.InitParkInfo(parkingData);
         }
         dailyTaskData = index < _dailyTaskDataList.Count ? _dailyTaskDataList[index] : null;
         if (dailyTaskData is null)

@@ -1,6 +1,6 @@
 namespace Yardworks.Core;
 
-/// <summary>What the location's day set-up asks of the parking lots (a main-scene component).</summary>
+/// <summary>What the location's day set-up asks of the parking lots (a component of the location scene).</summary>
 public interface IParkingHooks
 {
     /// <summary>Opens the shredders for the day's vehicles and places the build object.</summary>

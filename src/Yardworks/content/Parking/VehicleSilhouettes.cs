@@ -1,0 +1,59 @@
+using Yardworks.Engine;
+using Yardworks.Engine.Rendering;
+using Yardworks.Vehicles.Drivers;
+
+namespace Yardworks.Content.ParkingArea;
+
+/// <summary>The see-through shapes that stand on the lots of vehicles the player cannot drive.</summary>
+public static class VehicleSilhouettes
+{
+    /// <summary>The silhouette of <paramref name="kind"/>; none for the crane, which is never locked.</summary>
+    public static Template? For(DriverType kind) => kind switch
+    {
+        DriverType.Blender => Blender,
+        DriverType.Saw => SawCar,
+        DriverType.Shredder => ShredderCar,
+        DriverType.Helicopter => Helicopter,
+        _ => null,
+    };
+
+    private static readonly ParkingLook Look = new();
+
+    private static readonly Template Blender = new("BlenderSilhouette", static (world, parent) =>
+    {
+        var root = new GameObject(world, "BlenderSilhouette", parent);
+        var t = root.Transform;
+        ParkingLook.Shape(world, t, "Body", PrimitiveMesh.Cylinder, Look.Silhouette, new(0f, 2.2f, 0f), new(3f, 2.6f, 3f));
+        ParkingLook.Shape(world, t, "Nozzle", PrimitiveMesh.Cone, Look.Silhouette, new(0f, 2f, 2.2f), new(1.2f, 1.8f, 1.2f), new(90f, 0f, 0f));
+        ParkingLook.Shape(world, t, "Bag", PrimitiveMesh.Sphere, Look.Silhouette, new(0f, 2.4f, -2f), new(1.8f, 1.8f, 1.8f));
+        return root;
+    });
+
+    private static readonly Template SawCar = new("SawCarSilhouette", static (world, parent) =>
+    {
+        var root = new GameObject(world, "SawCarSilhouette", parent);
+        var t = root.Transform;
+        ParkingLook.Shape(world, t, "Body", PrimitiveMesh.Box, Look.Silhouette, new(0f, 1.1f, -0.5f), new(3f, 1.6f, 4.5f));
+        ParkingLook.Shape(world, t, "Blade", PrimitiveMesh.Cylinder, Look.Silhouette, new(0f, 1.3f, 2.4f), new(2.6f, 0.2f, 2.6f), new(0f, 0f, 90f));
+        return root;
+    });
+
+    private static readonly Template ShredderCar = new("ShredderCarSilhouette", static (world, parent) =>
+    {
+        var root = new GameObject(world, "ShredderCarSilhouette", parent);
+        var t = root.Transform;
+        ParkingLook.Shape(world, t, "Body", PrimitiveMesh.Box, Look.Silhouette, new(0f, 1.2f, -1f), new(3.2f, 1.8f, 3.8f));
+        ParkingLook.Shape(world, t, "Drum", PrimitiveMesh.Cylinder, Look.Silhouette, new(0f, 1f, 1.9f), new(1.4f, 3f, 1.4f), new(0f, 0f, 90f));
+        return root;
+    });
+
+    private static readonly Template Helicopter = new("HelicopterSilhouette", static (world, parent) =>
+    {
+        var root = new GameObject(world, "HelicopterSilhouette", parent);
+        var t = root.Transform;
+        ParkingLook.Shape(world, t, "Cabin", PrimitiveMesh.Sphere, Look.Silhouette, new(0f, 1.6f, 0.6f), new(2.6f, 2.2f, 3f));
+        ParkingLook.Shape(world, t, "Tail", PrimitiveMesh.Box, Look.Silhouette, new(0f, 1.8f, -2.4f), new(0.5f, 0.5f, 3.2f));
+        ParkingLook.Shape(world, t, "Rotor", PrimitiveMesh.Box, Look.Silhouette, new(0f, 3f, 0.4f), new(7f, 0.1f, 0.4f));
+        return root;
+    });
+}

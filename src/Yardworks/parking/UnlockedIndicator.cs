@@ -1,0 +1,12 @@
+using Yardworks.Core;
+using Yardworks.Engine;
+
+namespace Yardworks.ParkingLots;
+
+/// <summary>Shown only on its own day.</summary>
+public sealed class UnlockedIndicator : Behaviour
+{
+    public int _day;
+
+    protected override void Start() => GameObject.SetActive(_day == (GameData.Instance?.LevelDayNum ?? 0));
+}

@@ -1,0 +1,224 @@
+using Yardworks.Content;
+using Yardworks.Engine;
+
+namespace Yardworks.Progression.Upgrades;
+
+/// <summary>Reads and checks one upgrade table file; every fault names the file and the entry.</summary>
+internal static class UpgradeEntryReader
+{
+    private static readonly string[] CommonFields = ["level", "price", "icon", "evolve"];
+
+    public static List<UpgradeMaxItemWeight> ReadPower(string file, string json, UpgradeTrackLayout layout)
+    {
+        using var document = ContentFile.Parse(file, json);
+        var root = ContentNode.Root(file, document);
+        root.AllowOnly("entries");
+        var nodes = Entries(root, layout.PowerLastLevel + 1);
+        var entries = new List<UpgradeMaxItemWeight>(nodes.Count);
+        for (var level = 0; level < nodes.Count; level++)
+        {
+            var node = nodes[level];
+            node.AllowOnly([.. CommonFields, "maxItemWeight"]);
+            var entry = Common(node, level, new UpgradeMaxItemWeight { maxItemWeight = node.Int("maxItemWeight") });
+            if (level > 0 && entry.maxItemWeight <= entries[level - 1].maxItemWeight)
+            {
+                throw node.Error($"'maxItemWeight' must be above level {level - 1}'s ({entries[level - 1].maxItemWeight})");
+            }
+            if (entry.maxItemWeight <= 0)
+            {
+                throw node.Error("'maxItemWeight' must be above 0");
+            }
+            entries.Add(entry);
+        }
+        return entries;
+    }
+
+    public static (List<UpgradeCollectRadius> List, UpgradeCollectRadiusTemplate Template) ReadCraneRange(
+        string file, string json, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools)
+    {
+        using var document = ContentFile.Parse(file, json);
+        var root = ContentNode.Root(file, document);
+        root.AllowOnly("entries", "template");
+        var list = RangeList(root, layout, "collectRadius", static value => new UpgradeCollectRadius { collectRadius = value });
+        var node = root.Child("template");
+        node.AllowOnly("priceChangeDelta", "radiusChangeDelta", "toolEvolveProperties");
+        var template = new UpgradeCollectRadiusTemplate
+        {
+            priceChangeDelta = PositiveInt(node, "priceChangeDelta"),
+            radiusChangeDelta = NotNegativeFloat(node, "radiusChangeDelta"),
+            toolEvolveProperties = Tools(node, list, layout, tools),
+        };
+        return (list, template);
+    }
+
+    public static (List<UpgradeBlenderCollectRadius> List, UpgradeBlenderCollectRadiusTemplate Template) ReadBlenderRange(
+        string file, string json, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools)
+    {
+        using var document = ContentFile.Parse(file, json);
+        var root = ContentNode.Root(file, document);
+        root.AllowOnly("entries", "template");
+        var list = RangeList(root, layout, "triggerScaleWidth", static value => new UpgradeBlenderCollectRadius { _triggerScaleWidth = value });
+        var node = root.Child("template");
+        node.AllowOnly("priceChangeDelta", "toolScaleChangeDelta", "toolEvolveProperties");
+        var template = new UpgradeBlenderCollectRadiusTemplate
+        {
+            priceChangeDelta = PositiveInt(node, "priceChangeDelta"),
+            toolScaleChangeDelta = NotNegativeFloat(node, "toolScaleChangeDelta"),
+            toolEvolveProperties = Tools(node, list, layout, tools),
+        };
+        // Below level 48 the template's price step is negative: the ramp must stay above zero.
+        var firstTemplatePrice = list[layout.RangePriceEntry].Price() + template.UpgradePrice(UpgradeTrackLayout.ListPricedLevel + 2);
+        if (firstTemplatePrice <= 0)
+        {
+            throw node.Error($"'priceChangeDelta' makes level {UpgradeTrackLayout.ListPricedLevel + 2} cost {firstTemplatePrice}");
+        }
+        return (list, template);
+    }
+
+    public static (List<UpgradeTrunk> List, UpgradeTrunkTemplate Template) ReadCapacity(string file, string json)
+    {
+        using var document = ContentFile.Parse(file, json);
+        var root = ContentNode.Root(file, document);
+        root.AllowOnly("entries", "template");
+        var nodes = Entries(root, UpgradeTrackLayout.CapacityLastListLevel + 1);
+        var list = new List<UpgradeTrunk>(nodes.Count);
+        for (var level = 0; level < nodes.Count; level++)
+        {
+            var node = nodes[level];
+            node.AllowOnly([.. CommonFields, "trunkSize", "barValue"]);
+            var entry = Common(node, level, new UpgradeTrunk { trunkSize = PositiveFloat(node, "trunkSize"), barValue = PositiveFloat(node, "barValue") });
+            if (level > 0 && entry.GetPointValue(0, 0) < list[level - 1].GetPointValue(0, 0))
+            {
+                throw node.Error($"capacity {entry.GetPointValue(0, 0)} is below level {level - 1}'s");
+            }
+            list.Add(entry);
+        }
+        var templateNode = root.Child("template");
+        templateNode.AllowOnly("priceChangeDelta", "trunkSizeChangeDelta", "barSizeChangeDelta");
+        var template = new UpgradeTrunkTemplate
+        {
+            priceChangeDelta = PositiveInt(templateNode, "priceChangeDelta"),
+            trunkSizeChangeDelta = NotNegativeFloat(templateNode, "trunkSizeChangeDelta"),
+            barSizeChangeDelta = NotNegativeFloat(templateNode, "barSizeChangeDelta"),
+        };
+        return (list, template);
+    }
+
+    private static List<T> RangeList<T>(ContentNode root, UpgradeTrackLayout layout, string valueField, Func<float, T> create)
+        where T : UpgradeProperty, IRangeUpgrade
+    {
+        var nodes = Entries(root, layout.RangeLastListLevel + 1);
+        var list = new List<T>(nodes.Count);
+        for (var level = 0; level < nodes.Count; level++)
+        {
+            var node = nodes[level];
+            node.AllowOnly([.. CommonFields, valueField]);
+            var entry = Common(node, level, create(PositiveFloat(node, valueField)));
+            if (level > 0 && entry.CollectRadius() < list[level - 1].CollectRadius())
+            {
+                throw node.Error($"'{valueField}' must not be below level {level - 1}'s");
+            }
+            list.Add(entry);
+        }
+        return list;
+    }
+
+    /// <summary>
+    /// The tool list must start at level 0 and change tool exactly at the evolution levels, so the
+    /// model on screen matches the stars on the level tiles.
+    /// </summary>
+    private static List<ToolEvolveProperty> Tools<T>(ContentNode template, List<T> list, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools)
+        where T : UpgradeProperty
+    {
+        var expected = new List<int> { 0 };
+        for (var level = 1; level < list.Count; level++)
+        {
+            if (list[level].Evolve())
+            {
+                expected.Add(level);
+            }
+        }
+        expected.AddRange(layout.RangeEvolutionLevels);
+        var nodes = template.Items("toolEvolveProperties");
+        var result = new List<ToolEvolveProperty>(nodes.Count);
+        foreach (var node in nodes)
+        {
+            node.AllowOnly("index", "tool");
+            var index = node.Int("index");
+            var name = node.Text("tool");
+            var tool = FindTool(tools, name) ?? throw node.Error($"no tool template named '{name}'");
+            if (result.Count >= expected.Count || expected[result.Count] != index)
+            {
+                throw node.Error($"'index' {index} is not the next evolution level ({string.Join(", ", expected)})");
+            }
+            result.Add(new ToolEvolveProperty(index, tool));
+        }
+        if (result.Count != expected.Count)
+        {
+            throw template.Error($"'toolEvolveProperties' needs a tool for each of the levels {string.Join(", ", expected)}");
+        }
+        return result;
+    }
+
+    private static Template? FindTool(IReadOnlyCollection<Template> tools, string name)
+    {
+        foreach (var tool in tools)
+        {
+            if (tool.Name == name)
+            {
+                return tool;
+            }
+        }
+        return null;
+    }
+
+    private static List<ContentNode> Entries(ContentNode root, int count)
+    {
+        var nodes = root.Items("entries");
+        if (nodes.Count != count)
+        {
+            throw root.Error($"'entries' must hold {count} levels (0 to {count - 1}), found {nodes.Count}");
+        }
+        return nodes;
+    }
+
+    private static T Common<T>(ContentNode node, int level, T entry) where T : UpgradeProperty
+    {
+        if (node.Int("level") != level)
+        {
+            throw node.Error($"'level' must be {level}, its place in the list");
+        }
+        entry.price = level == 0 ? NotNegativeInt(node, "price") : PositiveInt(node, "price");
+        entry.icon = node.Text("icon");
+        entry._evolve = node.Bool("evolve");
+        if (level == 0 && entry._evolve)
+        {
+            throw node.Error("level 0 is where the track starts and cannot be an evolution");
+        }
+        return entry;
+    }
+
+    private static int PositiveInt(ContentNode node, string field)
+    {
+        var value = node.Int(field);
+        return value > 0 ? value : throw node.Error($"'{field}' must be above 0");
+    }
+
+    private static int NotNegativeInt(ContentNode node, string field)
+    {
+        var value = node.Int(field);
+        return value >= 0 ? value : throw node.Error($"'{field}' must not be negative");
+    }
+
+    private static float PositiveFloat(ContentNode node, string field)
+    {
+        var value = node.Float(field);
+        return value > 0 ? value : throw node.Error($"'{field}' must be above 0");
+    }
+
+    private static float NotNegativeFloat(ContentNode node, string field)
+    {
+        var value = node.Float(field);
+        return value >= 0 ? value : throw node.Error($"'{field}' must not be negative");
+    }
+}

@@ -1,0 +1,59 @@
+using Yardworks.Content;
+using Yardworks.Engine;
+
+namespace Yardworks.Progression.Upgrades;
+
+/// <summary>Loads the six authored upgrade tables at start and checks them against the track layouts.</summary>
+public static class UpgradeTableLoader
+{
+    public const string CranePowerFile = "content/data/upgrades/crane_power.json";
+    public const string CraneRangeFile = "content/data/upgrades/crane_range.json";
+    public const string CraneCapacityFile = "content/data/upgrades/crane_capacity.json";
+    public const string BlenderPowerFile = "content/data/upgrades/blender_power.json";
+    public const string BlenderRangeFile = "content/data/upgrades/blender_range.json";
+    public const string BlenderCapacityFile = "content/data/upgrades/blender_capacity.json";
+
+    /// <summary>
+    /// The tables (embedded in the game unless <paramref name="readFile"/> says otherwise), with the
+    /// tool templates the range tables name. A faulty table is logged with its file and entry and
+    /// yields none.
+    /// </summary>
+    public static UpgradeTables? Load(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null)
+    {
+        try
+        {
+            return Read(readFile ?? ContentFile.ReadEmbedded, tools);
+        }
+        catch (ContentException ex)
+        {
+            log.Error("Upgrade table rejected: " + ex.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Reads the tables through <paramref name="readFile"/> (path → JSON text); throws <see cref="ContentException"/>.</summary>
+    public static UpgradeTables Read(Func<string, string> readFile, IReadOnlyCollection<Template> tools)
+    {
+        var craneRange = UpgradeEntryReader.ReadCraneRange(CraneRangeFile, readFile(CraneRangeFile), UpgradeTrackLayout.Crane, tools);
+        var craneCapacity = UpgradeEntryReader.ReadCapacity(CraneCapacityFile, readFile(CraneCapacityFile));
+        var crane = new VehicleUpgrades(
+            UpgradeTrackLayout.Crane,
+            UpgradeEntryReader.ReadPower(CranePowerFile, readFile(CranePowerFile), UpgradeTrackLayout.Crane),
+            craneRange.List,
+            craneRange.Template,
+            craneCapacity.List,
+            craneCapacity.Template);
+
+        var blenderRange = UpgradeEntryReader.ReadBlenderRange(BlenderRangeFile, readFile(BlenderRangeFile), UpgradeTrackLayout.Blender, tools);
+        var blenderCapacity = UpgradeEntryReader.ReadCapacity(BlenderCapacityFile, readFile(BlenderCapacityFile));
+        var blender = new VehicleUpgrades(
+            UpgradeTrackLayout.Blender,
+            UpgradeEntryReader.ReadPower(BlenderPowerFile, readFile(BlenderPowerFile), UpgradeTrackLayout.Blender),
+            blenderRange.List,
+            blenderRange.Template,
+            blenderCapacity.List,
+            blenderCapacity.Template);
+
+        return new UpgradeTables(crane, blender);
+    }
+}

@@ -1,0 +1,35 @@
+using Yardworks.Core;
+using Yardworks.Engine;
+
+namespace Yardworks.Progression.Upgrades;
+
+/// <summary>
+/// The place in the yard where the upgrade panel opens: while the driven vehicle's body (a volume
+/// named "Controller") is inside, the panel is open and the camera shows the upgrade view.
+/// </summary>
+public sealed class UpgradeZone : Behaviour
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!IsVehicle(other))
+        {
+            return;
+        }
+        var main = World.Scenes.Main;
+        main.FindComponent<IUpgradePanelHooks>()?.OpenUpgradePanel();
+        main.FindComponent<IUpgradeCameraHooks>()?.SetUpgradeCamera();
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!IsVehicle(other))
+        {
+            return;
+        }
+        var main = World.Scenes.Main;
+        main.FindComponent<IUpgradePanelHooks>()?.OnBtnCloseUpgrade();
+        main.FindComponent<IUpgradeCameraHooks>()?.MoveCamera();
+    }
+
+    private static bool IsVehicle(Collider other) => other.GameObject.Name == GameNames.Controller;
+}

@@ -1,0 +1,53 @@
+using Yardworks.Content;
+using Yardworks.Content.ParkingArea;
+using Yardworks.Content.Scenes;
+using Yardworks.Core;
+using Yardworks.ParkingLots;
+using Yardworks.Tests.TestSupport;
+using Yardworks.Vehicles;
+using Yardworks.Vehicles.Drivers;
+
+namespace Yardworks.Tests.Parking;
+
+public class DaySetupTests
+{
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, true, false)]
+    public void ALoadedLocationHandsItsDaysParkingDataToThePlayerAndItsOwnParking(int day, bool buildShown, bool blenderBarrier)
+    {
+        using var game = new GameTestWorld();
+        game.Add<GameData>().LevelDayNum = day;
+        var player = game.Add<Player>();
+        player._craneDriver = game.Add<TrackDriverStub>("CraneDriver");
+        player._blenderDriver = game.Add<TrackDriverStub>("BlenderDriver");
+        player._blenderDriver.Type = DriverType.Blender;
+        var table = ParkingDataLoader.Read(ContentFile.ReadEmbedded);
+        game.World.Scenes.Register("Location1", _ =>
+        {
+            var settings = LocationScenes.Build(game.World, 1, new ParkingDays(table));
+            ParkingAreaBuilder.Build(game.World, settings.Transform);
+        });
+
+        game.World.Scenes.LoadAdditive("Location1");
+        game.Host.RunFrames(2);
+
+        Assert.Equal(day, player.parkingData?.Day);
+        Assert.Same(player._craneDriver, player.CurDriver);
+        var parking = ParkingLots.Parking.Instance!;
+        Assert.Same(player.parkingData, parking.ParkingData);
+        Assert.Equal(buildShown, parking._build!.ActiveSelf);
+        Assert.Equal(blenderBarrier, parking._allLots[(int)DriverType.Blender]._barrier!.ActiveSelf);
+    }
+
+    private sealed class TrackDriverStub : Driver
+    {
+    }
+
+    private sealed class ParkingDays(ParkingDataTable table) : IDayContent
+    {
+        public IDayParkingData? GetParkingData(int day) => table.ForDay(day);
+
+        public IDayTaskData? GetDailyTaskData(int day) => null;
+    }
+}
