@@ -5,5 +5,6 @@ public static class LocationFeatures
 {
     public static readonly ILocationFeature[] All =
     [
+        new Processing.MetalShredderFeature(),
     ];
 }

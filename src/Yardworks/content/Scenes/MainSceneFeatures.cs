@@ -5,5 +5,6 @@ public static class MainSceneFeatures
 {
     public static readonly IMainSceneFeature[] All =
     [
+        new Processing.ProcessingFeature(),
     ];
 }

@@ -1,4 +1,5 @@
 using Yardworks.Engine;
+using Yardworks.Engine.UI;
 
 namespace Yardworks.Core;
 
@@ -7,8 +8,18 @@ public sealed class Resource : Singleton<Resource>
 {
     public readonly List<Template> scrapTemplates = new();
 
+    /// <summary>Coins made when a final product is sold.</summary>
+    public Template? coin;
+
+    /// <summary>Where flying coins go: the money counter's icon. Its canvas maps screen points for the flight.</summary>
+    public RectTransform? coinUITransform;
+
     /// <summary>Listed in falling order of value.</summary>
     public readonly List<FinalProductTemplate> finalProductTemplates = new();
+
+    public Template? Coin => coin;
+
+    public RectTransform? CoinUITransform => coinUITransform;
 
     /// <summary>A scrap template drawn from all but the last of the list; none when the list is empty.</summary>
     public Template? GetScrap()
