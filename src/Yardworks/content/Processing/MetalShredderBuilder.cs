@@ -44,7 +44,7 @@ public static class MetalShredderBuilder
     public const float PressDown = 2.9f;
 
     /// <summary>The selling volume: centre and size relative to the shredder's origin.</summary>
-    public static readonly Vector3 SellCentre = new(1.5f, 0.6f, 17.5f);
+    public static readonly Vector3 SellCentre = new(1.5f, 0.6f, 20f);
     public static readonly Vector3 SellSize = new(7f, 2f, 6f);
 
     public static readonly Vector3 DropPointCentre = new(0f, 5f, 0f);
