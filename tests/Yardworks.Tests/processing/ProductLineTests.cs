@@ -19,7 +19,7 @@ public sealed class ProductLineTests : IDisposable
     [InlineData(2, 0.25f, 0f, 2)]
     public void A_product_released_at_any_drift_and_size_reaches_the_selling_volume(int drift, float offsetX, float offsetZ, int look)
     {
-        var product = Release(look, new Vector3(offsetX, 0f, offsetZ));
+        var product = _game.Release(look, new Vector3(offsetX, 0f, offsetZ));
         product._rigidbody!.Velocity = new Vector3(drift, 0f, FinalProduct.ReleaseSpeed);
 
         Assert.True(_game.RunUntil(() => !product.IsAlive, 5f));
@@ -29,7 +29,7 @@ public sealed class ProductLineTests : IDisposable
     [Fact]
     public void A_release_grows_the_product_from_nothing_frees_its_body_and_gives_it_a_pulsing_aura()
     {
-        var product = Release(2, Vector3.Zero);
+        var product = _game.Release(2, Vector3.Zero);
         var size = FinalProductTemplates.Looks[2].Size;
 
         Assert.Equal(Vector3.Zero, product.Transform.LocalScale);
@@ -52,7 +52,7 @@ public sealed class ProductLineTests : IDisposable
     [Fact]
     public void A_product_that_never_reaches_the_selling_volume_stays_until_LevelClear_and_pays_nothing()
     {
-        var product = Release(0, Vector3.Zero);
+        var product = _game.Release(0, Vector3.Zero);
         product._rigidbody!.Velocity = new Vector3(0f, 0f, -FinalProduct.ReleaseSpeed);
         _game.RunSeconds(3f);
         Assert.True(product.IsAlive);
@@ -62,18 +62,6 @@ public sealed class ProductLineTests : IDisposable
         Assert.False(product.IsAlive);
         _game.RunSeconds(1f);
         Assert.Equal(0, _game.Data.MoneyNum);
-    }
-
-    /// <summary>A product from the registry's templates, released at the shredder's release point as a batch of its template's value.</summary>
-    private FinalProduct Release(int look, Vector3 offset)
-    {
-        var template = Resource.Instance!.finalProductTemplates[look];
-        var copy = _game.World.Instantiate(template.Template, _game.ReleasePoint);
-        copy.Transform.LocalPosition = offset;
-        var product = copy.GetComponent<FinalProduct>()!;
-        product.SetValue(template.Value);
-        product.AdddForce(true);
-        return product;
     }
 
     public void Dispose() => _game.Dispose();

@@ -71,6 +71,18 @@ internal sealed class ShredderGame : IDisposable
         return junk;
     }
 
+    /// <summary>A product from the registry's templates, released at the shredder's release point as a batch of its template's value.</summary>
+    public FinalProduct Release(int look, Vector3 offset)
+    {
+        var template = Resource.Instance!.finalProductTemplates[look];
+        var copy = World.Instantiate(template.Template, ReleasePoint);
+        copy.Transform.LocalPosition = offset;
+        var product = copy.GetComponent<FinalProduct>()!;
+        product.SetValue(template.Value);
+        product.AdddForce(true);
+        return product;
+    }
+
     public void Dispose() => Game.Dispose();
 
     private void WatchReleases()
