@@ -9,9 +9,10 @@ namespace Yardworks.Core;
 /// </summary>
 public static class GameBootstrap
 {
-    public static void Start(World world, IDayContent? content = null)
+    /// <param name="withFeatures">False builds the core alone, without the subsystems' shares of the scenes.</param>
+    public static void Start(World world, IDayContent? content = null, bool withFeatures = true)
     {
-        LocationScenes.Register(world, content);
-        world.Scenes.BuildInto(world.Scenes.Main, _ => MainScene.Build(world));
+        LocationScenes.Register(world, content, withFeatures);
+        world.Scenes.BuildInto(world.Scenes.Main, _ => MainScene.Build(world, withFeatures));
     }
 }

@@ -1,5 +1,6 @@
 using Yardworks.Core;
 using Yardworks.Engine;
+using Yardworks.Engine.UI;
 using Yardworks.ParkingLots;
 using Yardworks.Vehicles.Drivers;
 
@@ -24,6 +25,9 @@ public sealed class Player : Singleton<Player>, IPlayerHooks
 
     /// <summary>Where the current vehicle is placed.</summary>
     public Transform? spawnPoint;
+
+    /// <summary>The on-screen stick the steering of the current vehicle reads.</summary>
+    public VirtualJoystick? variableJoystick;
 
     /// <summary>The current day's parking data, stored by the location set-up.</summary>
     public ParkingData? parkingData;

@@ -5,6 +5,7 @@ public static class LocationFeatures
 {
     public static readonly ILocationFeature[] All =
     [
+        new Yard.YardFeature(),
         new Processing.MetalShredderFeature(),
     ];
 }

@@ -5,6 +5,7 @@ public static class MainSceneFeatures
 {
     public static readonly IMainSceneFeature[] All =
     [
+        new Templates.Crane.CraneSceneFeature(),
         new Processing.ProcessingFeature(),
     ];
 }
