@@ -9,6 +9,7 @@ using Yardworks.ParkingLots;
 using Yardworks.Progression.Tasks;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
+using Yardworks.Yard.Metal;
 
 namespace Yardworks.EndToEnd.Tests.Crane;
 
@@ -51,6 +52,31 @@ internal sealed class YardGame : IDisposable
         }, maxSeconds);
         Stick(Vector2.Zero);
         return reached;
+    }
+
+    /// <summary>Ends the day as the next-day button does; the next day is set up 2 s later.</summary>
+    public void FinishDay()
+    {
+        Core.Timer.Instance.AddTimerTask(2f, static _ => GameManager.Instance!.ResetGameLevelDay());
+        Host.RunSeconds(2.2f);
+        GameManager.Instance!.Gameing = true;
+    }
+
+    /// <summary>The metal junk lying in the loaded location now.</summary>
+    public List<MetalJunk> YardJunk()
+    {
+        var all = new List<MetalJunk>();
+        foreach (var scene in World.Scenes.Open)
+        {
+            if (!ReferenceEquals(scene, World.Scenes.Main))
+            {
+                foreach (var root in scene.Roots)
+                {
+                    root.GetComponentsInChildren(all);
+                }
+            }
+        }
+        return all;
     }
 
     public void Dispose() => GameStatics.ResetForTests();

@@ -3,6 +3,7 @@ using Yardworks.Content.Templates.Crane;
 using Yardworks.Content.Templates.Junk;
 using Yardworks.Core;
 using Yardworks.Engine;
+using Yardworks.Engine.Physics;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
@@ -12,7 +13,7 @@ using Yardworks.Yard.Metal;
 namespace Yardworks.Tests.Vehicles.Load;
 
 /// <summary>
-/// The crane's first magnet hanging from a trigger 3 units up, owned by a fixed-capacity crane
+/// The crane's first magnet hanging from its trigger 3 units up, owned by a fixed-capacity crane
 /// driver that is current, with the interface and the booster stood in for.
 /// </summary>
 internal sealed class LoadFixture : IDisposable
@@ -32,6 +33,7 @@ internal sealed class LoadFixture : IDisposable
         Player.DriverType = DriverType.Crane;
         Trigger = new GameObject(Game.World, GameNames.MagnetTrigger);
         Trigger.Transform.Position = TriggerPosition;
+        Trigger.AddComponent(new CapsuleCollider { IsTrigger = true, Radius = 1.5f, Height = 5f });
         Magnet = Game.World.Instantiate(MagnetTemplates.Magnet0, Trigger.Transform).GetComponent<MagnetVehicleTool>()!;
         Magnet.Transform.LocalPosition = Vector3.UnitY;
         Magnet.weightLv = power;
@@ -64,6 +66,21 @@ internal sealed class LoadFixture : IDisposable
         junk.isAdsorbent = true;
         Magnet.SetNewWaste(junk.GameObject);
         Game.Host.RunSeconds(MagnetVehicleTool.LiftSeconds + 0.05f);
+    }
+
+    /// <summary>Brings the magnet's trigger over <paramref name="junk"/> and runs the frame that reports the contact.</summary>
+    public void Reach(MetalJunk junk)
+    {
+        var at = junk.Transform.Position;
+        Trigger.Transform.Position = new Vector3(at.X, TriggerPosition.Y, at.Z);
+        Game.Host.RunFrames(2);
+    }
+
+    /// <summary>Takes the trigger away from every item.</summary>
+    public void Leave()
+    {
+        Trigger.Transform.Position = TriggerPosition;
+        Game.Host.RunFrames(2);
     }
 
     public void Dispose() => Game.Dispose();
