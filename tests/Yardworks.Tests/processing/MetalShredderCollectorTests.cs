@@ -1,11 +1,15 @@
 using Yardworks.Core;
+using Yardworks.Tests.TestSupport;
 using Keys = Yardworks.Core.GameNames.Keys;
+using TaskName = Quarrow.Task.TaskName;
 
 namespace Yardworks.Tests.Processing;
 
 public sealed class MetalShredderCollectorTests : IDisposable
 {
-    private readonly ShredderGame _game = new();
+    private const string MetalTask = "taskUniqueID_1_1";
+
+    private readonly ShredderGame _game = new(content: new TestDayContent().WithTasks(1, ((int)TaskName.MetalCollect, MetalTask)));
 
     [Theory]
     [InlineData(12f, 12)]
@@ -15,29 +19,28 @@ public sealed class MetalShredderCollectorTests : IDisposable
     [InlineData(float.NaN, 0)]
     public void Junk_falling_out_is_counted_marked_destroyed_and_waits_as_whole_kilograms(float weight, int entry)
     {
-        var junk = _game.DropJunk("SM_Junk_Fridge", weight, identifier: 4711);
+        var junk = _game.DropJunk(weight, identifier: 4711);
 
         Assert.True(_game.RunUntil(() => !junk.GameObject.IsAlive, 2f));
 
-        Assert.Equal(1, junk.counted);
         Assert.Equal([entry], _game.Data.RecoveryList);
         Assert.Equal($"[{entry}]", _game.Game.Store.GetString(Keys.Recovery));
         Assert.True(CollectedMarks.IsCollected(_game.Game.Store, 4711));
+        Assert.Equal(1, _game.Data.DailyTaskInfo[MetalTask]);
     }
 
     [Fact]
     public void Only_metal_junk_that_leaves_the_volume_is_taken()
     {
-        var barrel = _game.DropJunk("Barrel_01", 5f, identifier: 1);
-        var resting = _game.DropJunkAt("SM_Junk_Tyre", 5f, 2, _game.DropPoint with { Y = -0.5f });
-        resting.falling = false;
+        var unnamed = _game.DropJunk(5f, identifier: 1, name: "Barrel_01");
+        var resting = _game.Junk(5f, 2, _game.DropPoint with { Y = -0.5f });
 
         _game.RunSeconds(2f);
 
-        Assert.True(barrel.GameObject.IsAlive);
+        Assert.True(unnamed.GameObject.IsAlive);
         Assert.True(resting.GameObject.IsAlive);
-        Assert.Equal((0, 0), (barrel.counted, resting.counted));
         Assert.Empty(_game.Data.RecoveryList);
+        Assert.Equal(0, _game.Data.DailyTaskInfo[MetalTask]);
         Assert.False(CollectedMarks.IsCollected(_game.Game.Store, 1));
         Assert.False(CollectedMarks.IsCollected(_game.Game.Store, 2));
     }

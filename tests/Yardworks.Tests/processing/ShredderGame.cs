@@ -1,23 +1,35 @@
 using System.Numerics;
+using Yardworks.Content.Templates.Crane;
+using Yardworks.Content.Templates.Junk;
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Processing.Products;
 using Yardworks.Processing.Shredders;
+using Yardworks.Progression.Tasks;
 using Yardworks.Tests.TestSupport;
 using Yardworks.UI.Money;
+using Yardworks.Vehicles.Load;
+using Yardworks.Yard.Metal;
 
 namespace Yardworks.Tests.Processing;
 
-/// <summary>The game started on location 1, with its metal shredder and the money counter, and a watch on the products it makes.</summary>
+/// <summary>
+/// The whole game started on location 1 (every subsystem's share of the scenes, so the shredder,
+/// the money counter and the yard are the shipped ones), with a task manager and a watch on the
+/// products the shredder makes.
+/// </summary>
 internal sealed class ShredderGame : IDisposable
 {
     private readonly HashSet<FinalProduct> _seen = new();
     private readonly List<FinalProduct> _scan = new();
 
-    public ShredderGame(GameTestWorld? game = null)
+    public ShredderGame(GameTestWorld? game = null, IDayContent? content = null)
     {
         Game = game ?? new GameTestWorld();
-        Game.StartGame();
+        // Before the game's own objects, so the day set-up finds it.
+        Game.Add<TaskManager>(nameof(TaskManager));
+        GameBootstrap.Start(World, content);
+        Game.Host.RunFrames(2);
         Shredder = LocationSettings.Instance!.GetComponentInChildren<MetalShredder>()!;
     }
 
@@ -61,14 +73,45 @@ internal sealed class ShredderGame : IDisposable
 
     public int PiecesOnPath => Shredder.scrapGenPoint!.ChildCount - 1;
 
-    public FallingJunk DropJunk(string name, float weight, int identifier = 1) =>
-        DropJunkAt(name, weight, identifier, DropPoint + new Vector3(0f, -2f, 0f));
-
-    public FallingJunk DropJunkAt(string name, float weight, int identifier, Vector3 position)
+    /// <summary>A metal junk item of <paramref name="weight"/> kg in the yard at <paramref name="position"/>, past its first frame.</summary>
+    public MetalJunk Junk(float weight, int identifier, Vector3 position, string? name = null)
     {
-        var junk = FallingJunk.Create(World, LocationRoot, name, weight, identifier, position);
-        junk.falling = true;
+        var junk = MetalJunkTemplates.Build(World, LocationRoot, MetalJunkKinds.Barrel, 5f, identifier);
+        junk.CollactableData._weight = weight;
+        if (name is not null)
+        {
+            junk.GameObject.Name = name;
+        }
+        junk.Transform.Position = position;
+        Game.Host.RunFrames(1);
         return junk;
+    }
+
+    /// <summary>A junk item falling from just below the drop point's centre, as an unloading lets it go.</summary>
+    public MetalJunk DropJunk(float weight, int identifier = 1, string? name = null)
+    {
+        var junk = Junk(weight, identifier, DropPoint + new Vector3(0f, -2f, 0f), name);
+        junk.SetJunkDown(true);
+        return junk;
+    }
+
+    /// <summary>The crane's first magnet under a "MagnetTrigger" object, strong and roomy enough for any test load.</summary>
+    public MagnetVehicleTool Magnet(Vector3 position)
+    {
+        var trigger = new GameObject(World, GameNames.MagnetTrigger);
+        trigger.Transform.Position = position;
+        var magnet = World.Instantiate(MagnetTemplates.Magnet0, trigger.Transform).GetComponent<MagnetVehicleTool>()!;
+        magnet.trunkKg = 100;
+        magnet.weightLv = 100f;
+        return magnet;
+    }
+
+    /// <summary>Lifts <paramref name="junk"/> onto <paramref name="magnet"/> as a contact would, and lets the lift finish.</summary>
+    public void Hang(MagnetVehicleTool magnet, MetalJunk junk)
+    {
+        junk.isAdsorbent = true;
+        magnet.SetNewWaste(junk.GameObject);
+        RunSeconds(MagnetVehicleTool.LiftSeconds + 0.05f);
     }
 
     /// <summary>A product from the registry's templates, released at the shredder's release point as a batch of its template's value.</summary>

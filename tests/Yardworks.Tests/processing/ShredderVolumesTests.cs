@@ -33,17 +33,19 @@ public sealed class ShredderVolumesTests : IDisposable
         {
             DropPoint.metalShredder = null;
         }
-        var load = HangingLoad.Create(_game.World, DropPoint.Transform.Position + new Vector3(8f, 0f, 0f));
-        var car = load.Hang("SM_Junk_Car", 9.5f, 11, new(-0.4f, -2f, 0f));
-        var pipe = load.Hang("SM_Junk_Pipe", 2f, 12, new(0.4f, -2.5f, 0.3f));
+        var magnet = _game.Magnet(DropPoint.Transform.Position + new Vector3(8f, 0f, 0f));
+        var car = _game.Junk(9.5f, 11, magnet.Transform.Position);
+        var pipe = _game.Junk(2f, 12, magnet.Transform.Position);
+        _game.Hang(magnet, car);
+        _game.Hang(magnet, pipe);
+        (_haptics.Vibrations, VibrationManager.playTime) = (0, 0);
 
-        load.Transform.Parent!.Position = DropPoint.Transform.Position + new Vector3(0.5f, 0f, -0.3f);
+        magnet.Transform.Parent!.Position = DropPoint.Transform.Position + new Vector3(0.5f, 0f, -0.3f);
 
-        Assert.Equal(withShredder, _game.RunUntil(() => !car.IsAlive && !pipe.IsAlive, 1.5f));
-        Assert.Equal(withShredder ? [DropPoint.Transform] : [], load.unloadedOver);
+        Assert.Equal(withShredder, _game.RunUntil(() => !car.IsAlive && !pipe.IsAlive, 3f));
         Assert.Equal(withShredder ? 1 : 0, _haptics.Vibrations);
-        Assert.Equal(withShredder ? [2, 9] : [], _game.Data.RecoveryList);
-        Assert.Equal(withShredder ? 0 : 2, load.Transform.ChildCount);
+        Assert.Equal(withShredder ? [9, 2] : [], _game.Data.RecoveryList.Order().Reverse());
+        Assert.Equal(withShredder ? 0 : 2, magnet.Transform.ChildCount);
     }
 
     [Theory]
@@ -70,10 +72,11 @@ public sealed class ShredderVolumesTests : IDisposable
         Assert.Equal([(true, DropPoint.Transform), (false, (Transform?)null)], driver.follows);
     }
 
-    private FollowRecordingDriver CurrentCrane()
+    private static FollowRecordingDriver CurrentCrane()
     {
-        var player = _game.Game.Add<Player>("Player");
+        var player = Player.Instance!;
         var driver = player.GameObject.AddComponent<FollowRecordingDriver>();
+        player.DriverType = DriverType.Unkown;
         player._craneDriver = driver;
         player.DriverType = DriverType.Crane;
         return driver;

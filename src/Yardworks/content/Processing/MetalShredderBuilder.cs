@@ -11,8 +11,7 @@ namespace Yardworks.Content.Processing;
 
 /// <summary>
 /// One metal shredder, its origin at the hopper on the ground: the hopper with its two blades, the
-/// "ShredderZone" on the yard side (−X), the drop point above the hopper and the collector below
-/// it; a belt that rises along +Z to the press; the release point beyond the press and the
+/// "ShredderZone" around it, the drop point above the hopper and the collector below it; a belt that rises along +Z to the press; the release point beyond the press and the
 /// selling volume down the line. Products are pushed along world +Z with a drift to +X, so the
 /// line must not be turned.
 /// </summary>
@@ -54,8 +53,9 @@ public static class MetalShredderBuilder
     public static readonly Vector3 CollectorCentre = new(0f, -0.5f, 0f);
     public static readonly Vector3 CollectorSize = new(3.6f, 3f, 3.6f);
 
-    public static readonly Vector3 ZoneCentre = new(-4.5f, 2f, 0.5f);
-    public static readonly Vector3 ZoneSize = new(9f, 4f, 9f);
+    /// <summary>Around the hopper on three sides and behind it; the vehicle may come from any side but the line's.</summary>
+    public static readonly Vector3 ZoneCentre = new(0f, 2f, -1.5f);
+    public static readonly Vector3 ZoneSize = new(14f, 4f, 11f);
 
     private const float HopperSize = 4f;
     private const float HopperHeight = 2.4f;

@@ -1,5 +1,6 @@
 using Yardworks.Core;
 using Yardworks.Engine;
+using Yardworks.Yard.Metal;
 
 namespace Yardworks.Processing.Shredders;
 
@@ -17,7 +18,7 @@ public sealed class MetalShredderCollector : MetalCollector
         {
             return;
         }
-        var junk = item.GetComponent<IShredderJunk>();
+        var junk = item.GetComponent<MetalJunk>();
         var data = GameData.Instance;
         if (junk is null || data is null)
         {
@@ -29,10 +30,7 @@ public sealed class MetalShredderCollector : MetalCollector
         {
             World.Log.Warning($"MetalShredderCollector: '{item.Name}' weighs {weight} kg; it counts 0");
         }
-        if (junk is Component component)
-        {
-            component.Enabled = false;
-        }
+        junk.Enabled = false;
         junk.HandleMetaJunk();
         World.Destroy(item);
         CollectedMarks.MarkCollected(World.Store, junk.Identifier);

@@ -1,6 +1,7 @@
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Services;
+using Yardworks.Vehicles.Load;
 
 namespace Yardworks.Processing.Shredders;
 
@@ -23,7 +24,7 @@ public sealed class PressDropPoint : Behaviour
         // The magnet tool is the first child of the "MagnetTrigger" object.
         if (other.Transform.Parent?.GameObject.Name == GameNames.MagnetTrigger)
         {
-            other.GameObject.GetComponent<IMetalLoad>()?.HandleMetaJunk(Transform);
+            other.GameObject.GetComponent<MagnetVehicleTool>()?.HandleMetaJunk(Transform);
         }
         ADManager.Vibrate();
     }
