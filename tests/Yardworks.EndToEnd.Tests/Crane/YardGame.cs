@@ -19,11 +19,13 @@ namespace Yardworks.EndToEnd.Tests.Crane;
 /// </summary>
 internal sealed class YardGame : IDisposable
 {
-    public YardGame()
+    /// <param name="store">The saved game to start from; a restart passes the store of the run before.</param>
+    public YardGame(MemoryStore? store = null)
     {
         GameStatics.ResetForTests();
         Log = new MemoryLog();
-        World = new World(new WorldOptions { Log = Log, Store = new MemoryStore(), RethrowErrors = true });
+        Store = store ?? new MemoryStore();
+        World = new World(new WorldOptions { Log = Log, Store = Store, RethrowErrors = true });
         Host = new HeadlessHost(World);
         GameBootstrap.Start(World, new ShippedDays(Log));
         Host.RunFrames(3);
@@ -32,6 +34,7 @@ internal sealed class YardGame : IDisposable
 
     public World World { get; }
     public MemoryLog Log { get; }
+    public MemoryStore Store { get; }
     public HeadlessHost Host { get; }
 
     public CraneDriver Driver => (CraneDriver)Player.Instance!.craneDriver!;
