@@ -13,6 +13,7 @@ public sealed class MetalShredderBatchTests
     [InlineData(new[] { 4, 4, 4, 4 }, 2, new[] { 12, 4 })]
     [InlineData(new[] { 0, 4, 4, 4 }, 2, new[] { 8, 4 })] // a 0 kg piece cannot open a batch but counts towards its size
     [InlineData(new[] { 0 }, 5, new[] { 0 })]
+    [InlineData(new[] { -5, 7 }, 5, new[] { 7 })] // a negative saved entry is bad data and counts 0
     public void Entries_become_one_product_per_batch_worth_the_batch(int[] entries, int randomMax, int[] products)
     {
         using var game = new ShredderGame();
@@ -24,7 +25,7 @@ public sealed class MetalShredderBatchTests
 
         Assert.Equal(products, game.Released);
         Assert.Equal("[]", game.Game.Store.GetString(Keys.Recovery));
-        Assert.Equal(10 * entries.Sum(), game.Data.MoneyNum);
+        Assert.Equal(10 * products.Sum(), game.Data.MoneyNum);
     }
 
     [Fact]
