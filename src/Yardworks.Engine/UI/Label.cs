@@ -48,6 +48,9 @@ public sealed class Label : Graphic
 
     public int Version { get; private set; }
 
+    /// <summary>The window's encoded copy of the text, kept with the label so it goes when the label goes.</summary>
+    internal object? WindowCache { get; set; }
+
     /// <summary>Shows a whole number; no string is built when it did not change.</summary>
     public void SetNumber(long value)
     {

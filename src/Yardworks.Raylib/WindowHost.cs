@@ -1,0 +1,193 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Yardworks.Engine;
+using Yardworks.Engine.Audio;
+using Yardworks.Engine.Input;
+using Yardworks.Engine.Rendering;
+using Rl = Raylib_cs.Raylib;
+
+namespace Yardworks.Raylib;
+
+/// <summary>
+/// The desktop window around a world. Each frame: read input, step the world by the real frame
+/// time (clamped), draw the world through its main camera, then the canvases. Losing focus or
+/// being minimised pauses the application (a minimised window does not step at all). F11
+/// toggles borderless full screen, F12 saves a screenshot. Only one window exists at a time.
+/// </summary>
+public sealed class WindowHost : IDisposable
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+
+    private readonly WindowSettings _settings;
+    private readonly ILog _log;
+    private readonly TextureCache _textures;
+    private readonly FontSet _fonts;
+    private readonly CanvasDrawer _canvasDrawer;
+    private readonly RaylibAudio? _audio;
+    private readonly Stopwatch _clock = new();
+    private bool _everFocused;
+    private bool _paused;
+
+    private WindowHost(WindowSettings settings, ILog log)
+    {
+        _settings = settings;
+        _log = log;
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.Antialias)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+        if (settings.VSync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(flags);
+        Rl.InitWindow(settings.Width, settings.Height, settings.Title);
+        Rl.SetWindowMinSize(270, 480);
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetTargetFPS(settings.TargetFps);
+        _textures = new TextureCache(log);
+        _fonts = FontSet.Load(log);
+        _canvasDrawer = new CanvasDrawer(_textures, _fonts);
+
+        Rl.InitAudioDevice();
+        if (Rl.IsAudioDeviceReady())
+        {
+            _audio = new RaylibAudio();
+        }
+        else
+        {
+            log.Info("no sound device found; the game runs silent");
+        }
+    }
+
+    /// <summary>Opens the window and runs <paramref name="world"/> until it is closed; returns the process exit code.</summary>
+    public static int Run(World world, WindowSettings settings)
+    {
+        if (!DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            return ExitFailed;
+        }
+        using var host = Open(settings, world.Log);
+        host.Attach(world);
+        return host.Loop(world);
+    }
+
+    /// <summary>Opens the window; refuses (instead of crashing the process) when there is no display.</summary>
+    public static WindowHost Open(WindowSettings settings, ILog log)
+    {
+        if (!DisplayCheck.HasDisplay())
+        {
+            throw new InvalidOperationException(DisplayCheck.NoDisplayMessage);
+        }
+        return new WindowHost(settings, log);
+    }
+
+    /// <summary>Gives the world this window's audio and screen size.</summary>
+    public void Attach(World world)
+    {
+        world.Services.Set<IAudio>(_audio is null ? new SilentAudio() : _audio);
+        RenderRegistry.Of(world).ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+    }
+
+    /// <summary>Draws the world as it stands, without stepping it (benchmarks).</summary>
+    public void DrawFrame(World world)
+    {
+        var registry = RenderRegistry.Of(world);
+        registry.ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        Rl.BeginDrawing();
+        Draw(registry);
+        Rl.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        if (Rl.IsAudioDeviceReady())
+        {
+            Rl.CloseAudioDevice();
+        }
+        _fonts.Dispose();
+        _textures.Dispose();
+        Rl.CloseWindow();
+    }
+
+    private int Loop(World world)
+    {
+        var registry = RenderRegistry.Of(world);
+        var input = InputState.Of(world);
+        var screenshotMode = _settings.ScreenshotAfterFrames is not null && _settings.ScreenshotPath is not null;
+        var frames = 0;
+        _clock.Start();
+        var last = _clock.Elapsed.TotalSeconds;
+        while (!Rl.WindowShouldClose())
+        {
+            var now = _clock.Elapsed.TotalSeconds;
+            var real = (float)(now - last);
+            last = now;
+            // A screenshot run steps exactly one 60th per frame, so it shows the same thing every time.
+            var step = screenshotMode ? 1f / 60f : Math.Clamp(real, 0f, _settings.MaxFrameSeconds);
+
+            HandleWindowKeys();
+            UpdatePause(world);
+            registry.ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+            RaylibInput.Read(input);
+            _settings.BeforeFrame?.Invoke(world, frames);
+            if (!Rl.IsWindowMinimized())
+            {
+                world.Step(step, real);
+            }
+            _audio?.Update();
+
+            Rl.BeginDrawing();
+            Draw(registry);
+            frames++;
+            if (screenshotMode && frames >= _settings.ScreenshotAfterFrames)
+            {
+                var saved = Screenshot.Save(_settings.ScreenshotPath!, _log);
+                Rl.EndDrawing();
+                return saved ? ExitOk : ExitFailed;
+            }
+            if (Rl.IsKeyPressed(KeyboardKey.F12))
+            {
+                Screenshot.Save(Screenshot.NextPath(_settings.ScreenshotFolder), _log);
+            }
+            Rl.EndDrawing();
+            if (frames >= _settings.MaxFrames)
+            {
+                break;
+            }
+        }
+        return ExitOk;
+    }
+
+    private void Draw(RenderRegistry registry)
+    {
+        SceneDrawer.Draw(registry);
+        _canvasDrawer.Draw(registry);
+    }
+
+    private static void HandleWindowKeys()
+    {
+        if (Rl.IsKeyPressed(KeyboardKey.F11))
+        {
+            Rl.ToggleBorderlessWindowed();
+        }
+    }
+
+    /// <summary>Under a bare X server the window may never get focus; only a loss after having had it counts.</summary>
+    private void UpdatePause(World world)
+    {
+        var focused = Rl.IsWindowFocused();
+        _everFocused |= focused;
+        var paused = Rl.IsWindowMinimized() || (_everFocused && !focused);
+        if (paused != _paused)
+        {
+            _paused = paused;
+            world.SetApplicationPaused(paused);
+        }
+    }
+}
