@@ -16,6 +16,8 @@ public sealed record AppOptions
           --save-dir DIR     keep the save in DIR instead of the user's data folder
           --memory-store     keep nothing on disk for this run
           --seed N           seed of the game's random numbers (default: a new one each run, printed at start)
+          --config-url URL   address of the remote configuration (else settings.json in the save folder)
+          --screenshot FILE  save a PNG of the window after --frames frames (default 120), then quit
           --help             show this text
 
         """;
@@ -26,6 +28,8 @@ public sealed record AppOptions
     public bool MemoryStore { get; init; }
     public int? Seed { get; init; }
     public bool Help { get; init; }
+    public string? ConfigUrl { get; init; }
+    public string? Screenshot { get; init; }
 
     /// <summary>False with a message for the user when an option is unknown, lacks its value or has a bad one.</summary>
     public static bool TryParse(IReadOnlyList<string> args, [NotNullWhen(true)] out AppOptions? options, [NotNullWhen(false)] out string? error)
@@ -50,7 +54,7 @@ public sealed record AppOptions
                 };
                 continue;
             }
-            if (name is not ("--frames" or "--seed" or "--save-dir"))
+            if (name is not ("--frames" or "--seed" or "--save-dir" or "--config-url" or "--screenshot"))
             {
                 error = $"Unknown option '{args[i]}'.";
                 return false;
@@ -94,8 +98,18 @@ public sealed record AppOptions
             case "--save-dir" when !string.IsNullOrWhiteSpace(value):
                 parsed = parsed with { SaveDir = value };
                 return null;
-            default:
+            case "--save-dir":
                 return "--save-dir needs a folder.";
+            case "--config-url" when Uri.TryCreate(value, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps):
+                parsed = parsed with { ConfigUrl = value };
+                return null;
+            case "--config-url":
+                return $"--config-url needs an absolute http or https address, not '{value}'.";
+            case "--screenshot" when !string.IsNullOrWhiteSpace(value):
+                parsed = parsed with { Screenshot = value };
+                return null;
+            default:
+                return "--screenshot needs a file name.";
         }
     }
 

@@ -22,7 +22,7 @@ public static class DemoScene
             BuildYard(world);
             var crane = BuildCrane(world, new Vector3(0f, 0f, 2f));
             var camera = new GameObject(world, "Main Camera").AddComponent<Camera>();
-            camera.FieldOfView = 42f;
+            camera.FieldOfView = 45f;
             camera.ClearColor = Color.FromHex(0x9FD4F2);
             camera.Transform.LocalEulerAngles = new Vector3(52f, 0f, 0f);
             var joystick = BuildInterface(world);
@@ -56,14 +56,14 @@ public static class DemoScene
         Shape(world, "FenceBack", PrimitiveMesh.Box, fence, new Vector3(0f, 0.6f, 32f), new Vector3(24f, 1.2f, 0.4f));
 
         var shredder = Shape(world, "Shredder", PrimitiveMesh.Box, Color.FromHex(0x4A5563), new Vector3(-6f, 1.6f, 17f), new Vector3(5f, 3.2f, 4f));
-        Shape(world, "Hopper", PrimitiveMesh.Box, Color.FromHex(0xE0533D), new Vector3(0f, 0.45f, 0f), new Vector3(0.9f, 0.3f, 0.9f), shredder.Transform);
+        Shape(world, "Hopper", PrimitiveMesh.Box, Color.FromHex(0xE0533D), new Vector3(0f, 1.75f, 0f), new Vector3(2.6f, 0.3f, 2f), shredder.Transform);
         var belt = Shape(world, "Belt", PrimitiveMesh.Box, Color.FromHex(0x2F343B), new Vector3(-6f, 0.35f, 12f), new Vector3(2.2f, 0.7f, 6f));
         belt.Material.Pattern = SurfacePattern.Stripes;
         belt.Material.PatternColor = Color.FromHex(0x5B626C);
         belt.Material.PatternScale = 1.2f;
         belt.GameObject.AddComponent<BeltScroller>();
         var dust = new GameObject(world, "Dust", shredder.Transform).AddComponent<ParticleEffect>();
-        dust.Transform.LocalPosition = new Vector3(0f, 0.55f, 0f);
+        dust.Transform.LocalPosition = new Vector3(0f, 1.9f, 0f);
         dust.Looping = true;
         dust.PlayOnAwake = true;
         dust.EmissionRate = 18f;
@@ -76,19 +76,16 @@ public static class DemoScene
         dust.StartSize = 0.35f;
         dust.EndSize = 0.1f;
 
-        var lot = Shape(world, "ParkingLot", PrimitiveMesh.Plane, Color.FromHex(0x9AA3AD), new Vector3(8.5f, 0.02f, 15f), new Vector3(5f, 1f, 6f));
+        var lot = Shape(world, "ParkingLot", PrimitiveMesh.Plane, Color.FromHex(0x9AA3AD), new Vector3(7f, 0.02f, 15f), new Vector3(5f, 1f, 6f));
         lot.Material.Pattern = SurfacePattern.Stripes;
         lot.Material.PatternColor = Color.White;
         lot.Material.PatternScale = 0.6f;
-        Shape(world, "Barrier", PrimitiveMesh.Box, Color.FromHex(0xF2C230), new Vector3(8.5f, 0.5f, 11.8f), new Vector3(5f, 0.25f, 0.25f));
+        Shape(world, "Barrier", PrimitiveMesh.Box, Color.FromHex(0xF2C230), new Vector3(7f, 0.5f, 11.8f), new Vector3(5f, 0.25f, 0.25f));
 
-        var random = new Random(7);
-        Color[] carColors = [Color.FromHex(0xD9534F), Color.FromHex(0x5B8DEF), Color.FromHex(0x6CC070), Color.FromHex(0xB07CC6)];
-        for (var i = 0; i < 4; i++)
-        {
-            var at = new Vector3(-8f + i * 4f + (float)random.NextDouble(), 0f, 7f + (float)random.NextDouble() * 3f + (i % 2) * 4f);
-            BuildCar(world, at, carColors[i % carColors.Length], (float)random.NextDouble() * 90f);
-        }
+        BuildCar(world, new Vector3(-7.5f, 0f, 8.5f), Color.FromHex(0xD9534F), 20f);
+        BuildCar(world, new Vector3(-2f, 0f, 10.5f), Color.FromHex(0x5B8DEF), -15f);
+        BuildCar(world, new Vector3(2.5f, 0f, 9f), Color.FromHex(0x6CC070), 70f);
+        BuildCar(world, new Vector3(-1f, 0f, 15.5f), Color.FromHex(0xB07CC6), 40f);
         for (var i = 0; i < 6; i++)
         {
             var at = new Vector3(4f + (i % 3) * 1.4f, 0.7f, 4f + (i / 3) * 1.5f);
@@ -181,7 +178,7 @@ public static class DemoScene
         boltText.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(44f, 0f), new Vector2(-88f, 0f));
 
         var timer = UiBuilder.Image(root, "BoosterTimer", ProceduralSprites.Circle(128), new Color(0f, 0f, 0f, 0.35f));
-        timer.RectTransform.Place(Vector2.One, Vector2.One, Vector2.One, new Vector2(-30f, -250f), new Vector2(130f, 130f));
+        timer.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(30f, -390f), new Vector2(130f, 130f));
         var ring = UiBuilder.Image(timer.Transform, "Fill", ProceduralSprites.Ring(128, 0.22f), Color.FromHex(0xFF8A3D));
         ring.RectTransform.Stretch();
         ring.Type = ImageType.Filled;
@@ -206,7 +203,7 @@ public static class DemoScene
         lotLabel.OutlineColor = new Color(0.15f, 0.15f, 0.2f, 0.9f);
         lotLabel.RectTransform.SizeDelta = new Vector2(300f, 80f);
         var anchor = lotLabel.GameObject.AddComponent<WorldAnchor>();
-        anchor.WorldPosition = new Vector3(8.5f, 1.5f, 15f);
+        anchor.WorldPosition = new Vector3(7f, 1.5f, 15f);
 
         var hud = canvas.GameObject.AddComponent<DemoHud>();
         hud.Button = button;
@@ -251,7 +248,7 @@ public static class DemoScene
         {
             if (Camera is not null)
             {
-                Camera.Position = Transform.Position + new Vector3(0f, 25f, -17f);
+                Camera.Position = Transform.Position + new Vector3(0f, 28f, -19f);
             }
         }
     }

@@ -1,5 +1,9 @@
+using Yardworks.Content;
+using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
+using Yardworks.Raylib;
+using Yardworks.Services;
 
 namespace Yardworks.App;
 
@@ -8,14 +12,26 @@ public static class Program
     public const int ExitOk = 0;
     public const int ExitNoWindow = 1;
     public const int ExitBadUsage = 2;
+    public const int DefaultScreenshotFrames = 120;
 
     /// <summary>
     /// Runs the world in a window and returns the exit code. The window layer's adapter in this project
     /// sets it; while it is unset only --headless runs.
     /// </summary>
-    public static Func<AppOptions, World, int>? WindowRunner { get; set; }
+    public static Func<AppOptions, World, int>? WindowRunner { get; set; } = RunWindow;
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error, new ConsoleLog());
+
+    private static int RunWindow(AppOptions options, World world)
+    {
+        // F12 pictures go next to the save, where a player finds the game's other files.
+        var folder = options.MemoryStore ? Environment.CurrentDirectory : SaveStore.ResolveFolder(options.SaveDir, world.Log);
+        var screenshots = Path.Combine(folder, "screenshots");
+        var settings = options.Screenshot is { } path
+            ? new WindowSettings { ScreenshotFolder = screenshots, ScreenshotPath = Path.GetFullPath(path), ScreenshotAfterFrames = options.Frames ?? DefaultScreenshotFrames }
+            : new WindowSettings { ScreenshotFolder = screenshots, MaxFrames = options.Frames };
+        return DesktopWindow.Run(world, settings);
+    }
 
     /// <summary>The whole run, with its streams and log passed in so that tests can read them.</summary>
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error, ILog log)
@@ -44,6 +60,9 @@ public static class Program
             var seed = options.Seed ?? Random.Shared.Next();
             log.Info($"Random seed {seed} (repeat a run with --seed {seed}).");
             var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed });
+            var saveFolder = options.MemoryStore ? null : SaveStore.ResolveFolder(options.SaveDir, log);
+            GameServices.Install(world, saveFolder, options.ConfigUrl);
+            GameBootstrap.Start(world, GameContent.Load(log));
             return options.Headless ? RunHeadless(world, options.Frames ?? AppOptions.DefaultHeadlessFrames, log) : windowRunner!(options, world);
         }
         finally

@@ -9,8 +9,8 @@ namespace Yardworks.Raylib;
 internal static class PrimitiveMeshes
 {
     public const int Slices = 12;
-    public const int SphereRings = 6;
-    public const int SphereSlices = 10;
+    public const int SphereRings = 5;
+    public const int SphereSlices = 8;
 
     public static readonly Vector3[] Box = MakeBox();
     public static readonly Vector3[] Plane = Outward(

@@ -33,7 +33,11 @@ public sealed class WindowHost : IDisposable
     {
         _settings = settings;
         _log = log;
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.Antialias)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
         if (settings.VSync)
         {
             flags |= ConfigFlags.VSyncHint;
@@ -131,6 +135,7 @@ public sealed class WindowHost : IDisposable
             UpdatePause(world);
             registry.ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
             RaylibInput.Read(input);
+            _settings.BeforeFrame?.Invoke(world, frames);
             if (!Rl.IsWindowMinimized())
             {
                 world.Step(step, real);
@@ -151,6 +156,10 @@ public sealed class WindowHost : IDisposable
                 Screenshot.Save(Screenshot.NextPath(_settings.ScreenshotFolder), _log);
             }
             Rl.EndDrawing();
+            if (frames >= _settings.MaxFrames)
+            {
+                break;
+            }
         }
         return ExitOk;
     }

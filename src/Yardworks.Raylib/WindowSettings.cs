@@ -1,3 +1,5 @@
+using Yardworks.Engine;
+
 namespace Yardworks.Raylib;
 
 /// <summary>How the window opens and runs.</summary>
@@ -7,6 +9,9 @@ public sealed class WindowSettings
     public int Height { get; init; } = 960;
     public string Title { get; init; } = "Yardworks";
     public bool VSync { get; init; } = true;
+
+    /// <summary>Four-sample antialiasing; smoother edges at a fill-rate cost on software renderers.</summary>
+    public bool Antialias { get; init; } = true;
 
     /// <summary>Frame cap when vsync is off or not honoured; 0 runs unthrottled (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
@@ -18,6 +23,12 @@ public sealed class WindowSettings
     public int? ScreenshotAfterFrames { get; init; }
 
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>Close after this many frames (a timed run); null runs until the window is closed.</summary>
+    public int? MaxFrames { get; init; }
+
+    /// <summary>Called before each frame's step with the frame number; scripted runs feed input here.</summary>
+    public Action<World, int>? BeforeFrame { get; init; }
 
     /// <summary>Longest game step one frame may take, so a stall does not make things jump through walls.</summary>
     public float MaxFrameSeconds { get; init; } = 0.1f;

@@ -1,2 +1,2 @@
-// The game keeps static singletons, a static bus and a static timer: whole-game runs must not overlap.
+// Whole-game runs share the game's static singletons, bus and timer: they must not overlap.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

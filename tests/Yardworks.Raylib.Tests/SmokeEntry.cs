@@ -20,6 +20,6 @@ public static class SmokeEntry
             Console.Error.WriteLine($"usage: {Command} <screenshot.png> <frames>");
             return 2;
         }
-        return WindowRunner.RunDemo(new WindowSettings { ScreenshotPath = args[1], ScreenshotAfterFrames = frames });
+        return DesktopWindow.RunDemo(new WindowSettings { ScreenshotPath = args[1], ScreenshotAfterFrames = frames });
     }
 }

@@ -86,7 +86,11 @@ public sealed class RectTransform : Component
     /// <summary>Moves the pivot to a canvas point by changing the anchored position; takes effect at once for hit tests.</summary>
     public void SetCanvasPosition(Vector2 canvasPoint)
     {
-        Matrix3x2.Invert(_parentToCanvas, out var canvasToParent);
+        if (!Matrix3x2.Invert(_parentToCanvas, out var canvasToParent))
+        {
+            // A parent scaled to nothing has no point to move to; keep the old placement.
+            return;
+        }
         AnchoredPosition = Vector2.Transform(canvasPoint, canvasToParent) - _anchorReference;
         var m = LocalToCanvas;
         m.Translation = canvasPoint;

@@ -58,9 +58,14 @@ public sealed class Sprite
             }
             var width = BinaryPrimitives.ReadInt32BigEndian(header[16..20]);
             var height = BinaryPrimitives.ReadInt32BigEndian(header[20..24]);
+            if (width <= 0 || height <= 0)
+            {
+                log.Warning($"sprite file has no size: {path}");
+                return null;
+            }
             return new Sprite("file:" + Path.GetFullPath(path), width, height, null, path, border);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or EndOfStreamException)
         {
             log.Warning($"sprite file cannot be read: {path} ({ex.Message})");
             return null;

@@ -12,7 +12,7 @@ public static class GameServices
     /// Call once before the main scene is built. <paramref name="configUrlOption"/> is the App's
     /// --config-url; it wins over the settings file in <paramref name="saveFolder"/>.
     /// </summary>
-    public static ServicesSettings Install(World world, string saveFolder, string? configUrlOption)
+    public static ServicesSettings Install(World world, string? saveFolder, string? configUrlOption)
     {
         ArgumentNullException.ThrowIfNull(world);
         var settings = ServicesSettings.Load(saveFolder, configUrlOption, world.Log);

@@ -18,9 +18,10 @@ public sealed record ServicesSettings(string ConfigUrl, string SdkKey, string Vi
     /// The settings file (absent is fine) with the configuration address replaced by
     /// <paramref name="configUrlOption"/> when that is given. A broken file is reported in one line and ignored.
     /// </summary>
-    public static ServicesSettings Load(string saveFolder, string? configUrlOption, ILog log)
+    public static ServicesSettings Load(string? saveFolder, string? configUrlOption, ILog log)
     {
-        var settings = ReadFile(Path.Combine(saveFolder, FileName), log);
+        // A run that keeps nothing on disk reads no settings file either.
+        var settings = saveFolder is null ? None : ReadFile(Path.Combine(saveFolder, FileName), log);
         return string.IsNullOrWhiteSpace(configUrlOption) ? settings : settings with { ConfigUrl = configUrlOption.Trim() };
     }
 

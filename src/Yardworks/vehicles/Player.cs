@@ -26,7 +26,7 @@ public sealed class Player : Singleton<Player>, IPlayerHooks
     /// <summary>Where the current vehicle is placed.</summary>
     public Transform? spawnPoint;
 
-    /// <summary>The on-screen stick the steering of the current vehicle reads.</summary>
+    /// <summary>The on-screen stick; the steering of the current vehicle reads it.</summary>
     public VirtualJoystick? variableJoystick;
 
     /// <summary>The current day's parking data, stored by the location set-up.</summary>

@@ -35,14 +35,12 @@ public sealed class GameTestWorld : IDisposable
     /// <summary>What a new process sees: fresh statics and a fresh world over the same store.</summary>
     public GameTestWorld Restart() => new(Store);
 
-    /// <summary>
-    /// Builds the game's core, with recording stand-ins for the subsystems, and runs the first frames:
-    /// the saved location is loaded and its day set up.
-    /// </summary>
+    /// <summary>Builds the game and runs the first frames: the saved location is loaded and its day set up.</summary>
     public RecordingHooks StartGame(IDayContent? content = null)
     {
-        GameBootstrap.Start(World, content, withFeatures: false);
+        // First in the main scene, so the core's hook lookups find the recorder before the real systems.
         var hooks = Add<RecordingHooks>("hooks");
+        GameBootstrap.Start(World, content);
         Host.RunFrames(2);
         return hooks;
     }

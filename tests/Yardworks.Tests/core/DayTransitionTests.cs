@@ -60,7 +60,7 @@ public sealed class DayTransitionTests
         Assert.Equal(0, data.BoltNum);
         Assert.False(game.Store.HasKey(Keys.Bolt));
         Assert.Equal(
-            ["ResetDriver", "ResetAllPanel", "ResetCamera", "InitParkDataDriver", "InitParkInfo", "HandDayTasksToPanel", "CreateWeather"],
+            ["ResetDriver", "ResetAllPanel", "ResetCamera", "InitParkDataDriver", "HandDayTasksToPanel", "CreateWeather"],
             hooks.Calls);
     }
 

@@ -22,10 +22,10 @@ public sealed class LocationSettingsTests
         var location = LocationSettings.Instance!;
         Assert.Equal("Location2", location.Name);
         Assert.Equal([true, false], [location.Days[0].ActiveSelf, location.Days[1].ActiveSelf]);
-        Assert.Equal(["InitParkDataDriver", "InitParkInfo", "HandDayTasksToPanel", "CreateWeather"], hooks.Calls);
+        // The location's own parking lots take the parking data; the main scene's stand-in sees the rest.
+        Assert.Equal(["InitParkDataDriver", "HandDayTasksToPanel", "CreateWeather"], hooks.Calls);
         Assert.Same(_content.GetParkingData(3), hooks.Arguments[0]);
-        Assert.Same(_content.GetParkingData(3), hooks.Arguments[1]);
-        Assert.Same(_content.GetDailyTaskData(3), hooks.Arguments[2]);
+        Assert.Same(_content.GetDailyTaskData(3), hooks.Arguments[1]);
         Assert.False(location.CheckChaneLevel());
     }
 

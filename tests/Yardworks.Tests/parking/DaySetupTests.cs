@@ -4,6 +4,7 @@ using Yardworks.Content.Scenes;
 using Yardworks.Core;
 using Yardworks.ParkingLots;
 using Yardworks.Tests.TestSupport;
+using Yardworks.Tests.Vehicles;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
 
@@ -19,8 +20,8 @@ public class DaySetupTests
         using var game = new GameTestWorld();
         game.Add<GameData>().LevelDayNum = day;
         var player = game.Add<Player>();
-        player._craneDriver = game.Add<TrackDriverStub>("CraneDriver");
-        player._blenderDriver = game.Add<TrackDriverStub>("BlenderDriver");
+        player._craneDriver = game.Add<TrackDriver>("CraneDriver");
+        player._blenderDriver = game.Add<TrackDriver>("BlenderDriver");
         player._blenderDriver.Type = DriverType.Blender;
         var table = ParkingDataLoader.Read(ContentFile.ReadEmbedded);
         game.World.Scenes.Register("Location1", _ =>
@@ -38,10 +39,6 @@ public class DaySetupTests
         Assert.Same(player.parkingData, parking.ParkingData);
         Assert.Equal(buildShown, parking._build!.ActiveSelf);
         Assert.Equal(blenderBarrier, parking._allLots[(int)DriverType.Blender]._barrier!.ActiveSelf);
-    }
-
-    private sealed class TrackDriverStub : Driver
-    {
     }
 
     private sealed class ParkingDays(ParkingDataTable table) : IDayContent

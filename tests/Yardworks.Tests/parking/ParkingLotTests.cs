@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yardworks.Content.ParkingArea;
 using Yardworks.Engine;
 using Yardworks.ParkingLots;
 using Yardworks.Vehicles.Drivers;
@@ -73,27 +74,28 @@ public class ParkingLotTests
     }
 
     [Fact]
-    public void ASilhouetteDriverStandsOnItsLotAndMovesToTheLotOfTheNextLocation()
+    public void SilhouetteDriversStandOnTheirLotsAndMoveToTheLotsOfTheNextLocation()
     {
         using var f = new ParkingFixture(day: 1, parts: 0);
-        var saw = new GameObject(f.Game.World, "SawDriver").AddComponent<SawDriver>();
-        saw._type = DriverType.Saw;
-        saw._silhouettePrefab = new Template("SawShape", (world, parent) => new GameObject(world, "SawShape", parent));
-        f.Player._sawDriver = saw;
+        SilhouetteDriverSetup.AddTo(f.Player);
         f.Player.SetParkingLots(f.Parking._allLots);
         f.Game.Host.RunFrames(1);
 
-        var place = f.Lot(DriverType.Saw).BuildPlace!;
-        Assert.Equal(1, place.ChildCount);
-        var shape = place.GetChild(0);
-        Assert.Equal("SawShape", shape.GameObject.Name);
-        Assert.Equal(Vector3.Zero, shape.LocalPosition);
-        Assert.Equal(180f, shape.LocalEulerAngles.Y, 3);
+        foreach (var kind in new[] { DriverType.Saw, DriverType.Shredder, DriverType.Helicopter })
+        {
+            var place = f.Lot(kind).BuildPlace!;
+            Assert.Equal(1, place.ChildCount);
+            var shape = place.GetChild(0);
+            Assert.Equal(VehicleSilhouettes.For(kind)!.Name, shape.GameObject.Name);
+            Assert.Equal(Vector3.Zero, shape.LocalPosition);
+            Assert.Equal(180f, shape.LocalEulerAngles.Y, 3);
+        }
+        Assert.Equal(0, f.Lot(DriverType.Crane).BuildPlace!.ChildCount);
 
         // The next day's location brings new lots; registering, its parking hands them to the drivers.
         f.Game.World.DestroyImmediate(f.Parking.GameObject);
-        var next = Content.ParkingArea.ParkingAreaBuilder.Build(f.Game.World, null);
-        Assert.Same(next._allLots[(int)DriverType.Saw], saw.parkingLot);
+        var next = ParkingAreaBuilder.Build(f.Game.World, null);
+        Assert.Same(next._allLots[(int)DriverType.Saw], f.Player._sawDriver!.parkingLot);
         Assert.Equal(1, next._allLots[(int)DriverType.Saw].BuildPlace!.ChildCount);
     }
 

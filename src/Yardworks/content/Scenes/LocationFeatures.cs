@@ -5,6 +5,8 @@ public static class LocationFeatures
 {
     public static readonly ILocationFeature[] All =
     [
+        new ParkingArea.ParkingFeature(),
+        new CameraRig.WeatherFeature(),
         new Yard.YardFeature(),
         new Processing.MetalShredderFeature(),
     ];

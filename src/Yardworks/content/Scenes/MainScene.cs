@@ -10,7 +10,7 @@ namespace Yardworks.Content.Scenes;
 public static class MainScene
 {
     /// <summary>Builds the main scene's objects into the scene being built.</summary>
-    public static void Build(World world, bool withFeatures = true)
+    public static void Build(World world)
     {
         new GameObject(world, nameof(GameData)).AddComponent<GameData>();
         new GameObject(world, nameof(GameManager)).AddComponent<GameManager>();
@@ -18,10 +18,6 @@ public static class MainScene
         levels.allLocations.AddRange(LocationCatalog.Create());
         new GameObject(world, nameof(Resource)).AddComponent<Resource>();
         new GameObject(world, nameof(SceneLoading)).AddComponent<SceneLoading>();
-        if (!withFeatures)
-        {
-            return;
-        }
         foreach (var feature in MainSceneFeatures.All)
         {
             feature.Build(world);

@@ -5,6 +5,9 @@ public static class MainSceneFeatures
 {
     public static readonly IMainSceneFeature[] All =
     [
+        new Content.Services.ServicesFeature(),
+        new Content.Progression.ProgressionFeature(),
+        new Content.CameraRig.CameraFeature(),
         new Templates.Crane.CraneSceneFeature(),
         new Processing.ProcessingFeature(),
     ];

@@ -10,13 +10,11 @@ public sealed class UpgradeTrackLayout
     public const int ListPricedLevel = 5;
 
     public static readonly UpgradeTrackLayout Crane = new(
-        "crane",
         UpgradeTrackIds.CranePower, powerLastLevel: 20,
         UpgradeTrackIds.CraneRange, rangeLastListLevel: 6, rangePriceEntry: 6, rangeEvolutionLevels: [13, 25],
         UpgradeTrackIds.CraneCapacity);
 
     public static readonly UpgradeTrackLayout Blender = new(
-        "blender",
         UpgradeTrackIds.BlenderPower, powerLastLevel: 13,
         UpgradeTrackIds.BlenderRange, rangeLastListLevel: 48, rangePriceEntry: 47, rangeEvolutionLevels: [],
         UpgradeTrackIds.BlenderCapacity);
@@ -24,12 +22,10 @@ public sealed class UpgradeTrackLayout
     private readonly int[] _rangeEvolutionLevels;
 
     private UpgradeTrackLayout(
-        string vehicle,
         int powerId, int powerLastLevel,
         int rangeId, int rangeLastListLevel, int rangePriceEntry, int[] rangeEvolutionLevels,
         int capacityId)
     {
-        Vehicle = vehicle;
         PowerId = powerId;
         PowerLastLevel = powerLastLevel;
         RangeId = rangeId;
@@ -39,7 +35,6 @@ public sealed class UpgradeTrackLayout
         CapacityId = capacityId;
     }
 
-    public string Vehicle { get; }
     public int PowerId { get; }
     public int PowerLastLevel { get; }
     public int RangeId { get; }

@@ -1,5 +1,7 @@
+using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Progression.Upgrades;
+using Yardworks.Tests.TestSupport;
 
 namespace Yardworks.Tests.Progression.Upgrades;
 
@@ -33,6 +35,20 @@ public class MagnetObjTests
 
         Assert.Same(Medium, late.MagnetObj(2));
         Assert.Null(empty.MagnetObj(3));
+    }
+
+    [Fact]
+    public void WithoutALevelEachTemplateFollowsItsVehiclesSavedRange()
+    {
+        using var game = new GameTestWorld();
+        var data = game.Add<GameData>();
+        data.MagnetRadiusIndex = 13;
+        data.FlyRadiusIndex = 7;
+        var crane = new UpgradeCollectRadiusTemplate { toolEvolveProperties = [new(0, Small), new(7, Medium), new(13, Large)] };
+        var blender = new UpgradeBlenderCollectRadiusTemplate { toolEvolveProperties = [new(0, Small), new(7, Medium), new(13, Large)] };
+
+        Assert.Same(Large, crane.MagnetObj());
+        Assert.Same(Medium, blender.MagnetObj());
     }
 
     private static Template Tool(string name) => new(name, (world, parent) => new GameObject(world, name, parent));

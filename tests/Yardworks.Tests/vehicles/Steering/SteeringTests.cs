@@ -2,6 +2,7 @@ using System.Numerics;
 using Quarrow;
 using Yardworks.Core;
 using Yardworks.Engine;
+using Yardworks.Presentation;
 using Yardworks.Progression.Tasks;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles.Drivers;
@@ -114,6 +115,18 @@ public sealed class SteeringTests : IDisposable
         _f.Game.Host.RunFrames(1);
 
         Assert.Equal(0, IAP_Listener.ListenerCount(IAP_Listener.MouseUpStopCar));
+    }
+
+    [Fact]
+    public void TheCameraFollowsTheVehicleBoundWhileCurrentOnly()
+    {
+        var camera = _f.Game.Add<GameCamera>(nameof(GameCamera));
+
+        _f.Steering.InitJoystick(DriverType.Blender);
+        Assert.Null(camera._follow);
+        _f.Steering.InitJoystick(DriverType.Crane);
+
+        Assert.Same(_f.Body.Transform, camera._follow);
     }
 
     [Fact]

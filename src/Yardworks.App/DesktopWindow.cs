@@ -4,7 +4,7 @@ using Yardworks.Raylib;
 namespace Yardworks.App;
 
 /// <summary>The window path of the executable: runs a built world in a desktop window.</summary>
-public static class WindowRunner
+public static class DesktopWindow
 {
     /// <summary>Opens the window over <paramref name="world"/> until it is closed; returns the process exit code.</summary>
     public static int Run(World world, WindowSettings settings) => WindowHost.Run(world, settings);
