@@ -5,6 +5,7 @@ using Yardworks.Engine.Physics;
 using Yardworks.Engine.Services.Haptics;
 using Yardworks.Processing.Shredders;
 using Yardworks.Services;
+using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
 
@@ -12,14 +13,17 @@ namespace Yardworks.Tests.Processing;
 
 public sealed class ShredderVolumesTests : IDisposable
 {
-    private readonly ShredderGame _game = new();
     private readonly CountingHaptics _haptics = new();
+    private readonly ShredderGame _game;
 
     public ShredderVolumesTests()
     {
-        _game.World.Platform.Name = PlatformInfo.Android;
-        _game.World.Services.Set<IHaptics>(_haptics);
-        _game.Game.Add<VibrationManager>("VibrationManager").WallClock = new FixedClock();
+        // The game's vibration manager takes the device's haptics when it is created.
+        var world = new GameTestWorld();
+        world.World.Platform.Name = PlatformInfo.Android;
+        world.World.Services.Set<IHaptics>(_haptics);
+        _game = new ShredderGame(world);
+        VibrationManager.Instance!.WallClock = new FixedClock();
     }
 
     private PressDropPoint DropPoint => _game.Shredder.GetComponentInChildren<PressDropPoint>()!;
