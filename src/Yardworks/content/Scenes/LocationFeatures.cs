@@ -7,5 +7,7 @@ public static class LocationFeatures
     [
         new ParkingArea.ParkingFeature(),
         new CameraRig.WeatherFeature(),
+        new Yard.YardFeature(),
+        new Processing.MetalShredderFeature(),
     ];
 }

@@ -1,0 +1,33 @@
+using Yardworks.Content.Scenes;
+using Yardworks.Content.Templates;
+using Yardworks.Core;
+using Yardworks.Engine;
+using Yardworks.UI.Money;
+
+namespace Yardworks.Content.Processing;
+
+/// <summary>
+/// The main scene's share of processing: the scrap, product and coin templates in the registry,
+/// and the money counter, wired to the game manager and as the coins' destination.
+/// </summary>
+public sealed class ProcessingFeature : IMainSceneFeature
+{
+    public void Build(World world)
+    {
+        var main = world.Scenes.Main;
+        var resource = main.FindComponent<Resource>();
+        var manager = main.FindComponent<GameManager>();
+        if (resource is null || manager is null)
+        {
+            world.Log.Warning("ProcessingFeature: the main scene has no registry or game manager; processing assets are left out");
+            return;
+        }
+        resource.scrapTemplates.AddRange(ScrapTemplates.Create());
+        resource.finalProductTemplates.AddRange(FinalProductTemplates.Create(AuraTemplate.Create()));
+        resource.coin = CoinTemplate.Create();
+
+        var counter = MoneyCounterBuilder.Build(world);
+        manager.moneyCountText = counter;
+        resource.coinUITransform = counter.coinIcon;
+    }
+}
