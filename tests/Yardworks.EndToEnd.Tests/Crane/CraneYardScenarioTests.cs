@@ -19,9 +19,14 @@ public sealed class CraneYardScenarioTests : IDisposable
         var heavy = Nearest(junk => junk.junlWeight > driver.magnetMaxItemWeightLv);
         var gauge = driver.CraneModel!.barBone!;
         var emptyGauge = gauge.LocalPosition;
+        var stops = 0;
+        IAP_Listener.AddListener(IAP_Listener.MouseUpStopCar, _ => stops++);
 
         Assert.True(_game.DriveToward(() => light.Transform.Position, () => light.isAdsorbent));
         _game.Host.RunSeconds(0.5f);
+
+        Assert.Equal(1, stops);
+        Assert.Equal(Vector3.Zero, _game.Body.GameObject.GetComponent<Yardworks.Engine.Physics.Rigidbody>()!.Velocity);
 
         var magnet = driver.magnetVehicleTool!;
         Assert.Same(magnet.Transform, light.Transform.Parent);
