@@ -9,6 +9,7 @@ public static class MainSceneFeatures
         new Content.Progression.ProgressionFeature(),
         new Content.CameraRig.CameraFeature(),
         new Content.Ui.UiFeature(),
+        new PlayerSetup.PlayerFeature(),
         new Templates.Crane.CraneSceneFeature(),
         new Processing.ProcessingFeature(),
     ];

@@ -28,7 +28,8 @@ public sealed class CraneSceneFeature : IMainSceneFeature
             RegisterLooks(resource);
         }
         var player = main.FindComponent<Player>() ?? new GameObject(world, nameof(Player)).AddComponent<Player>();
-        player._craneDriver = BuildDriver(world, player.Transform);
+        // A player handed its own crane driver (a test stand-in) keeps it.
+        player._craneDriver ??= BuildDriver(world, player.Transform);
         var stick = player.variableJoystick ?? main.FindComponent<VirtualJoystick>() ?? JoystickCanvas.Build(world);
         if (stick.GetComponent<JoystickReleaseMessage>() is null)
         {
