@@ -16,6 +16,9 @@ public sealed class MoneyCounterTests
 
         Assert.Equal("98765", game.Counter.moneyText!.Text);
         Assert.Same(game.Counter.coinIcon, Resource.Instance!.CoinUITransform);
+        // The counter is laid out once the loading screen hands over to the title.
+        Assert.True(game.Game.Host.RunUntil(() => game.Counter.GameObject.ActiveInHierarchy, 20f));
+        game.Game.Host.RunFrames(1);
         var canvas = game.Counter.coinIcon!.Canvas!;
         Assert.InRange(game.Counter.coinIcon.CanvasPosition.Y, canvas.Size.Y * 0.8f, canvas.Size.Y);
     }

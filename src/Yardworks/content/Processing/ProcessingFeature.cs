@@ -2,6 +2,9 @@ using Yardworks.Content.Scenes;
 using Yardworks.Content.Templates;
 using Yardworks.Core;
 using Yardworks.Engine;
+using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
+using Yardworks.UI.Manager;
 using Yardworks.UI.Money;
 
 namespace Yardworks.Content.Processing;
@@ -26,7 +29,13 @@ public sealed class ProcessingFeature : IMainSceneFeature
         resource.finalProductTemplates.AddRange(FinalProductTemplates.Create(AuraTemplate.Create()));
         resource.coin = CoinTemplate.Create();
 
-        var counter = MoneyCounterBuilder.Build(world);
+        // On the interface's own money group when there is one, so it shows and hides with the screens.
+        var moneyGroup = main.FindComponent<UIManager>()?.money;
+        var counter = moneyGroup is null ? MoneyCounterBuilder.Build(world) : MoneyCounterBuilder.Build(moneyGroup.Transform);
+        if (moneyGroup is not null)
+        {
+            counter.GetComponent<RectTransform>()?.Fill();
+        }
         manager.moneyCountText = counter;
         resource.coinUITransform = counter.coinIcon;
     }
