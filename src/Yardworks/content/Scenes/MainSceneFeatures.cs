@@ -10,5 +10,8 @@ public static class MainSceneFeatures
         new Content.CameraRig.CameraFeature(),
         new Content.Ui.UiFeature(),
         new Content.DayUi.DayUiFeature(),
+        new PlayerSetup.PlayerFeature(),
+        new Templates.Crane.CraneSceneFeature(),
+        new Processing.ProcessingFeature(),
     ];
 }

@@ -1,14 +1,55 @@
 using Yardworks.Engine;
+using Yardworks.Engine.Rendering;
+using Yardworks.Engine.UI;
 
 namespace Yardworks.Core;
 
 /// <summary>The registry of shared templates the yard and the shredders take their objects from.</summary>
 public sealed class Resource : Singleton<Resource>
 {
+    /// <summary>Metal junk the crane can lift; bright, so it reads apart from too-heavy junk without hue.</summary>
+    public Material? trashActiveMaterial;
+
+    /// <summary>Food junk the blender can take.</summary>
+    public Material? foodActiveMaterial;
+
+    /// <summary>Junk that is too heavy; dark.</summary>
+    public Material? trashPassiveMaterial;
+
+    /// <summary>Load colouring of the vehicles' gauges.</summary>
+    public Material? greenMaterial;
+
+    public Material? orangeMaterial;
+    public Material? redMaterial;
+
+    /// <summary>Effect templates (each holds a particle effect) of upgrades and evolutions.</summary>
+    public Template? craneUpgradeParticle;
+
+    public Template? craneChangeParticle;
+
+    /// <summary>Evolution aura: a template whose animation states include "UpgradeAura".</summary>
+    public Template? craneChangeAura;
+
     public readonly List<Template> scrapTemplates = new();
+
+    /// <summary>Coins made when a final product is sold.</summary>
+    public Template? coin;
+
+    /// <summary>Where flying coins go: the money counter's icon. Its canvas maps screen points for the flight.</summary>
+    public RectTransform? coinUITransform;
 
     /// <summary>Listed in falling order of value.</summary>
     public readonly List<FinalProductTemplate> finalProductTemplates = new();
+
+    public Template? Coin => coin;
+
+    public RectTransform? CoinUITransform => coinUITransform;
+
+    public Material? GetMetaActiveMaterial() => trashActiveMaterial;
+
+    public Material? GetFoodActiveMaterial() => foodActiveMaterial;
+
+    public Material? GetPassiveMaterial() => trashPassiveMaterial;
 
     /// <summary>A scrap template drawn from all but the last of the list; none when the list is empty.</summary>
     public Template? GetScrap()

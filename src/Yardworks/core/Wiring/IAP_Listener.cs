@@ -107,6 +107,9 @@ public static class IAP_Listener
         EntryOrder.Clear();
     }
 
+    /// <summary>How many subscriptions <paramref name="msgType"/> has now.</summary>
+    internal static int ListenerCount(string msgType) => mDicMsgs.TryGetValue(msgType, out var chain) ? chain.Count : 0;
+
     internal static void ResetForTests()
     {
         ClearAllListeners();

@@ -18,42 +18,53 @@ public static class UpgradeTableLoader
     /// tool templates the range tables name. A faulty table is logged with its file and entry and
     /// yields none.
     /// </summary>
-    public static UpgradeTables? Load(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null)
-    {
-        try
-        {
-            return Read(readFile ?? ContentFile.ReadEmbedded, tools);
-        }
-        catch (ContentException ex)
-        {
-            log.Error("Upgrade table rejected: " + ex.Message);
-            return null;
-        }
-    }
+    public static UpgradeTables? Load(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
+        Guarded(log, () => Read(readFile ?? ContentFile.ReadEmbedded, tools));
+
+    /// <summary>The crane's tables alone, for a game built without the blender's tools.</summary>
+    public static VehicleUpgrades? LoadCrane(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
+        Guarded(log, () => ReadCrane(readFile ?? ContentFile.ReadEmbedded, tools));
 
     /// <summary>Reads the tables through <paramref name="readFile"/> (path → JSON text); throws <see cref="ContentException"/>.</summary>
-    public static UpgradeTables Read(Func<string, string> readFile, IReadOnlyCollection<Template> tools)
+    public static UpgradeTables Read(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>
+        new(ReadCrane(readFile, tools), ReadBlender(readFile, tools));
+
+    public static VehicleUpgrades ReadCrane(Func<string, string> readFile, IReadOnlyCollection<Template> tools)
     {
         var craneRange = UpgradeEntryReader.ReadCraneRange(CraneRangeFile, readFile(CraneRangeFile), UpgradeTrackLayout.Crane, tools);
         var craneCapacity = UpgradeEntryReader.ReadCapacity(CraneCapacityFile, readFile(CraneCapacityFile));
-        var crane = new VehicleUpgrades(
+        return new VehicleUpgrades(
             UpgradeTrackLayout.Crane,
             UpgradeEntryReader.ReadPower(CranePowerFile, readFile(CranePowerFile), UpgradeTrackLayout.Crane),
             craneRange.List,
             craneRange.Template,
             craneCapacity.List,
             craneCapacity.Template);
+    }
 
+    public static VehicleUpgrades ReadBlender(Func<string, string> readFile, IReadOnlyCollection<Template> tools)
+    {
         var blenderRange = UpgradeEntryReader.ReadBlenderRange(BlenderRangeFile, readFile(BlenderRangeFile), UpgradeTrackLayout.Blender, tools);
         var blenderCapacity = UpgradeEntryReader.ReadCapacity(BlenderCapacityFile, readFile(BlenderCapacityFile));
-        var blender = new VehicleUpgrades(
+        return new VehicleUpgrades(
             UpgradeTrackLayout.Blender,
             UpgradeEntryReader.ReadPower(BlenderPowerFile, readFile(BlenderPowerFile), UpgradeTrackLayout.Blender),
             blenderRange.List,
             blenderRange.Template,
             blenderCapacity.List,
             blenderCapacity.Template);
+    }
 
-        return new UpgradeTables(crane, blender);
+    private static T? Guarded<T>(ILog log, Func<T> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (ContentException ex)
+        {
+            log.Error("Upgrade table rejected: " + ex.Message);
+            return null;
+        }
     }
 }

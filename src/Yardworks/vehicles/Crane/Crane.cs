@@ -1,0 +1,18 @@
+using Yardworks.Engine;
+using Yardworks.Vehicles.Steering;
+
+namespace Yardworks.Vehicles.Cranes;
+
+/// <summary>The root of a crane template: its parts, as the driver finds them.</summary>
+public sealed class Crane : Behaviour
+{
+    /// <summary>Sprite id of this crane model.</summary>
+    public string _icon = "";
+
+    public MagnetTrigger? magnetTrigger;
+    public CraneModel? craneModel;
+    public CraneController? craneController;
+    public InputHandler? inputHandler;
+
+    public MagnetTrigger? MagnetTrigger() => magnetTrigger;
+}

@@ -1,0 +1,31 @@
+using Yardworks.Core;
+using Yardworks.Engine;
+using Yardworks.Vehicles.Steering;
+
+namespace Yardworks.Vehicles.Cranes;
+
+/// <summary>The crane's driven body's tuning; on the top body, beside the steering.</summary>
+public sealed class CraneController : VehicleController
+{
+    public Transform? craneBody;
+    public Transform? magnetTransform;
+    public CraneModel? craneModel;
+
+    public float GetMoveSpeed() => moveSpeed;
+
+    public float GeMaxRotationStep() => maxRotationStep;
+
+    protected override void Start() => craneModel = Transform.Parent?.GameObject.GetComponent<CraneModel>();
+
+    protected override void OnTriggerEnter(Collider other) => OnParkingZone(other);
+
+    protected override void OnTriggerExit(Collider other) => OnParkingZone(other);
+
+    private void OnParkingZone(Collider other)
+    {
+        if (other.GameObject.Name == GameNames.ParkingZone)
+        {
+            craneModel?.ChangeParticleState(false);
+        }
+    }
+}

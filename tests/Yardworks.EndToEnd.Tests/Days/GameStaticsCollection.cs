@@ -1,2 +1,0 @@
-// The game keeps static singletons, a static bus and a static timer: runs of it must not overlap.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,2 @@
+// Whole-game runs share the game's static singletons, bus and timer: they must not overlap.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
