@@ -163,6 +163,9 @@ internal sealed class CanvasDrawer
     private static void FanPoint(in Matrix3x2 toScreen, Engine.UI.Rect rect, Vector2 n) =>
         Corner(toScreen, rect.X + n.X * rect.Width, rect.Y + n.Y * rect.Height, n.X, n.Y);
 
+    // Raylib advances a line by the font size plus this gap, so the gap alone sets the leading.
+    private static int LineGap(float fontSize) => (int)(fontSize * 0.1f);
+
     private unsafe void DrawLabel(Label label, RectTransform rt, in Matrix3x2 toScreen, float alpha)
     {
         if (label.Text.Length == 0)
@@ -183,7 +186,7 @@ internal sealed class CanvasDrawer
             var sbytes = (sbyte*)utf8;
             if (text.MeasuredVersion != label.Version || MathF.Abs(text.MeasuredSize - fontSize) > 0.01f)
             {
-                Raylib_cs.Raylib.SetTextLineSpacing((int)(fontSize * 1.1f));
+                Raylib_cs.Raylib.SetTextLineSpacing(LineGap(fontSize));
                 text.Measured = Raylib_cs.Raylib.MeasureTextEx(font, sbytes, fontSize, spacing);
                 text.MeasuredVersion = label.Version;
                 text.MeasuredSize = fontSize;
@@ -192,7 +195,7 @@ internal sealed class CanvasDrawer
             var (anchor, origin) = Align(label.Alignment, rt.Rect, size);
             var position = Vector2.Transform(anchor, toScreen);
             var rotation = MathF.Atan2(toScreen.M12, toScreen.M11) * 180f / MathF.PI;
-            Raylib_cs.Raylib.SetTextLineSpacing((int)(fontSize * 1.1f));
+            Raylib_cs.Raylib.SetTextLineSpacing(LineGap(fontSize));
             if (label.ShadowColor.A > 0f)
             {
                 var shift = Vector2.TransformNormal(label.ShadowOffset, toScreen);

@@ -1,3 +1,2 @@
-// The game keeps static singletons, a static bus and a static timer, and the in-process runs of the
-// program share them with the headless games here: tests must not overlap.
+// Whole-game runs share the game's static singletons, bus and timer: they must not overlap.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -29,6 +29,18 @@ public sealed class Transform
 
     public int GetSiblingIndex() => Parent is null ? 0 : Parent._children.IndexOf(this);
 
+    /// <summary>Moves this transform to <paramref name="index"/> among its siblings (kept within range); drawing follows child order.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is null)
+        {
+            return;
+        }
+        var siblings = Parent._children;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
     public Vector3 LocalPosition
     {
         get => _localPosition;

@@ -9,10 +9,9 @@ namespace Yardworks.Core;
 /// </summary>
 public static class GameBootstrap
 {
-    /// <param name="withFeatures">False builds the core alone, without the subsystems' shares of the scenes.</param>
-    public static void Start(World world, IDayContent? content = null, bool withFeatures = true)
+    public static void Start(World world, IDayContent? content = null)
     {
-        LocationScenes.Register(world, content, withFeatures);
-        world.Scenes.BuildInto(world.Scenes.Main, _ => MainScene.Build(world, withFeatures));
+        LocationScenes.Register(world, content);
+        world.Scenes.BuildInto(world.Scenes.Main, _ => MainScene.Build(world));
     }
 }

@@ -8,9 +8,5 @@ public interface IArrowIndicator
     /// <summary>The vehicle the arrow starts from.</summary>
     Transform? FollowTarget { get; set; }
 
-    /// <summary>What the arrow points at (the tutorial's current point).</summary>
-    void SetArrowTargetPos(Transform? transform);
-
-    /// <summary>Clears the target, which hides the arrow.</summary>
     void HiddleArrow();
 }

@@ -9,6 +9,7 @@ using Yardworks.ParkingLots;
 using Yardworks.Progression.Tasks;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
+using Yardworks.Yard.Metal;
 
 namespace Yardworks.EndToEnd.Tests.Crane;
 
@@ -18,11 +19,13 @@ namespace Yardworks.EndToEnd.Tests.Crane;
 /// </summary>
 internal sealed class YardGame : IDisposable
 {
-    public YardGame()
+    /// <param name="store">The saved game to start from; a restart passes the store of the run before.</param>
+    public YardGame(MemoryStore? store = null)
     {
         GameStatics.ResetForTests();
         Log = new MemoryLog();
-        World = new World(new WorldOptions { Log = Log, Store = new MemoryStore(), RethrowErrors = true });
+        Store = store ?? new MemoryStore();
+        World = new World(new WorldOptions { Log = Log, Store = Store, RethrowErrors = true });
         Host = new HeadlessHost(World);
         GameBootstrap.Start(World, new ShippedDays(Log));
         Host.RunFrames(3);
@@ -31,6 +34,7 @@ internal sealed class YardGame : IDisposable
 
     public World World { get; }
     public MemoryLog Log { get; }
+    public MemoryStore Store { get; }
     public HeadlessHost Host { get; }
 
     public CraneDriver Driver => (CraneDriver)Player.Instance!.craneDriver!;
@@ -51,6 +55,31 @@ internal sealed class YardGame : IDisposable
         }, maxSeconds);
         Stick(Vector2.Zero);
         return reached;
+    }
+
+    /// <summary>Ends the day as the next-day button does; the next day is set up 2 s later.</summary>
+    public void FinishDay()
+    {
+        Core.Timer.Instance.AddTimerTask(2f, static _ => GameManager.Instance!.ResetGameLevelDay());
+        Host.RunSeconds(2.2f);
+        GameManager.Instance!.Gameing = true;
+    }
+
+    /// <summary>The metal junk lying in the loaded location now.</summary>
+    public List<MetalJunk> YardJunk()
+    {
+        var all = new List<MetalJunk>();
+        foreach (var scene in World.Scenes.Open)
+        {
+            if (!ReferenceEquals(scene, World.Scenes.Main))
+            {
+                foreach (var root in scene.Roots)
+                {
+                    root.GetComponentsInChildren(all);
+                }
+            }
+        }
+        return all;
     }
 
     public void Dispose() => GameStatics.ResetForTests();

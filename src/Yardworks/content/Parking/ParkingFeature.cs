@@ -1,6 +1,7 @@
 using Yardworks.Content.Scenes;
 using Yardworks.Core;
 using Yardworks.Engine;
+using Yardworks.Processing.Shredders;
 
 namespace Yardworks.Content.ParkingArea;
 
@@ -8,5 +9,5 @@ namespace Yardworks.Content.ParkingArea;
 public sealed class ParkingFeature : ILocationFeature
 {
     public void Build(World world, int location, GameObject root, LocationSettings settings) =>
-        ParkingAreaBuilder.Build(world, root.Transform);
+        ParkingAreaBuilder.Build(world, root.Transform, root.GetComponentInChildren<MetalShredder>(includeInactive: true)?.GameObject);
 }

@@ -9,17 +9,17 @@ namespace Yardworks.Content.Scenes;
 /// </summary>
 public static class LocationScenes
 {
-    public static void Register(World world, IDayContent? content, bool withFeatures = true)
+    public static void Register(World world, IDayContent? content)
     {
         for (var location = 1; location <= DayCalendar.LocationCount; location++)
         {
             var number = location;
-            world.Scenes.Register(GameNames.LocationScene(number), _ => Build(world, number, content, withFeatures));
+            world.Scenes.Register(GameNames.LocationScene(number), _ => Build(world, number, content));
         }
     }
 
     /// <summary>Builds location <paramref name="location"/> into the scene being built and returns its settings.</summary>
-    public static LocationSettings Build(World world, int location, IDayContent? content, bool withFeatures = true)
+    public static LocationSettings Build(World world, int location, IDayContent? content)
     {
         var root = new GameObject(world, GameNames.LocationScene(location));
         var settings = root.AddComponent<LocationSettings>();
@@ -36,12 +36,9 @@ public static class LocationScenes
             settings._parkingDatas.Add(content?.GetParkingData(day));
             settings._dailyTaskDataList.Add(content?.GetDailyTaskData(day));
         }
-        if (withFeatures)
+        foreach (var feature in LocationFeatures.All)
         {
-            foreach (var feature in LocationFeatures.All)
-            {
-                feature.Build(world, location, root, settings);
-            }
+            feature.Build(world, location, root, settings);
         }
         return settings;
     }

@@ -10,17 +10,13 @@ namespace Yardworks.Content.Scenes;
 public static class MainScene
 {
     /// <summary>Builds the main scene's objects into the scene being built.</summary>
-    public static void Build(World world, bool withFeatures = true)
+    public static void Build(World world)
     {
         new GameObject(world, nameof(GameData)).AddComponent<GameData>();
         new GameObject(world, nameof(GameManager)).AddComponent<GameManager>();
         var levels = new GameObject(world, nameof(LevelController)).AddComponent<LevelController>();
         levels.allLocations.AddRange(LocationCatalog.Create());
         new GameObject(world, nameof(Resource)).AddComponent<Resource>();
-        if (!withFeatures)
-        {
-            return;
-        }
         foreach (var feature in MainSceneFeatures.All)
         {
             feature.Build(world);

@@ -7,9 +7,12 @@ public static class MainSceneFeatures
     [
         new Content.Services.ServicesFeature(),
         new Content.Progression.ProgressionFeature(),
-        new Content.Ui.UiFeature(),
-        new Templates.Crane.CraneSceneFeature(),
         new Content.CameraRig.CameraFeature(),
+        new Content.Ui.UiFeature(),
+        new Content.DayUi.DayUiFeature(),
+        new PlayerSetup.PlayerFeature(),
+        new Templates.Crane.CraneSceneFeature(),
+        new Processing.ProcessingFeature(),
         new Content.Bolts.BoltsSceneFeature(),
         new Content.Tutorial.TutorialSceneFeature(),
     ];

@@ -10,8 +10,8 @@ using Yardworks.UI.Widgets.Icons;
 namespace Yardworks.Content.Ui;
 
 /// <summary>
-/// The overlay of play: places for the day progress bar, the tank bar and the part counter, the
-/// next-day button, the unlocked-vehicle banner, and the debug toggles of the authoring editor.
+/// The overlay of play: places for the tank bar and the part counter, the unlocked-vehicle banner,
+/// and the debug toggles of the authoring editor. The day progress bar and the next-day button come with the day's interface.
 /// </summary>
 internal static class PlayScreenLayout
 {
@@ -23,10 +23,8 @@ internal static class PlayScreenLayout
         panel.canvasGroup = group;
         var root = group.Transform;
 
-        panel._progressionUI = Slot<ProgressionUI>(root, Anchors.Top, new Vector2(0f, -190f), new Vector2(900f, 150f));
         panel._progressBarUI = TankBarLayout.Build(Slot<ProgressBarUI>(root, Anchors.Left, new Vector2(30f, 0f), new Vector2(90f, 460f)));
         panel._vehiclePartCollectUI = Slot<VehiclePartCollectUI>(root, Anchors.Center, new Vector2(0f, 300f), new Vector2(700f, 260f));
-        panel._nextDayButton = BuildNextDayButton(root);
         panel._vehicleUnlockUI = BuildUnlockBanner(root);
         if (isEditor)
         {
@@ -40,15 +38,6 @@ internal static class PlayScreenLayout
     {
         var rect = GameUi.Group(parent, typeof(T).Name, active: false).Pin(anchor, position, size);
         return rect.GameObject.AddComponent<T>();
-    }
-
-    private static NextDayButton BuildNextDayButton(Transform root)
-    {
-        var plate = GameUi.Plate(root, nameof(NextDayButton), UiPalette.Pay, 40, 14).Pin(Anchors.BottomRight, new Vector2(-30f, 350f), new Vector2(330f, 170f));
-        plate.GameObject.AddComponent<Button>();
-        GameUi.BoldText(plate.Transform, "Label", "NEXT\nDAY", UiFonts.Body).Pin(Anchors.Center, new Vector2(0f, 6f), new Vector2(300f, 140f));
-        plate.GameObject.SetActive(false);
-        return plate.GameObject.AddComponent<NextDayButton>();
     }
 
     private static CanvasGroup BuildUnlockBanner(Transform root)

@@ -17,7 +17,10 @@ internal static class UpgradePanelLayout
     public const float RowHeight = 200f;
     public const float RowGap = 16f;
 
-    private static readonly Vector2 SheetSize = new(1040f, 860f);
+    /// <summary>The sheet rests above the banner strip at the bottom of the screen.</summary>
+    private const float SheetBottom = 170f;
+
+    private static readonly Vector2 SheetSize = new(1040f, 800f);
 
     public static UpgradePanel Build(Transform canvas)
     {
@@ -28,7 +31,7 @@ internal static class UpgradePanelLayout
         var root = group.Transform;
 
         var shade = UiBuilder.Image(root, "Deselect", PanelSprites.VerticalGradient(Color.Clear, UiPalette.Shade), Color.White);
-        shade.RectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 1100f));
+        shade.RectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 1300f));
         shade.RaycastTarget = false;
         shade.GameObject.SetActive(false);
         panel.deselect = shade.GameObject;
@@ -48,7 +51,7 @@ internal static class UpgradePanelLayout
 
     private static RectTransform BuildSheet(Transform root, UpgradePanel panel)
     {
-        var sheet = UiBuilder.Rect(root, "BottomPanel").Pin(Anchors.Bottom, new Vector2(0f, 20f), SheetSize);
+        var sheet = UiBuilder.Rect(root, "BottomPanel").Pin(Anchors.Bottom, new Vector2(0f, SheetBottom), SheetSize);
         sheet.GameObject.SetActive(false);
         var s = sheet.Transform;
         GameUi.Shadow(s, "Shadow").Fill(-30f);

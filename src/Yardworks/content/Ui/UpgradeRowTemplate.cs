@@ -14,7 +14,7 @@ namespace Yardworks.Content.Ui;
 /// </summary>
 internal static class UpgradeRowTemplate
 {
-    private const float TileStep = 70f;
+    private const float TileStep = 62f;
 
     public static Template Create() => new("UpgradeRow", BuildRow);
 
@@ -63,7 +63,7 @@ internal static class UpgradeRowTemplate
     {
         var index = parent?.ChildCount ?? 0;
         var tile = UiBuilder.Rect(parent ?? throw new ArgumentNullException(nameof(parent)), "UpgradeTile")
-            .Pin(Anchors.Left, new Vector2(index * TileStep, 0f), new Vector2(TileStep - 8f, 48f));
+            .Pin(Anchors.Left, new Vector2(index * TileStep, 0f), new Vector2(TileStep - 8f, 46f));
         var element = tile.GameObject.AddComponent<UpgradeElementTile>();
         GameUi.Plate(tile.Transform, "Slot", UiPalette.Slot, 14, 4).Fill().RaycastTarget = false;
         element._imgFill = GameUi.Plate(tile.Transform, "Fill", UiPalette.Sun, 12, 4).Fill(5f);

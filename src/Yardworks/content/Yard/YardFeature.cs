@@ -1,4 +1,3 @@
-using Yardworks.Content.ParkingArea;
 using Yardworks.Content.Scenes;
 using Yardworks.Content.Templates.Junk;
 using Yardworks.Core;
@@ -7,7 +6,7 @@ using Yardworks.Engine;
 namespace Yardworks.Content.Yard;
 
 /// <summary>
-/// The yard of a location: ground, the vehicle's spawn point, the parking area, and the metal junk
+/// The yard of a location: ground, the vehicle's spawn point, and the metal junk
 /// that lies there today (an item stays from the day it first appears to the location's last day).
 /// </summary>
 public sealed class YardFeature : ILocationFeature
@@ -27,7 +26,6 @@ public sealed class YardFeature : ILocationFeature
         spawn.Transform.LocalPosition = layout.Spawn.Position;
         spawn.Transform.LocalEulerAngles = new(0f, layout.Spawn.Yaw, 0f);
         spawn.AddComponent<VehicleSpawnPoint>();
-        ParkingAreaBuilder.Build(world, root.Transform);
         PlaceJunk(world, root.Transform, layout, GameData.Instance?.LevelDayNum ?? 0);
     }
 

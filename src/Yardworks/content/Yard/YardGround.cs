@@ -10,7 +10,7 @@ public static class YardGround
 {
     public const float TrackWidth = 8f;
 
-    private static readonly Material Sand = new("YardSand", Color.FromHex(0xD8C08E)) { Pattern = SurfacePattern.Checker, PatternColor = Color.FromHex(0xCDB27D), PatternScale = 0.25f };
+    private static readonly Material Sand = new("YardSand", Color.FromHex(0xD8C08E)) { Pattern = SurfacePattern.Checker, PatternColor = Color.FromHex(0xD2B985), PatternScale = 0.125f };
     private static readonly Material Track = new("YardTrack", Color.FromHex(0xB79C6B));
 
     public static GameObject Build(World world, Transform parent, YardGroundArea area, YardSpot spawn)

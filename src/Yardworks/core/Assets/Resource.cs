@@ -1,5 +1,6 @@
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
+using Yardworks.Engine.UI;
 
 namespace Yardworks.Core;
 
@@ -40,6 +41,12 @@ public sealed class Resource : Singleton<Resource>
 
     public readonly List<Template> scrapTemplates = new();
 
+    /// <summary>Coins made when a final product is sold.</summary>
+    public Template? coin;
+
+    /// <summary>Where flying coins go: the money counter's icon. Its canvas maps screen points for the flight.</summary>
+    public RectTransform? coinUITransform;
+
     /// <summary>Listed in falling order of value.</summary>
     public readonly List<FinalProductTemplate> finalProductTemplates = new();
 
@@ -48,6 +55,10 @@ public sealed class Resource : Singleton<Resource>
     public Template? CollectableParticles => _collectableParticles;
 
     public Template? CollectableFlare => _collectableFlare;
+
+    public Template? Coin => coin;
+
+    public RectTransform? CoinUITransform => coinUITransform;
 
     public Material? GetMetaActiveMaterial() => trashActiveMaterial;
 

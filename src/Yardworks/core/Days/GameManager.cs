@@ -21,6 +21,11 @@ public sealed class GameManager : Singleton<GameManager>
 
     public Dollar? Dollar => _dollar;
 
+    /// <summary>The next-day button; none until the interface provides one.</summary>
+    public INextDayButton? _nextDayButton;
+
+    public INextDayButton? NextDayButton => _nextDayButton;
+
     /// <summary>The game is running: false from the first frame, and from the end of a day, until the start button.</summary>
     public bool gameing;
 

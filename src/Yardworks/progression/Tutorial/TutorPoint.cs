@@ -1,5 +1,6 @@
 using Yardworks.Core;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Indicators;
 using Yardworks.Vehicles;
 
 namespace Yardworks.Progression.Tutorial;
@@ -69,5 +70,5 @@ public sealed class TutorPoint : TutorTask
         }
     }
 
-    private void PointArrowHere() => Player.Instance?.arrowIndicator?.SetArrowTargetPos(Transform);
+    private void PointArrowHere() => (Player.Instance?.arrowIndicator as ArrowIndicator)?.SetArrowTargetPos(Transform);
 }

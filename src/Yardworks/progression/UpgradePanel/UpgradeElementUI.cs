@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
@@ -51,8 +52,8 @@ public sealed class UpgradeElementUI : Behaviour
             for (var k = 0; k < DriverInfo.GroupSize; k++)
             {
                 var tile = World.Instantiate(tileTemplate, tileContainer.Transform);
-                tile.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
-                tile.Transform.LocalScale = System.Numerics.Vector3.One;
+                tile.Transform.LocalRotation = Quaternion.Identity;
+                tile.Transform.LocalScale = Vector3.One;
                 tile.SetActive(true);
             }
         }
@@ -60,7 +61,7 @@ public sealed class UpgradeElementUI : Behaviour
         if (imgIcon is not null)
         {
             imgIcon.Sprite = GameIcons.Get(data.icon);
-            imgIcon.Transform.LocalScale = System.Numerics.Vector3.One;
+            imgIcon.Transform.LocalScale = Vector3.One;
             imgIcon.SetNativeSize();
         }
         if (_description is not null && DescriptionOf(key) is { } description)
@@ -78,8 +79,7 @@ public sealed class UpgradeElementUI : Behaviour
         {
             txtMoney.Text = data.price.ToString(CultureInfo.InvariantCulture);
         }
-        DefaultLook?.SetActive(isMoney);
-        RVLook?.SetActive(!isMoney);
+        ShowLook();
     }
 
     /// <summary>The row's button: pay and upgrade, or upgrade for a watched video.</summary>
@@ -96,12 +96,19 @@ public sealed class UpgradeElementUI : Behaviour
         isMoney = UpgradeTrackRules.CanPay(data, track);
         if (!isMoney)
         {
+            ShowLook();
             ADManager.inst?.ShowVideo(UpgradeDriver);
             return;
         }
         Pay(data, track);
         UpgradeDriver();
         UIManager.Instance?.UpgradePanel(true)?.UpdateDriverLv();
+    }
+
+    private void ShowLook()
+    {
+        DefaultLook?.SetActive(isMoney);
+        RVLook?.SetActive(!isMoney);
     }
 
     private static string? DescriptionOf(string key) => key switch

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Engine;
+using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.Upgrades;
 using Yardworks.UI.Manager;
@@ -64,6 +65,7 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
 
     private Vector2 _bottomRest;
     private bool _bottomRestKnown;
+    private Tween _slide;
 
     /// <summary>The panel is open; nothing needs to know.</summary>
     public bool DeselectState => deselect is not null && deselect.ActiveSelf;
@@ -193,7 +195,8 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
             _bottomRest = bottom.AnchoredPosition;
             _bottomRestKnown = true;
         }
+        _slide.Kill();
         bottom.AnchoredPosition = _bottomRest - new Vector2(0f, bottom.SizeDelta.Y);
-        bottom.AnchorMoveTo(_bottomRest, SlideSeconds);
+        _slide = bottom.AnchorMoveTo(_bottomRest, SlideSeconds);
     }
 }

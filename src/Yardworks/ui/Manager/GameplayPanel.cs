@@ -1,6 +1,7 @@
 using Yardworks.Core;
 using Yardworks.Engine.UI;
 using Yardworks.ParkingLots;
+using Yardworks.Progression.DayCycle;
 using Yardworks.UI.Indicators;
 using Yardworks.Vehicles;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Engine.UI;
+using Yardworks.Presentation;
 using Yardworks.Progression.Tasks;
-using Yardworks.Progression.Upgrades;
 using Yardworks.Services;
 using Yardworks.UI.Widgets;
 
@@ -54,7 +54,7 @@ public sealed class StartPanel : UIPanel
         {
             manager.Gameing = true;
         }
-        World.Scenes.Main.FindComponent<IUpgradeCameraHooks>()?.MoveCamera();
+        GameCamera.Instance?.MoveCamera();
 
         var switchedOn = ADManager.inst?.RemoteGameConfig.checkState == 1;
         var data = GameData.Instance;

@@ -1,6 +1,7 @@
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
+using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
 using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Indicators;
@@ -14,7 +15,7 @@ namespace Yardworks.UI.Manager;
 /// either way, so a caller can go on to call the element in the same expression. The manager keeps
 /// no stack of panels and does no layout; each panel animates itself.
 /// </summary>
-public sealed class UIManager : Behaviour, IPanelHooks, ILocationLoader
+public sealed partial class UIManager : Behaviour, IPanelHooks, ILocationLoader
 {
     private static UIManager? _instance;
 

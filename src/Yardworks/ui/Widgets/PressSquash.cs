@@ -21,9 +21,13 @@ public sealed class PressSquash : Component
     /// <summary>Squashes <paramref name="button"/> on press and runs <paramref name="onRelease"/> on release.</summary>
     public static PressSquash On(Button button, Action onRelease)
     {
-        var squash = button.GetComponent<PressSquash>() ?? button.GameObject.AddComponent<PressSquash>();
-        button.OnDown += squash.Down;
-        button.OnUp += squash.Up;
+        var squash = button.GetComponent<PressSquash>();
+        if (squash is null)
+        {
+            squash = button.GameObject.AddComponent<PressSquash>();
+            button.OnDown += squash.Down;
+            button.OnUp += squash.Up;
+        }
         squash.Released += onRelease;
         return squash;
     }

@@ -3,9 +3,8 @@ namespace Yardworks.UI.Widgets;
 /// <summary>Text heights in reference units (1080 × 1920): large enough to read on a small window.</summary>
 public static class UiFonts
 {
-    public const float Title = 150f;
+    public const float Title = 124f;
     public const float Heading = 66f;
-    public const float Button = 64f;
     public const float Number = 56f;
     public const float Body = 46f;
     public const float Caption = 36f;

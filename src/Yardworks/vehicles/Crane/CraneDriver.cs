@@ -210,9 +210,7 @@ public sealed class CraneDriver : Driver
         magnetVehicleTool?.SetMagnetKids(recyclableMetaNum);
     }
 
-    private static IVehicleHud? HudOf(World world) => world.Scenes.Main.FindComponent<IVehicleHud>();
-
-    private IVehicleHud? Hud => HudOf(World);
+    private IVehicleHud? Hud => World.Scenes.Main.FindComponent<IVehicleHud>();
 
     private DriverUpgradeTracks? Tracks()
     {

@@ -83,7 +83,7 @@ public sealed class MagnetVehicleTool : VehicleTool
         var target = Transform.LocalPosition + RandomInsideSphere() * sphereRadius + HangOffset;
         item.LocalMoveTo(target, LiftSeconds).SetEase(Ease.InQuad);
         ADManager.Vibrate();
-        var weight = WholeUnits.Truncate(waste.GetComponent<Collectable>()?.Weight ?? 0f);
+        var weight = Math.Max(0, WholeUnits.Truncate(waste.GetComponent<Collectable>()?.Weight ?? 0f));
         nowKg = (int)Math.Min(trunkKg, (long)nowKg + weight);
         var driver = CurDriver;
         if (driver is not null)

@@ -4,6 +4,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
+using Yardworks.Presentation;
 using Yardworks.Progression.Tasks;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
@@ -61,7 +62,7 @@ public sealed class JoystickPlayerExample : Behaviour
         variableJoystick = player?.variableJoystick;
         if (player is not null && player.DriverType == driverType)
         {
-            World.Scenes.Main.FindComponent<ICameraFollow>()?.FollowTarget = Transform;
+            GameCamera.Instance?.SetFollowObject(Transform);
         }
         _hud = World.Scenes.Main.FindComponent<IVehicleHud>();
         IAP_Listener.RemoveListener(IAP_Listener.MouseUpStopCar, StopCar);

@@ -6,6 +6,7 @@ using Yardworks.Engine.UI;
 using Yardworks.Progression.Upgrades;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
+using Yardworks.Vehicles.Steering;
 using Yardworks.Yard.Currencies;
 
 namespace Yardworks.Content.Templates.Crane;
@@ -13,7 +14,7 @@ namespace Yardworks.Content.Templates.Crane;
 /// <summary>
 /// The crane's share of the main scene: the crane driver under the player (with its templates and
 /// upgrade tables), the looks and effects of junk and crane in the asset registry, and the steering
-/// stick when the interface brings none.
+/// stick (the interface's, or one of its own when the interface brings none) with its release message.
 /// </summary>
 public sealed class CraneSceneFeature : IMainSceneFeature
 {
@@ -27,8 +28,14 @@ public sealed class CraneSceneFeature : IMainSceneFeature
             RegisterLooks(resource);
         }
         var player = main.FindComponent<Player>() ?? new GameObject(world, nameof(Player)).AddComponent<Player>();
-        player._craneDriver = BuildDriver(world, player.Transform);
-        player.variableJoystick ??= main.FindComponent<VirtualJoystick>() ?? JoystickCanvas.Build(world);
+        // A player handed its own crane driver (a test stand-in) keeps it.
+        player._craneDriver ??= BuildDriver(world, player.Transform);
+        var stick = player.variableJoystick ?? main.FindComponent<VirtualJoystick>() ?? JoystickCanvas.Build(world);
+        if (stick.GetComponent<JoystickReleaseMessage>() is null)
+        {
+            stick.GameObject.AddComponent<JoystickReleaseMessage>();
+        }
+        player.variableJoystick = stick;
     }
 
     /// <summary>The junk and gauge materials and the upgrade effects.</summary>

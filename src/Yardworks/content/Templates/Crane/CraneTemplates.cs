@@ -158,11 +158,12 @@ public static class CraneTemplates
         return driver;
     }
 
-    /// <summary>A glass column at the back; the fill slides up out of the deck as the load grows.</summary>
+    /// <summary>A level at the back: the fill slides up out of the deck against a dark scale plate as the load grows.</summary>
     private static void BuildGauge(Transform top, CraneBlueprint b, CraneModel model)
     {
         var gauge = Empty(top, "LoadGauge", new(b.Chassis.X * 0.5f - 0.4f, b.DeckHeight, -b.Chassis.Z * 0.5f + 0.45f)).Transform;
-        Part(gauge, "GaugeFrame", PrimitiveMesh.Box, CraneLook.GaugeFrame, new(0f, GaugeHeight * 0.5f, 0f), new(0.55f, GaugeHeight + 0.05f, 0.55f));
+        Part(gauge, "GaugePlate", PrimitiveMesh.Box, CraneLook.GaugePlate, new(0f, GaugeHeight * 0.5f, 0.3f), new(0.62f, GaugeHeight + 0.05f, 0.14f));
+        Part(gauge, "GaugeCap", PrimitiveMesh.Box, CraneLook.GaugePlate, new(0f, GaugeHeight + 0.05f, 0.1f), new(0.62f, 0.1f, 0.5f));
         var empty = Empty(gauge, "GaugeEmpty", new(0f, -GaugeHeight, 0f)).Transform;
         var fill = Empty(gauge, "GaugeFill", empty.LocalPosition);
         var renderer = fill.AddComponent(new MeshRenderer(PrimitiveMesh.Box, CraneLook.LoadGreen()) { Offset = new(0f, GaugeHeight * 0.5f, 0f), Size = new(0.42f, GaugeHeight, 0.42f) });

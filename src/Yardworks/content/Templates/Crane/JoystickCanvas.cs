@@ -2,13 +2,12 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
-using Yardworks.Vehicles.Steering;
 
 namespace Yardworks.Content.Templates.Crane;
 
 /// <summary>
-/// The steering stick: a screen-wide touch area under every button, a floating stick that stays
-/// hidden (it still moves to the touch), and the release message of the game.
+/// The steering stick: a screen-wide touch area under every button and a floating stick that stays
+/// hidden (it still moves to the touch).
 /// </summary>
 public static class JoystickCanvas
 {
@@ -33,7 +32,6 @@ public static class JoystickCanvas
             Mode = JoystickMode.Floating,
             HideBackground = true,
         });
-        area.GameObject.AddComponent<JoystickReleaseMessage>();
         return stick;
     }
 }

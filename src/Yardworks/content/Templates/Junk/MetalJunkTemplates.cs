@@ -11,8 +11,8 @@ namespace Yardworks.Content.Templates.Junk;
 /// </summary>
 public static class MetalJunkTemplates
 {
-    public const float LightestScale = 0.85f;
-    public const float HeaviestScale = 1.2f;
+    public const float LightestScale = 1f;
+    public const float HeaviestScale = 1.35f;
 
     // Only until the item's first frame, when it takes the liftable or too-heavy look.
     private static readonly Engine.Rendering.Material Unsorted = JunkLook.Passive();

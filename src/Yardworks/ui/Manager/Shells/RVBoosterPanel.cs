@@ -9,4 +9,9 @@ public sealed class RVBoosterPanel : Behaviour
     public void SetShowBuffTime()
     {
     }
+
+    /// <summary>Dismisses the offers on screen.</summary>
+    public void HideBooster()
+    {
+    }
 }

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Yardworks.Core;
+using Yardworks.Engine;
+using Yardworks.Engine.Physics;
+using Yardworks.Engine.Tweens;
+using Yardworks.Services;
+using Yardworks.Vehicles;
+
+namespace Yardworks.Processing.Products;
+
+/// <summary>
+/// What a shredder makes of a batch: worth its whole kilograms. Released, it is a free body thrown
+/// down the line; entering the volume named "FinalProductCollector" sells it: the money is credited
+/// and saved at once, the product slides into the collector and a coin flies to the money counter.
+/// </summary>
+public sealed class FinalProduct : Behaviour
+{
+    /// <summary>Forward push of a release, in world units per second along +Z.</summary>
+    public const float ReleaseSpeed = 8f;
+
+    /// <summary>A <see cref="FinalProductAura"/> template, attached on release.</summary>
+    public Template? auraTemplate;
+
+    /// <summary>Kinematic until release.</summary>
+    public Rigidbody? _rigidbody;
+
+    /// <summary>Off until release.</summary>
+    public BoxCollider? _collider;
+
+    /// <summary>Whole kilograms; ten times that once sold.</summary>
+    public int value;
+
+    private const float GrowSeconds = 0.5f;
+    private const float SlideSeconds = 0.3f;
+
+    private bool _sold;
+
+    public int Value => value;
+
+    public void SetValue(int weight) => value = weight;
+
+    /// <summary>Releases the product; a metal product (<paramref name="isPlayer"/>) grows from nothing to its size.</summary>
+    public void AdddForce(bool isPlayer)
+    {
+        if (_collider is not null)
+        {
+            _collider.Enabled = true;
+        }
+        if (_rigidbody is not null)
+        {
+            _rigidbody.IsKinematic = false;
+        }
+        if (isPlayer)
+        {
+            var size = Transform.LocalScale.X;
+            Transform.LocalScale = Vector3.Zero;
+            Transform.ScaleTo(size, GrowSeconds).SetEase(Ease.Linear);
+        }
+        _rigidbody?.AddVelocityChange(new Vector3(World.Random.Range(1, 5), 0f, ReleaseSpeed));
+        AttachAura();
+    }
+
+    /// <summary>"LevelClear": a product not yet sold goes with the day.</summary>
+    public void ClearMySelf(Msg? msg)
+    {
+        if (IsAlive)
+        {
+            World.Destroy(GameObject);
+        }
+    }
+
+    protected override void Start()
+    {
+        IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearMySelf);
+        IAP_Listener.AddListener(IAP_Listener.LevelClear, ClearMySelf);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // Sold once: touching the volume again must not pay again.
+        if (_sold || other.GameObject.Name != GameNames.FinalProductCollector)
+        {
+            return;
+        }
+        _sold = true;
+        ADManager.Vibrate();
+        value = SaleMoney.SaleValue(value);
+        Credit();
+        if (_rigidbody is not null)
+        {
+            // The slide places the product; physics would pull it off the path.
+            _rigidbody.IsKinematic = true;
+            _rigidbody.Velocity = Vector3.Zero;
+        }
+        var collectorPosition = other.GameObject.Transform.Position;
+        Transform.MoveTo(collectorPosition, SlideSeconds).SetEase(Ease.Linear).OnComplete(() => FinishSale(collectorPosition));
+    }
+
+    protected override void OnDestroy() => IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearMySelf);
+
+    private void Credit()
+    {
+        var data = GameData.Instance;
+        if (data is null)
+        {
+            World.Log.Warning($"FinalProduct: no saved state; a sale of {value} is not credited");
+            return;
+        }
+        var boosters = World.Scenes.Main.FindComponent<IMoneyBoosterState>();
+        data.MoneyNum = SaleMoney.AddTo(data.MoneyNum, SaleMoney.Credit(value, boosters));
+        data.SetGameValue(data.Money, data.MoneyNum);
+    }
+
+    private void FinishSale(Vector3 collectorPosition)
+    {
+        var coin = SpawnCoin(collectorPosition);
+        if (coin is null)
+        {
+            // No coin to wait for: the counter shows the new sum at once.
+            GameManager.Instance?.SetMoneyAni(true);
+        }
+        else
+        {
+            coin.coinPrice = value;
+            coin.SetMoveAni();
+        }
+        GameObject.SetActive(false);
+        World.Destroy(GameObject);
+        IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearMySelf);
+    }
+
+    /// <summary>A coin under the player's object, so it outlives the location scene.</summary>
+    private Coin? SpawnCoin(Vector3 position)
+    {
+        var template = Resource.Instance?.Coin;
+        if (template is null)
+        {
+            World.Log.Warning("FinalProduct: no coin template; no coin flies");
+            return null;
+        }
+        var coinObject = World.Instantiate(template, Player.Instance?.Transform);
+        coinObject.Transform.Position = position;
+        var coin = coinObject.GetComponent<Coin>();
+        if (coin is null)
+        {
+            World.Log.Warning($"FinalProduct: coin template '{template.Name}' has no Coin; no coin flies");
+            World.Destroy(coinObject);
+        }
+        return coin;
+    }
+
+    private void AttachAura()
+    {
+        if (auraTemplate is null)
+        {
+            return;
+        }
+        var aura = World.Instantiate(auraTemplate, Transform);
+        aura.Transform.Position = Transform.Position;
+        aura.Transform.LocalScale = Vector3.One;
+        aura.GetComponent<FinalProductAura>()?.SetScaleAni();
+    }
+}

@@ -1,0 +1,24 @@
+using Yardworks.Engine;
+
+namespace Yardworks.Processing.Shredders;
+
+/// <summary>A scrap piece riding to the press: the whole kilograms of one waiting-list entry.</summary>
+public sealed class Scrap : Component
+{
+    public int _weight;
+
+    /// <summary>The piece closes its batch; the press strokes when it arrives.</summary>
+    public bool isEnd;
+
+    public int Weight
+    {
+        get => _weight;
+        set => _weight = value;
+    }
+
+    public bool IsEnd
+    {
+        get => isEnd;
+        set => isEnd = value;
+    }
+}

@@ -1,0 +1,94 @@
+using Yardworks.Core;
+using Yardworks.Engine.Tweens;
+using Yardworks.Engine.UI;
+using Yardworks.Services;
+using Yardworks.UI.Manager;
+
+namespace Yardworks.Progression.DayCycle;
+
+/// <summary>
+/// The optional panel between the next-day button and the end of the day: a money bonus for a
+/// rewarded video, or a way to decline. Either way the day then ends. One showing ends the day once.
+/// </summary>
+public sealed class EndDayPanel : UIPanel
+{
+    public const int VideoBonus = 5000;
+    public const float FadeStep = 0.1f;
+    public const float TakePressedScale = 1.2f;
+    public const float PressSeconds = 0.2f;
+
+    /// <summary>A money bonus for a video.</summary>
+    public Button? btnTake;
+
+    /// <summary>Declines, shown when the remote configuration asks for no small close button.</summary>
+    public Button? btnLose;
+
+    /// <summary>A small close button that declines too.</summary>
+    public Button? btnClose;
+
+    private Tween _takeScale;
+    private bool _isEnding;
+
+    public void ShowEndDayPanel()
+    {
+        _isEnding = false;
+        canvasGroup?.Alpha = 0f;
+        // Only 1 asks for the small close button; anything else keeps the plain decline, so the player is never left without a way on.
+        var smallClose = ADManager.inst?.RemoteGameConfig.smallBtnClose == 1;
+        btnClose?.GameObject.SetActive(smallClose);
+        btnLose?.GameObject.SetActive(!smallClose);
+    }
+
+    public void OnBtnTakeRVDown() => ScaleTake(TakePressedScale);
+
+    public void OnBtnTakeRVUp()
+    {
+        ScaleTake(1f);
+        if (!_isEnding)
+        {
+            ADManager.inst?.ShowVideo(OnVideoRewarded);
+        }
+    }
+
+    public void OnBntLose()
+    {
+        if (_isEnding)
+        {
+            return;
+        }
+        _isEnding = true;
+        GameObject.SetActive(false);
+        DayEnding.EndDay(this);
+    }
+
+    protected override void Update()
+    {
+        if (canvasGroup is { Alpha: < 1f } group)
+        {
+            group.Alpha += FadeStep;
+        }
+    }
+
+    // A reward that arrives once the day is already ending (a second video, a late callback) pays nothing.
+    private void OnVideoRewarded()
+    {
+        if (!IsAlive || _isEnding || GameData.Instance is not { } data)
+        {
+            return;
+        }
+        data.MoneyNum = (int)Math.Min((long)data.MoneyNum + VideoBonus, int.MaxValue);
+        data.SetGameValue(data.Money, data.MoneyNum);
+        GameManager.Instance?.SetMoneyAni(false);
+        OnBntLose();
+    }
+
+    private void ScaleTake(float scale)
+    {
+        if (btnTake is null)
+        {
+            return;
+        }
+        _takeScale.Kill();
+        _takeScale = btnTake.Transform.ScaleTo(scale, PressSeconds);
+    }
+}

@@ -1,0 +1,16 @@
+using Yardworks.Vehicles;
+using Yardworks.Yard.Collectables;
+
+namespace Yardworks.UI.Manager;
+
+/// <summary>What the vehicles and the junk ask of the interface.</summary>
+public sealed partial class UIManager : IVehicleHud, IUpgradeNotice
+{
+    public bool IsMoneyRewardPanelShown => moneyRewardPanel is not null && moneyRewardPanel.GameObject.ActiveInHierarchy;
+
+    public void SetShowFull(bool isFull) => FullIndicatorUI(true)?.SetShowFull(isFull);
+
+    void IVehicleHud.GameplayPanel(bool isShow) => GameplayPanel(isShow);
+
+    public void AddUnlockInfo(int id, int weight, string icon) => UpgradePanel(true)?.AddUnlockInfo(id, weight, icon);
+}

@@ -1,0 +1,71 @@
+using Yardworks.Core;
+using Yardworks.Processing.Products;
+using Yardworks.Tests.TestSupport;
+using Keys = Yardworks.Core.GameNames.Keys;
+
+namespace Yardworks.Tests.Processing;
+
+public sealed class MetalShredderBatchTests
+{
+    [Theory]
+    [InlineData(new[] { 7 }, 5, new[] { 7 })] // a single entry opens and closes its batch
+    [InlineData(new[] { 5, 5, 5, 5, 5, 5, 5 }, 2, new[] { 15, 15, 5 })] // batches of randomMax + 1, the rest when the list runs dry
+    [InlineData(new[] { 4, 4, 4, 4 }, 2, new[] { 12, 4 })]
+    [InlineData(new[] { 0, 4, 4, 4 }, 2, new[] { 8, 4 })] // a 0 kg piece cannot open a batch but counts towards its size
+    [InlineData(new[] { 0 }, 5, new[] { 0 })]
+    [InlineData(new[] { -5, 7 }, 5, new[] { 7 })] // a negative saved entry is bad data and counts 0
+    public void Entries_become_one_product_per_batch_worth_the_batch(int[] entries, int randomMax, int[] products)
+    {
+        using var game = new ShredderGame();
+        game.AddEntries(entries);
+        game.StartRun(randomMax);
+
+        Assert.True(game.RunUntil(() => game.Released.Count == products.Length && game.PiecesOnPath == 0, 30f));
+        game.RunSeconds(3f);
+
+        Assert.Equal(products, game.Released);
+        Assert.Equal("[]", game.Game.Store.GetString(Keys.Recovery));
+        Assert.Equal(10 * products.Sum(), game.Data.MoneyNum);
+    }
+
+    [Fact]
+    public void Entries_saved_before_a_restart_are_shredded_one_second_after_the_first_frame_that_sees_them()
+    {
+        var first = new GameTestWorld();
+        first.Store.SetString(Keys.Recovery, "[4,6]");
+        first.Dispose();
+        using var game = new ShredderGame(first.Restart());
+
+        Assert.True(game.Game.Host.RunUntil(() => game.Shredder.isCreate, 1f));
+        var seen = game.World.Time.GameTime;
+        Assert.True(game.RunUntil(() => game.Data.RecoveryList.Count < 2, 2f));
+
+        Assert.InRange(game.World.Time.GameTime - seen, 1f, 1f + 1.5f / 60f);
+        Assert.True(game.RunUntil(() => game.Data.MoneyNum == 100, 30f));
+        Assert.Equal(100, game.Game.Store.GetInt(Keys.Money));
+    }
+
+    [Fact]
+    public void LevelClear_removes_the_pieces_on_the_path_and_their_entries_stay_gone()
+    {
+        using var game = new ShredderGame();
+        game.AddEntries(Enumerable.Repeat(3, 40).ToArray());
+        game.StartRun(20);
+        Assert.True(game.RunUntil(() => game.PiecesOnPath >= 3 && game.Shredder.allValue > 0f, 10f));
+        var valueSoFar = game.Shredder.allValue;
+        var waiting = game.Data.RecoveryList.Count;
+
+        IAP_Listener.SendMsg(IAP_Listener.LevelClear, null);
+
+        Assert.Equal(0, game.PiecesOnPath);
+        Assert.NotNull(game.Shredder.scrapGenPoint!.Find("GenMarker"));
+        Assert.False(game.Shredder.isCreate);
+        Assert.Equal(valueSoFar, game.Shredder.allValue);
+        Assert.Equal(waiting, game.Data.RecoveryList.Count);
+        Assert.Equal("[" + string.Join(",", game.Data.RecoveryList) + "]", game.Game.Store.GetString(Keys.Recovery));
+        game.Data.RecoveryList.Clear();
+        game.RunSeconds(8f);
+        Assert.Empty(game.Released);
+        Assert.Equal(0, game.Data.MoneyNum);
+    }
+}

@@ -1,0 +1,51 @@
+using Yardworks.Processing.Shredders;
+
+namespace Yardworks.Tests.Processing;
+
+public sealed class ShredderMachineTests : IDisposable
+{
+    private readonly ShredderGame _game = new();
+
+    [Theory]
+    [InlineData(1f / 120f)]
+    [InlineData(1f / 30f)]
+    public void The_belt_scrolls_a_fixed_step_every_frame_whatever_the_frame_time(float frameTime)
+    {
+        var belt = _game.Shredder.ConveyorMaterial!;
+        var before = belt.TextureOffset;
+
+        for (var i = 0; i < 20; i++)
+        {
+            _game.World.Step(frameTime);
+        }
+
+        Assert.Equal(before.Y + 20 * Shredder.BeltStep, belt.TextureOffset.Y, 4);
+        Assert.Equal(before.X, belt.TextureOffset.X);
+    }
+
+    [Fact]
+    public void The_piece_closing_a_batch_strokes_the_press_once_and_the_run_ends_with_the_stroke()
+    {
+        var press = _game.Shredder.pressTransform!;
+        _game.AddEntries(4);
+        _game.StartRun(5);
+        var lowest = float.MaxValue;
+
+        Assert.True(_game.RunUntil(() =>
+        {
+            lowest = MathF.Min(lowest, press.Position.Y);
+            return _game.Released.Count == 1;
+        }, 15f));
+        Assert.True(_game.Shredder.isCreate);
+        Assert.True(_game.RunUntil(() =>
+        {
+            lowest = MathF.Min(lowest, press.Position.Y);
+            return !_game.Shredder.isCreate;
+        }, 1.1f));
+
+        Assert.Equal(_game.Shredder.pressDownPos, lowest, 1);
+        Assert.Equal(_game.Shredder.pressUpPos, press.Position.Y, 3);
+    }
+
+    public void Dispose() => _game.Dispose();
+}

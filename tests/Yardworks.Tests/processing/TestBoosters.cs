@@ -1,0 +1,11 @@
+using Yardworks.Core;
+using Yardworks.Engine;
+
+namespace Yardworks.Tests.Processing;
+
+/// <summary>Money boosters as the booster manager would hold them.</summary>
+internal sealed class TestBoosters : Behaviour, IMoneyBoosterState
+{
+    public bool IsMoneyHalf { get; set; }
+    public bool IsMoneyAll { get; set; }
+}

@@ -1,0 +1,72 @@
+using Yardworks.Core;
+using Yardworks.Content.Ui;
+using Yardworks.Tests.TestSupport;
+using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
+
+namespace Yardworks.Tests.UI;
+
+public sealed class LoadingScreenTests
+{
+    [Fact]
+    public void TheTitleScreenComesAfterTheTwentySeventhStepEvenWhenTheLocationIsThereAtOnce()
+    {
+        using var ui = new UiFixture();
+        var loading = ui.Ui.sceneLoadingPanel!;
+        // Two frames ran while starting; the location is already open.
+        Assert.Contains(GameNames.LocationScene(1), ui.Game.OpenLocations());
+
+        ui.Game.Host.RunFrames(24);
+        Assert.True(loading.GameObject.ActiveSelf);
+        Assert.False(ui.Ui.startPanel!.GameObject.ActiveSelf);
+        Assert.False(ui.Ui.money!.GameObject.ActiveSelf);
+        Assert.Equal(loading.targetValue * SceneLoadingPanel.BarWidth - SceneLoadingPanel.BarWidth, loading.rect!.OffsetMax.X, 3);
+
+        ui.Game.Host.RunFrames(1);
+        Assert.False(loading.isLoading);
+        Assert.False(loading.GameObject.ActiveSelf);
+        Assert.True(ui.Ui.startPanel.GameObject.ActiveSelf);
+        Assert.True(ui.Ui.money.GameObject.ActiveSelf);
+        Assert.Equal(27, MainBarSteps(loading));
+    }
+
+    [Fact]
+    public void ANewDayShowsTheDaySplashAndAgainWaitsOutTheWholeBar()
+    {
+        using var ui = new UiFixture().Loaded();
+        var loading = ui.Ui.sceneLoadingPanel!;
+
+        GameManager.Instance!.ResetGameLevelDay();
+        Assert.True(loading.GameObject.ActiveSelf);
+        Assert.False(loading.title!.GameObject.ActiveSelf);
+        Assert.Same(SplashPictures.DayChange(), loading.splashImage!.Sprite);
+
+        var frames = 0;
+        while (loading.isLoading && frames < 100)
+        {
+            Assert.False(ui.Ui.startPanel!.GameObject.ActiveSelf);
+            ui.Game.Host.RunFrames(1);
+            frames++;
+        }
+        Assert.Equal(27, MainBarSteps(loading));
+        Assert.True(ui.Ui.startPanel!.GameObject.ActiveSelf);
+        Assert.Equal([GameNames.LocationScene(1)], ui.Game.OpenLocations());
+    }
+
+    [Fact]
+    public void WithoutSavedStateNoLocationIsAskedForAndLoadingWaits()
+    {
+        using var game = new GameTestWorld();
+        new UiFeature().Build(game.World);
+
+        game.Host.RunFrames(60);
+
+        var loading = UIManager.Instance!.sceneLoadingPanel!;
+        Assert.True(loading.isLoading);
+        Assert.True(loading.GameObject.ActiveSelf);
+        Assert.Empty(game.OpenLocations());
+        Assert.Single(game.Log.Lines, line => line.Contains("no saved state", StringComparison.Ordinal));
+    }
+
+    private static int MainBarSteps(SceneLoadingPanel loading) => (int)MathF.Round(loading.targetValue / SceneLoadingPanel.MainBarStep);
+}

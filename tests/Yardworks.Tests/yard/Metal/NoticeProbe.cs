@@ -1,0 +1,12 @@
+using Yardworks.Engine;
+using Yardworks.Yard.Collectables;
+
+namespace Yardworks.Tests.Yard.Metal;
+
+/// <summary>Records the upgrade panel's notices of newly liftable junk.</summary>
+internal sealed class NoticeProbe : Behaviour, IUpgradeNotice
+{
+    public readonly List<(int Id, int Weight, string Icon)> Notices = new();
+
+    public void AddUnlockInfo(int id, int weight, string icon) => Notices.Add((id, weight, icon));
+}
