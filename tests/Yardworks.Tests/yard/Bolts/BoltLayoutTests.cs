@@ -3,6 +3,8 @@ using Yardworks.Content.Bolts;
 using Yardworks.Content.Templates.Crane;
 using Yardworks.Content.Yard;
 using Yardworks.Core;
+using Yardworks.Engine;
+using Yardworks.Progression.Tasks;
 using Yardworks.Progression.Upgrades;
 
 namespace Yardworks.Tests.Yard.Bolts;
@@ -48,6 +50,21 @@ public sealed class BoltLayoutTests
                 }
                 Assert.True(left.Count == 0, $"day {day}: bolts of {string.Join(", ", left)} kg stay out of reach");
                 Assert.InRange(bought, 1, 2);
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryGoldBoltTaskCanBeMetByTheBoltsItsDayPlaces()
+    {
+        var bolts = BoltLayoutLoader.ReadAll(ContentFile.ReadEmbedded, Yards);
+        var tasks = DailyTaskContent.LoadEmbedded(new MemoryLog());
+        for (var location = 1; location <= BoltLayoutLoader.LastLocationWithBolts; location++)
+        {
+            foreach (var day in DaysOf(location))
+            {
+                var target = tasks.ForDay(day).FirstOfKind(Quarrow.Task.TaskName.GoldBoltCollect)?.MaxCount ?? 0;
+                Assert.True(bolts[location - 1].Count(b => b.Day == day) >= target, $"day {day} asks for {target} gold bolts");
             }
         }
     }
