@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Content;
 using Yardworks.Content.Bolts;
 using Yardworks.Content.ParkingArea;
+using Yardworks.Content.Processing;
 using Yardworks.Content.Templates.Crane;
 using Yardworks.Content.Tutorial;
 using Yardworks.Content.Yard;
@@ -46,6 +47,10 @@ public sealed class TutorialContentTests
         Assert.Contains(yard.Junk, junk => junk.Day == 1 && junk.Weight <= startPower && Near(junk.Spot.Position, points[0].Position));
         Assert.Contains(bolts, bolt => bolt.Day == 1 && bolt.Weight <= startPower && Near(bolt.Spot.Position, points[2].Position));
         Assert.Equal(ParkingAreaBuilder.UpgradePadPosition, points[3].Position);
+        var zone = MetalShredderFeature.HopperPosition + MetalShredderBuilder.ZoneCentre;
+        var half = MetalShredderBuilder.ZoneSize * 0.5f;
+        Assert.InRange(points[1].Position.X, zone.X - half.X, zone.X + half.X);
+        Assert.InRange(points[1].Position.Z, zone.Z - half.Z, zone.Z + half.Z);
     }
 
     private static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1f;
