@@ -107,6 +107,16 @@ public sealed class SecondCurrencyPanel : Behaviour
         }
     }
 
+    /// <summary>Hidden at a new day, whose bolts start from none: the next day starts parked, not with yesterday's badge.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        comeTw.Kill();
+        backTw.Kill();
+        CancelInvoke();
+        rectContent?.AnchoredPosition = ParkedPosition;
+    }
+
     /// <summary>
     /// Up to day 4 only gold bolts count. From day 5 on, when only one kind pays for its vehicle's
     /// next power upgrade, the other counter shrinks away and the paying one shows with its badge

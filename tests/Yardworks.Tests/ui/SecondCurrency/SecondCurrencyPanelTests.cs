@@ -117,6 +117,23 @@ public sealed class SecondCurrencyPanelTests
         Assert.True(yard.Panel.elementUI!.upgrade!.Enabled);
     }
 
+    [Fact]
+    public void HidingThePanelAtANewDayParksItSoTheNextDayDoesNotShowYesterdaysBadge()
+    {
+        using var yard = Yard(day: 1, gold: 1, goldPrice: 1, blue: 0, bluePrice: 9);
+        yard.Panel.MoveComePanelComplete(Gold);
+        yard.Game.Host.RunSeconds(1.5f);
+        Assert.Equal(SecondCurrencyPanel.OutPosition, yard.Panel.rectContent!.AnchoredPosition);
+
+        yard.Panel.GameObject.SetActive(false);
+        yard.Data.BoltNum = 0;
+        yard.Game.Host.RunSeconds(1f);
+        yard.Panel.GameObject.SetActive(true);
+        yard.Game.Host.RunSeconds(3f);
+
+        Assert.Equal(SecondCurrencyPanel.ParkedPosition, yard.Panel.rectContent.AnchoredPosition);
+    }
+
     private static BoltFixture Yard(int day, int gold, float goldPrice, int blue, float bluePrice)
     {
         var yard = new BoltFixture(dayState: data => data.LevelDayNum = day);
