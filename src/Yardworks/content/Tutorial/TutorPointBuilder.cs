@@ -23,14 +23,14 @@ public static class TutorPointBuilder
     private static readonly Material Ring = new("TutorRing", Color.FromHex(0x5BE36B, 0.6f)) { Unlit = true };
     private static readonly Material Chevron = new("TutorChevron", Color.FromHex(0x5BE36B));
 
-    public static TutorPoint Build(World world, Transform parent, TutorialPointSpec spec, int index)
+    public static TutorPoint Build(World world, Transform parent, TutorialMarker marker, int index)
     {
         var root = new GameObject(world, $"TutorPoint{index + 1}", parent);
-        root.Transform.LocalPosition = spec.Position;
+        root.Transform.LocalPosition = marker.Position;
         Part(root.Transform, "Ring", PrimitiveMesh.Cylinder, Ring, new(0f, 0.05f, 0f), new(4.2f, 0.06f, 4.2f));
         BobbingChevron(world, root.Transform);
-        var point = root.AddComponent(new TutorPoint { type = spec.Type, priority = index, _name = spec.Type.ToString() });
-        point._text = Label(world, root.Transform, spec.Label);
+        var point = root.AddComponent(new TutorPoint { type = marker.Type, priority = index, _name = marker.Type.ToString() });
+        point._text = Label(world, root.Transform, marker.Label);
         return point;
     }
 

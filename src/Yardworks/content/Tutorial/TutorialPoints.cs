@@ -6,7 +6,7 @@ using Yardworks.Progression.Tutorial;
 namespace Yardworks.Content.Tutorial;
 
 /// <summary>One first-day step's marker: where it stands in the location and what its label says.</summary>
-public sealed record TutorialPointSpec(TutorController.TutorType Type, Vector3 Position, string Label);
+public sealed record TutorialMarker(TutorController.TutorType Type, Vector3 Position, string Label);
 
 /// <summary>
 /// The first day's four markers in location 1, in step order: at a light tyre by the track, just
@@ -24,7 +24,7 @@ public static class TutorialPoints
     public static readonly Vector3 ShredderZoneFront = MetalShredderFeature.HopperPosition
         + new Vector3(MetalShredderBuilder.ZoneCentre.X, 0f, MetalShredderBuilder.ZoneCentre.Z + MetalShredderBuilder.ZoneSize.Z * 0.5f - InsideShredderZone);
 
-    public static readonly TutorialPointSpec[] FirstDay =
+    public static readonly TutorialMarker[] FirstDay =
     [
         new(TutorController.TutorType.CollectJunk, new(-0.6f, 0f, 9.9f), "PICK UP JUNK"),
         new(TutorController.TutorType.DropToShredder, ShredderZoneFront, "DROP IT IN\nTHE SHREDDER"),
