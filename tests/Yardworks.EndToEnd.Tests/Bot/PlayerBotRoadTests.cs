@@ -1,5 +1,4 @@
 using Yardworks.Core;
-using Yardworks.Progression.Upgrades;
 using Yardworks.UI.Manager;
 using Keys = Yardworks.Core.GameNames.Keys;
 
@@ -34,14 +33,7 @@ public sealed class PlayerBotRoadTests
         Assert.InRange(price, 1, saleMoney);
         Assert.Equal(10 * game.Bot.DeliveredKilograms - price, game.Store.GetInt(Keys.Money));
         Assert.Equal(game.Bot.ExpectedMoney, GameData.Instance!.MoneyNum);
-        Assert.Equal(levelBefore + 1, game.Store.GetInt(SavedLevelKey(track)));
+        Assert.Equal(levelBefore + 1, game.Store.GetInt(RoadOutcome.SavedLevelKey(track)));
         Assert.False(ui().upgradePanel!.rectBottomPanel!.GameObject.ActiveSelf);
     }
-
-    private static string SavedLevelKey(int track) => track switch
-    {
-        UpgradeTrackIds.CraneRange => Keys.MagnetRadius,
-        UpgradeTrackIds.CraneCapacity => Keys.MagnetTrunk,
-        _ => throw new ArgumentOutOfRangeException(nameof(track), track, "the bot pays for crane tracks in money only"),
-    };
 }
