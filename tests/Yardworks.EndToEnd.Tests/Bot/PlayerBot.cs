@@ -67,8 +67,10 @@ public sealed class PlayerBot
     {
         Input.GamepadLeftStick = Vector2.Zero;
         _press = null;
+        _row = null;
         _target = null;
         _besideHopper = false;
+        _carried = 0;
         MoveTo(step);
     }
 
