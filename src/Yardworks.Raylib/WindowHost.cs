@@ -121,6 +121,7 @@ public sealed class WindowHost : IDisposable
         var input = InputState.Of(world);
         var screenshotMode = _settings.ScreenshotAfterFrames is not null && _settings.ScreenshotPath is not null;
         var frames = 0;
+        var shotsSaved = true;
         _clock.Start();
         var last = _clock.Elapsed.TotalSeconds;
         while (!Rl.WindowShouldClose())
@@ -129,7 +130,7 @@ public sealed class WindowHost : IDisposable
             var real = (float)(now - last);
             last = now;
             // A screenshot run steps exactly one 60th per frame, so it shows the same thing every time.
-            var step = screenshotMode ? 1f / 60f : Math.Clamp(real, 0f, _settings.MaxFrameSeconds);
+            var step = _settings.FixedStep ?? (screenshotMode ? 1f / 60f : Math.Clamp(real, 0f, _settings.MaxFrameSeconds));
 
             HandleWindowKeys();
             UpdatePause(world);
@@ -155,13 +156,17 @@ public sealed class WindowHost : IDisposable
             {
                 Screenshot.Save(Screenshot.NextPath(_settings.ScreenshotFolder), _log);
             }
+            if (_settings.FrameScreenshot?.Invoke(world, frames) is { } requested)
+            {
+                shotsSaved &= Screenshot.Save(requested, _log);
+            }
             Rl.EndDrawing();
-            if (frames >= _settings.MaxFrames)
+            if (frames >= _settings.MaxFrames || _settings.CloseWhen?.Invoke(world) == true)
             {
                 break;
             }
         }
-        return ExitOk;
+        return shotsSaved ? ExitOk : ExitFailed;
     }
 
     private void Draw(RenderRegistry registry)

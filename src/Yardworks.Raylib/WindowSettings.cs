@@ -30,6 +30,15 @@ public sealed class WindowSettings
     /// <summary>Called before each frame's step with the frame number; scripted runs feed input here.</summary>
     public Action<World, int>? BeforeFrame { get; init; }
 
+    /// <summary>Steps the world exactly this much each frame whatever the frame really took, so a scripted run repeats; null follows the clock.</summary>
+    public float? FixedStep { get; init; }
+
+    /// <summary>Asked after each frame is drawn; a path it returns gets that frame saved there (scripted runs picture the moments they choose).</summary>
+    public Func<World, int, string?>? FrameScreenshot { get; init; }
+
+    /// <summary>Asked after each frame; true closes the window (a scripted run ends when its script is done).</summary>
+    public Func<World, bool>? CloseWhen { get; init; }
+
     /// <summary>Longest game step one frame may take, so a stall does not make things jump through walls.</summary>
     public float MaxFrameSeconds { get; init; } = 0.1f;
 }

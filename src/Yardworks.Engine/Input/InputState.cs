@@ -63,14 +63,7 @@ public sealed class InputState
             return;
         }
         PointerHeld = held;
-        if (held)
-        {
-            _pointerPressFrame = _clock.FrameCount + 1;
-        }
-        else
-        {
-            _pointerReleaseFrame = _clock.FrameCount + 1;
-        }
+        MarkEdge(held, ref _pointerPressFrame, ref _pointerReleaseFrame);
     }
 
     public void MovePointer(Vector2 screenPosition) => PointerPosition = screenPosition;
@@ -83,14 +76,7 @@ public sealed class InputState
             return;
         }
         _keyHeld[i] = held;
-        if (held)
-        {
-            _keyPressFrame[i] = _clock.FrameCount + 1;
-        }
-        else
-        {
-            _keyReleaseFrame[i] = _clock.FrameCount + 1;
-        }
+        MarkEdge(held, ref _keyPressFrame[i], ref _keyReleaseFrame[i]);
     }
 
     public bool IsKeyHeld(Key key) => _keyHeld[(int)key];
@@ -98,4 +84,25 @@ public sealed class InputState
     public bool IsKeyPressed(Key key) => _keyPressFrame[(int)key] == _clock.FrameCount;
 
     public bool IsKeyReleased(Key key) => _keyReleaseFrame[(int)key] == _clock.FrameCount;
+
+    /// <summary>
+    /// Marks a press or release for the coming frame. Let go and taken again before any frame saw it
+    /// (the window's read followed by a script's hold) is no release at all, so it cancels.
+    /// </summary>
+    private void MarkEdge(bool held, ref long pressFrame, ref long releaseFrame)
+    {
+        var coming = _clock.FrameCount + 1;
+        if (!held)
+        {
+            releaseFrame = coming;
+        }
+        else if (releaseFrame == coming)
+        {
+            releaseFrame = -1;
+        }
+        else
+        {
+            pressFrame = coming;
+        }
+    }
 }

@@ -66,6 +66,7 @@ public static class GameNames
         public const string MagnetTrunk = "MagnetTrunk";
         public const string FlyTrunk = "FlyTrunk";
         public const string Recovery = "Recovery";
+        public const string RecoveryInFlight = "RecoveryInFlight";
         public const string LiquidRecovery = "LiquidRecovery";
         public const string DailyTask = "DailyTask";
         public const string PowerUpRadius = "PowerUpRadius";

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Yard.Metal;
 
 namespace Yardworks.EndToEnd.Tests.Crane;
 
 public sealed class CraneYardScenarioTests : IDisposable
 {
-    private readonly YardGame _game = new();
+    private readonly YardGame _game = YardGame.Playing();
 
     public void Dispose() => _game.Dispose();
 

@@ -25,6 +25,7 @@ public sealed class MetalShredderBatchTests
 
         Assert.Equal(products, game.Released);
         Assert.Equal("[]", game.Game.Store.GetString(Keys.Recovery));
+        Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
         Assert.Equal(10 * products.Sum(), game.Data.MoneyNum);
     }
 

@@ -18,8 +18,9 @@ public sealed class GameData : Singleton<GameData>
         Keys.Level, Keys.Money, Keys.LevelDay, Keys.LoopDay, Keys.OnlyDay, Keys.Day, Keys.Guide, Keys.Wagon,
         Keys.WagonFree, Keys.Bolt, Keys.BlueBolt, Keys.Crane, Keys.Blender, Keys.Shreder, Keys.SawCar,
         Keys.Helicopter, Keys.UnlockPart, Keys.MagnetMaxItemWeight, Keys.FlyMaxItemWeight, Keys.MagnetRadius,
-        Keys.FlyRadius, Keys.MagnetTrunk, Keys.FlyTrunk, Keys.Recovery, Keys.LiquidRecovery, Keys.DailyTask,
-        Keys.PowerUpRadius, Keys.PowerUpSpeed, Keys.PowerUpCapacity, Keys.NextState, Keys.GameVibrate, Keys.GameSound,
+        Keys.FlyRadius, Keys.MagnetTrunk, Keys.FlyTrunk, Keys.Recovery, Keys.RecoveryInFlight, Keys.LiquidRecovery,
+        Keys.DailyTask, Keys.PowerUpRadius, Keys.PowerUpSpeed, Keys.PowerUpCapacity, Keys.NextState, Keys.GameVibrate,
+        Keys.GameSound,
     ];
 
     public readonly string Level = Keys.Level;
@@ -107,6 +108,10 @@ public sealed class GameData : Singleton<GameData>
     /// <summary>Whole-kilogram weights waiting at the metal shredder, oldest first.</summary>
     public readonly List<int> RecoveryList = new();
 
+    public readonly string RecoveryInFlight = Keys.RecoveryInFlight;
+    /// <summary>Whole kilograms of each metal batch taken from <see cref="RecoveryList"/> and not yet sold.</summary>
+    public readonly List<int> RecoveryInFlightList = new();
+
     public readonly string LiquidRecovery = Keys.LiquidRecovery;
     /// <summary>Whole-kilogram weights waiting at the food shredder, oldest first.</summary>
     public readonly List<int> LiquidRecoveryList = new();
@@ -173,6 +178,7 @@ public sealed class GameData : Singleton<GameData>
             case Keys.MagnetTrunk: MagnetTrunkIndex = Store.GetInt(key, 0); break;
             case Keys.FlyTrunk: FlyTrunkIndex = Store.GetInt(key, 0); break;
             case Keys.Recovery: ReadList(key, RecoveryList); break;
+            case Keys.RecoveryInFlight: ReadList(key, RecoveryInFlightList); break;
             case Keys.LiquidRecovery: ReadList(key, LiquidRecoveryList); break;
             case Keys.DailyTask: LoadDailyTask(); break;
             case Keys.PowerUpRadius: PowerUpRadiusNum = Store.GetFloat(key, 1f); break;
@@ -418,7 +424,8 @@ public sealed class GameData : Singleton<GameData>
     {
         null => SavedKind.NotStored,
         Keys.PowerUpRadius or Keys.PowerUpSpeed or Keys.PowerUpCapacity => SavedKind.Float,
-        Keys.OnlyDay or Keys.WagonFree or Keys.Recovery or Keys.LiquidRecovery or Keys.Guide => SavedKind.IntList,
+        Keys.OnlyDay or Keys.WagonFree or Keys.Recovery or Keys.RecoveryInFlight or Keys.LiquidRecovery
+            or Keys.Guide => SavedKind.IntList,
         Keys.DailyTask => SavedKind.Record,
         Keys.UnlockPart => SavedKind.NotStored,
         Keys.Level or Keys.Money or Keys.LevelDay or Keys.LoopDay or Keys.Day or Keys.Wagon or Keys.Bolt

@@ -3,6 +3,7 @@ using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Tweens;
+using Yardworks.Processing.Shredders;
 using Yardworks.Services;
 using Yardworks.Vehicles;
 
@@ -35,9 +36,15 @@ public sealed class FinalProduct : Behaviour
 
     private bool _sold;
 
+    // A metal batch's entry in the saved in-flight list, settled by the sale or the day's end.
+    private int? _inFlightBatch;
+
     public int Value => value;
 
     public void SetValue(int weight) => value = weight;
+
+    /// <summary>The product stands for the in-flight entry <paramref name="batch"/>: its sale or its clearing drops it.</summary>
+    public void TrackInFlight(int batch) => _inFlightBatch = batch;
 
     /// <summary>Releases the product; a metal product (<paramref name="isPlayer"/>) grows from nothing to its size.</summary>
     public void AdddForce(bool isPlayer)
@@ -65,6 +72,7 @@ public sealed class FinalProduct : Behaviour
     {
         if (IsAlive)
         {
+            SettleInFlight();
             World.Destroy(GameObject);
         }
     }
@@ -85,6 +93,8 @@ public sealed class FinalProduct : Behaviour
         _sold = true;
         ADManager.Vibrate();
         value = SaleMoney.SaleValue(value);
+        // Off the in-flight list before the money is saved: a kill in between must not pay twice.
+        SettleInFlight();
         Credit();
         if (_rigidbody is not null)
         {
@@ -109,6 +119,15 @@ public sealed class FinalProduct : Behaviour
         var boosters = World.Scenes.Main.FindComponent<IMoneyBoosterState>();
         data.MoneyNum = SaleMoney.AddTo(data.MoneyNum, SaleMoney.Credit(value, boosters));
         data.SetGameValue(data.Money, data.MoneyNum);
+    }
+
+    private void SettleInFlight()
+    {
+        if (_inFlightBatch is { } batch && GameData.Instance is { } data)
+        {
+            InFlightBatches.Drop(data, batch);
+        }
+        _inFlightBatch = null;
     }
 
     private void FinishSale(Vector3 collectorPosition)

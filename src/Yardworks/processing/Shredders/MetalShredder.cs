@@ -70,6 +70,10 @@ public sealed class MetalShredder : Shredder
     private const float BladeHighY = -1.95f;
     private const float PressHalfStrokeSeconds = 0.5f;
 
+    // The open batch's entry in the saved in-flight list, while pieces are still being added to it.
+    private bool _recordingBatch;
+    private int _recordedBatch;
+
     /// <summary>Puts a piece on the path: from below the generation point to way point 0, then leg by leg, linear.</summary>
     public void SetScrapParent(Scrap scrap)
     {
@@ -130,10 +134,14 @@ public sealed class MetalShredder : Shredder
         {
             CloseBatch(piece);
         }
+        RecordInFlight(data, piece);
         SetScrapParent(piece);
     }
 
-    /// <summary>"LevelClear": the pieces on the path go; the batch counters and the value so far stay.</summary>
+    /// <summary>
+    /// "LevelClear": the pieces on the path go, and with them the in-flight entries of their batches;
+    /// the batch counters and the value so far stay.
+    /// </summary>
     public void ClearScrap(Msg? msg)
     {
         if (!IsAlive)
@@ -146,9 +154,20 @@ public sealed class MetalShredder : Shredder
         {
             return;
         }
+        var data = GameData.Instance;
+        if (_recordingBatch && data is not null)
+        {
+            InFlightBatches.Drop(data, _recordedBatch);
+        }
+        _recordingBatch = false;
         for (var i = scrapGenPoint.ChildCount - 1; i > 0; i--)
         {
-            World.DestroyImmediate(scrapGenPoint.GetChild(i).GameObject);
+            var piece = scrapGenPoint.GetChild(i).GameObject;
+            if (data is not null && piece.GetComponent<Scrap>()?.inFlightBatch is { } batch)
+            {
+                InFlightBatches.Drop(data, batch);
+            }
+            World.DestroyImmediate(piece);
         }
     }
 
@@ -166,6 +185,12 @@ public sealed class MetalShredder : Shredder
         _weight = 0;
         maxScrap = 0;
         IAP_Listener.AddListener(IAP_Listener.LevelClear, ClearScrap);
+        // Nothing of an earlier run is on the path now: what it left in flight was never sold.
+        _recordingBatch = false;
+        if (GameData.Instance is { } data)
+        {
+            InFlightBatches.ReturnToWaiting(data);
+        }
     }
 
     protected override void Update()
@@ -220,6 +245,26 @@ public sealed class MetalShredder : Shredder
         return entry;
     }
 
+    /// <summary>The piece's kilograms join its batch's in-flight entry; the closing piece carries the finished entry.</summary>
+    private void RecordInFlight(GameData data, Scrap piece)
+    {
+        if (_recordingBatch)
+        {
+            _recordedBatch = InFlightBatches.Grow(data, _recordedBatch, piece.Weight);
+        }
+        else
+        {
+            _recordedBatch = piece.Weight;
+            InFlightBatches.Open(data, _recordedBatch);
+            _recordingBatch = true;
+        }
+        if (piece.IsEnd)
+        {
+            piece.inFlightBatch = _recordedBatch;
+            _recordingBatch = false;
+        }
+    }
+
     private void CloseBatch(Scrap piece)
     {
         piece.isEnd = true;
@@ -236,7 +281,7 @@ public sealed class MetalShredder : Shredder
         allValue += scrap.Weight;
         if (scrap.IsEnd)
         {
-            CreateFinalProduct();
+            CreateFinalProduct(scrap.inFlightBatch);
             allValue = 0f;
             StrokePress();
         }
@@ -248,13 +293,31 @@ public sealed class MetalShredder : Shredder
         }
     }
 
-    private void CreateFinalProduct()
+    /// <summary>The batch's product, which settles <paramref name="inFlightBatch"/>; a batch that makes none is over and drops it.</summary>
+    private void CreateFinalProduct(int? inFlightBatch)
+    {
+        var product = MakeFinalProduct();
+        if (inFlightBatch is not { } batch)
+        {
+            return;
+        }
+        if (product is not null)
+        {
+            product.TrackInFlight(batch);
+        }
+        else if (GameData.Instance is { } data)
+        {
+            InFlightBatches.Drop(data, batch);
+        }
+    }
+
+    private FinalProduct? MakeFinalProduct()
     {
         var template = Resource.Instance?.GetFinalProduct(allValue);
         if (template is null)
         {
             World.Log.Warning($"MetalShredder: no final-product template; a batch of {allValue} kg makes no product");
-            return;
+            return null;
         }
         if (scrapPath.Count <= ProductWayPoint)
         {
@@ -269,10 +332,11 @@ public sealed class MetalShredder : Shredder
         if (product is null)
         {
             World.Log.Warning($"MetalShredder: final-product template '{template.Template.Name}' has no FinalProduct");
-            return;
+            return null;
         }
         product.SetValue(ShredderWeights.Whole(allValue));
         product.AdddForce(true);
+        return product;
     }
 
     private void StrokePress()

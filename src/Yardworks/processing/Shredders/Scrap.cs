@@ -10,6 +10,9 @@ public sealed class Scrap : Component
     /// <summary>The piece closes its batch; the press strokes when it arrives.</summary>
     public bool isEnd;
 
+    /// <summary>On the piece that closes its batch: the batch's entry in the saved in-flight list.</summary>
+    public int? inFlightBatch;
+
     public int Weight
     {
         get => _weight;

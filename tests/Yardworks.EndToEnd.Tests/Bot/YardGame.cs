@@ -7,15 +7,14 @@ using Yardworks.Engine.Input;
 using Yardworks.Engine.Storage;
 using Yardworks.ParkingLots;
 using Yardworks.Progression.Tasks;
-using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Yard.Metal;
 
-namespace Yardworks.EndToEnd.Tests.Crane;
+namespace Yardworks.EndToEnd.Tests.Bot;
 
 /// <summary>
-/// The whole game, headless, from its shipped content: started, past the title (running flag on),
-/// with the stick driven through the gamepad axes the joystick reads.
+/// The whole game, headless, from its shipped content, with a <see cref="PlayerBot"/> at the controls.
+/// It starts on the loading screen; <see cref="Playing"/> has the bot press its way into play.
 /// </summary>
 internal sealed class YardGame : IDisposable
 {
@@ -27,60 +26,67 @@ internal sealed class YardGame : IDisposable
         Store = store ?? new MemoryStore();
         World = new World(new WorldOptions { Log = Log, Store = Store, RethrowErrors = true });
         Host = new HeadlessHost(World);
+        Bot = new PlayerBot(World);
         GameBootstrap.Start(World, new ShippedDays(Log));
-        Host.RunFrames(3);
-        GameManager.Instance!.Gameing = true;
     }
 
     public World World { get; }
     public MemoryLog Log { get; }
     public MemoryStore Store { get; }
     public HeadlessHost Host { get; }
+    public PlayerBot Bot { get; }
 
-    public CraneDriver Driver => (CraneDriver)Player.Instance!.craneDriver!;
+    public CraneDriver Driver => YardView.Crane!;
 
-    public Transform Body => Driver.CraneModel!.CraneTopBody!;
+    public Transform Body => YardView.Body!;
 
-    public void Stick(Vector2 axes) => InputState.Of(World).GamepadLeftStick = axes;
+    /// <summary>A game the bot has taken past the loading screen and the title into play.</summary>
+    public static YardGame Playing(MemoryStore? store = null)
+    {
+        var game = new YardGame(store);
+        game.PlayUntil(BotStep.Collecting);
+        return game;
+    }
+
+    /// <summary>Lets the bot play until it reaches <paramref name="step"/>; fails the test, saying why, when it stops short.</summary>
+    public void PlayUntil(BotStep step, float maxSeconds = 300f)
+    {
+        var reached = Host.RunUntil(() =>
+        {
+            if (Bot.Step == step || Bot.Step is BotStep.Stuck or BotStep.Done)
+            {
+                return true;
+            }
+            Bot.Tick();
+            return false;
+        }, maxSeconds);
+        Assert.True(reached && Bot.Step == step, $"the bot stopped at {Bot.Step} instead of {step}: {Bot.Problem ?? "out of time"}");
+    }
 
     /// <summary>Steers toward <paramref name="target"/> on the ground until <paramref name="done"/> holds; false when it never did.</summary>
     public bool DriveToward(Func<Vector3> target, Func<bool> done, float maxSeconds = 20f)
     {
+        var input = InputState.Of(World);
         var reached = Host.RunUntil(() =>
         {
-            var toward = target() - Body.Position;
-            var flat = new Vector2(toward.X, toward.Z);
-            Stick(flat.LengthSquared() > 0.01f ? Vector2.Normalize(flat) : Vector2.Zero);
+            input.GamepadLeftStick = Stick.Toward(Body.Position, target());
             return done();
         }, maxSeconds);
-        Stick(Vector2.Zero);
+        input.GamepadLeftStick = Vector2.Zero;
         return reached;
     }
 
-    /// <summary>Ends the day as the next-day button does; the next day is set up 2 s later.</summary>
+    /// <summary>Ends the day as the next-day button does; 2 s later the next day is set up, and the bot plays into it.</summary>
     public void FinishDay()
     {
         Core.Timer.Instance.AddTimerTask(2f, static _ => GameManager.Instance!.ResetGameLevelDay());
         Host.RunSeconds(2.2f);
-        GameManager.Instance!.Gameing = true;
+        Bot.Begin(BotStep.Loading);
+        PlayUntil(BotStep.Collecting);
     }
 
     /// <summary>The metal junk lying in the loaded location now.</summary>
-    public List<MetalJunk> YardJunk()
-    {
-        var all = new List<MetalJunk>();
-        foreach (var scene in World.Scenes.Open)
-        {
-            if (!ReferenceEquals(scene, World.Scenes.Main))
-            {
-                foreach (var root in scene.Roots)
-                {
-                    root.GetComponentsInChildren(all);
-                }
-            }
-        }
-        return all;
-    }
+    public List<MetalJunk> YardJunk() => YardView.Junk();
 
     public void Dispose() => GameStatics.ResetForTests();
 

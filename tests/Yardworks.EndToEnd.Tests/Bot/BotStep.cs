@@ -1,0 +1,36 @@
+namespace Yardworks.EndToEnd.Tests.Bot;
+
+/// <summary>Where the bot is on its road through a day, in the order it takes them.</summary>
+public enum BotStep
+{
+    /// <summary>Waits for the loading screen to give way to the title.</summary>
+    Loading,
+
+    /// <summary>Looks at the title, then presses the start button.</summary>
+    Title,
+
+    /// <summary>Drives to the nearest liftable junk until the magnet is full or none is near.</summary>
+    Collecting,
+
+    /// <summary>Drives round to the shredder's open side and into its zone until the magnet lets go.</summary>
+    Delivering,
+
+    /// <summary>Waits for the load to fall through the collector.</summary>
+    Dropping,
+
+    /// <summary>Waits until the shredder has sold all it was given.</summary>
+    Selling,
+
+    ToUpgradePad,
+
+    /// <summary>Looks at the open upgrade sheet, then presses the cheapest track it can pay in money.</summary>
+    Upgrading,
+
+    /// <summary>Drives off the pad until the sheet closes.</summary>
+    Leaving,
+
+    Done,
+
+    /// <summary>A step did not finish in time; <see cref="PlayerBot.Problem"/> says which and why.</summary>
+    Stuck,
+}

@@ -1,0 +1,332 @@
+using System.Numerics;
+using Yardworks.Engine;
+using Yardworks.Engine.Input;
+using Yardworks.Engine.UI;
+using Yardworks.Progression.UpgradeUI;
+using Yardworks.UI.Manager;
+using Yardworks.Yard.Metal;
+
+namespace Yardworks.EndToEnd.Tests.Bot;
+
+/// <summary>
+/// Plays the game as a player does: it looks at the world to decide and acts only through the input
+/// a player has, the stick (the gamepad axes the steering joystick reads) and presses on buttons.
+/// Call <see cref="Tick"/> once before each frame is stepped; it walks the <see cref="BotStep"/>s in
+/// order, comes back to collecting while no upgrade is affordable, and stops at Done or Stuck.
+/// </summary>
+public sealed class PlayerBot
+{
+    /// <summary>How long a player looks at a new screen before pressing on it.</summary>
+    public const float LookSeconds = 1f;
+
+    /// <summary>Junk farther than this from the crane is not worth a detour once something is on the magnet.</summary>
+    public const float NearDistance = 25f;
+
+    /// <summary>The shredder is approached from the side away from its line, this far from the hopper.</summary>
+    public const float ApproachOffset = 8f;
+
+    private readonly World _world;
+    private float _stepStarted;
+    private MetalJunk? _target;
+    private bool _besideHopper;
+    private int _carried;
+    private int _moneyAtDrop;
+    private ButtonPress? _press;
+    private UpgradeElementUI? _row;
+
+    public PlayerBot(World world) => _world = world;
+
+    public BotStep Step { get; private set; } = BotStep.Loading;
+
+    /// <summary>Why the bot is stuck; null while it is not.</summary>
+    public string? Problem { get; private set; }
+
+    public float SecondsInStep => _world.Time.GameTime - _stepStarted;
+
+    /// <summary>The finger is on a button this frame or was already.</summary>
+    public bool IsPressing => _press is { Started: true };
+
+    /// <summary>Money when play began.</summary>
+    public int StartMoney { get; private set; }
+
+    /// <summary>Whole kilograms of all loads let go over the shredder.</summary>
+    public int DeliveredKilograms { get; private set; }
+
+    public int Deliveries { get; private set; }
+
+    /// <summary>The upgrade bought: track id, price paid and the level before it; null until bought.</summary>
+    public (int TrackId, int Price, int LevelBefore)? Upgrade { get; private set; }
+
+    /// <summary>What the money must be after the sales and the upgrade: ten per whole kilogram, less the price.</summary>
+    public int ExpectedMoney => StartMoney + 10 * DeliveredKilograms - (Upgrade?.Price ?? 0);
+
+    private InputState Input => InputState.Of(_world);
+
+    /// <summary>Goes back to <paramref name="step"/>, e.g. to the loading screen after a new day.</summary>
+    public void Begin(BotStep step)
+    {
+        Input.GamepadLeftStick = Vector2.Zero;
+        _press = null;
+        _row = null;
+        _target = null;
+        _besideHopper = false;
+        _carried = 0;
+        MoveTo(step);
+    }
+
+    public void Tick()
+    {
+        switch (Step)
+        {
+            case BotStep.Loading:
+                Await(YardView.TitleShown, BotStep.Title, 10f, "the title never came");
+                break;
+            case BotStep.Title:
+                PressThenAwait(() => UIManager.Instance?.startPanel?.GetComponentInChildren<Button>(), YardView.Playing, BotStep.Collecting, "the start button did not start play");
+                if (Step == BotStep.Collecting)
+                {
+                    StartMoney = YardView.Money;
+                }
+                break;
+            case BotStep.Collecting:
+                Collect();
+                break;
+            case BotStep.Delivering:
+                Deliver();
+                break;
+            case BotStep.Dropping:
+                Await(YardView.DropPoint is { Transform.ChildCount: 0 }, BotStep.Selling, 5f, "the load never fell through the collector");
+                break;
+            case BotStep.Selling:
+                if (YardView.Money > _moneyAtDrop && YardView.ShredderIdle())
+                {
+                    MoveTo(AffordableTrack() is null ? BotStep.Collecting : BotStep.ToUpgradePad);
+                }
+                else
+                {
+                    GiveUpAfter(60f, $"the load was not sold: money {YardView.Money}, {DeliveredKilograms} kg delivered");
+                }
+                break;
+            case BotStep.ToUpgradePad:
+                DriveOntoPad();
+                break;
+            case BotStep.Upgrading:
+                BuyUpgrade();
+                break;
+            case BotStep.Leaving:
+                Leave();
+                break;
+        }
+    }
+
+    private void Collect()
+    {
+        var magnet = YardView.Magnet;
+        var body = YardView.Body;
+        if (magnet is null || body is null)
+        {
+            GiveUpAfter(0f, "there is no crane to drive");
+            return;
+        }
+        var loaded = magnet.Transform.ChildCount > 0;
+        if (magnet.nowKg >= magnet.trunkKg && loaded)
+        {
+            MoveTo(BotStep.Delivering);
+            return;
+        }
+        if (_target is not { IsAlive: true, isAdsorbent: false })
+        {
+            _target = YardView.NearestLiftable(body.Position, loaded ? NearDistance : float.MaxValue);
+        }
+        if (_target is null)
+        {
+            if (loaded)
+            {
+                MoveTo(BotStep.Delivering);
+            }
+            else
+            {
+                GiveUpAfter(0f, "no liftable junk is left in the yard");
+            }
+            return;
+        }
+        Input.GamepadLeftStick = Stick.Toward(body.Position, _target.Transform.Position);
+        GiveUpAfter(90f, $"the magnet was not filled: {magnet.nowKg}/{magnet.trunkKg} kg, heading for {_target.Name}");
+    }
+
+    /// <summary>Round the shredder's line on the yard's side to a point beside the hopper, then straight at it until the magnet lets go.</summary>
+    private void Deliver()
+    {
+        var body = YardView.Body;
+        var drop = YardView.DropPoint?.Transform;
+        if (body is null || drop is null)
+        {
+            GiveUpAfter(0f, "there is no crane or no shredder");
+            return;
+        }
+        if (YardView.Magnet?.Transform.ChildCount > 0)
+        {
+            _carried = YardView.CarriedKilograms();
+        }
+        else
+        {
+            DeliveredKilograms += _carried;
+            Deliveries++;
+            _moneyAtDrop = YardView.Money;
+            _besideHopper = false;
+            MoveTo(BotStep.Dropping);
+            return;
+        }
+        var beside = drop.Position - new Vector3(ApproachOffset, 0f, 0f);
+        _besideHopper |= Stick.GroundDistance(body.Position, beside) < 2f;
+        // The line runs north from the hopper: from the junk, first west clear of it, then south.
+        var westOfLine = body.Position.X <= beside.X + 1f;
+        var leg = _besideHopper ? drop.Position : westOfLine ? beside : new Vector3(beside.X, 0f, body.Position.Z);
+        Input.GamepadLeftStick = Stick.Toward(body.Position, leg);
+        GiveUpAfter(60f, $"the load was never released: body {body.Position}, drop point {drop.Position}");
+    }
+
+    private void DriveOntoPad()
+    {
+        var body = YardView.Body;
+        var pad = YardView.UpgradePad;
+        if (body is null || pad is null)
+        {
+            GiveUpAfter(0f, "there is no crane or no upgrade pad");
+            return;
+        }
+        if (YardView.UpgradeSheet is not null && Stick.GroundDistance(body.Position, pad.Position) < 1f)
+        {
+            MoveTo(BotStep.Upgrading);
+            return;
+        }
+        Input.GamepadLeftStick = Stick.Toward(body.Position, pad.Position);
+        GiveUpAfter(40f, $"the upgrade sheet did not open on the pad: body {body.Position}, pad {pad.Position}");
+    }
+
+    private void BuyUpgrade()
+    {
+        if (_row is null && SecondsInStep >= LookSeconds)
+        {
+            _row = AffordableRow();
+            if (_row is { upgradeInfo: { } track })
+            {
+                Upgrade = (track.id, (int)track.price, track.lv);
+            }
+        }
+        if (_row is null)
+        {
+            GiveUpAfter(LookSeconds + 1f, "the upgrade sheet offers nothing the money pays for");
+            return;
+        }
+        var before = Upgrade!.Value.LevelBefore;
+        PressThenAwait(() => _row.btnUpgrade, _row.upgradeInfo?.lv > before, BotStep.Leaving, "the upgrade button did not raise the level");
+    }
+
+    private void Leave()
+    {
+        var body = YardView.Body;
+        var pad = YardView.UpgradePad;
+        if (body is null || pad is null)
+        {
+            GiveUpAfter(0f, "there is no crane or no upgrade pad");
+            return;
+        }
+        if (YardView.UpgradeSheet is null)
+        {
+            MoveTo(BotStep.Done);
+            return;
+        }
+        // Back toward the yard, the way the crane came.
+        Input.GamepadLeftStick = Stick.Toward(body.Position, pad.Position + new Vector3(8f, 0f, 8f));
+        GiveUpAfter(10f, "the upgrade sheet stayed open off the pad");
+    }
+
+    /// <summary>The cheapest track the money pays for, from the driver's records (what the hints show).</summary>
+    private static int? AffordableTrack()
+    {
+        var driver = YardView.Crane;
+        if (driver is null)
+        {
+            return null;
+        }
+        int? best = null;
+        var bestPrice = float.MaxValue;
+        foreach (var track in new[] { driver.magnetRadius, driver.trunkKg })
+        {
+            if (track.price <= YardView.Money && track.price < bestPrice)
+            {
+                best = track.id;
+                bestPrice = track.price;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The sheet's cheapest row that shows the pay look and is paid in money.</summary>
+    private static UpgradeElementUI? AffordableRow()
+    {
+        var rows = YardView.UpgradeSheet?.contentTemplate?.Transform;
+        UpgradeElementUI? best = null;
+        for (var i = 0; i < (rows?.ChildCount ?? 0); i++)
+        {
+            var row = rows!.GetChild(i).GameObject.GetComponent<UpgradeElementUI>();
+            if (row is { isMoney: true, upgradeInfo: { } track } && UpgradeTrackRules.PaysWithMoney(track.id)
+                && (best is null || track.price < best.upgradeInfo!.price))
+            {
+                best = row;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>After <see cref="LookSeconds"/> presses the button, then waits for <paramref name="result"/>.</summary>
+    private void PressThenAwait(Func<Button?> button, bool result, BotStep next, string problem)
+    {
+        Input.GamepadLeftStick = Vector2.Zero;
+        if (_press is { Done: true } && result)
+        {
+            _press = null;
+            _row = null;
+            MoveTo(next);
+            return;
+        }
+        if (_press is null && SecondsInStep >= LookSeconds && button() is { } found)
+        {
+            _press = new ButtonPress(found);
+        }
+        _press?.Tick(_world);
+        GiveUpAfter(LookSeconds + 3f, _press is { Started: false } ? $"{_press.Button.Name} is covered or hidden" : problem);
+    }
+
+    private void Await(bool condition, BotStep next, float seconds, string problem)
+    {
+        if (condition)
+        {
+            MoveTo(next);
+        }
+        else
+        {
+            GiveUpAfter(seconds, problem);
+        }
+    }
+
+    private void GiveUpAfter(float seconds, string problem)
+    {
+        if (SecondsInStep >= seconds)
+        {
+            Problem = $"{Step}: {problem}";
+            _world.Log.Error($"bot stuck at {_world.Time.GameTime:0.0} s: {Problem}");
+            Input.GamepadLeftStick = Vector2.Zero;
+            Step = BotStep.Stuck;
+        }
+    }
+
+    private void MoveTo(BotStep step)
+    {
+        Input.GamepadLeftStick = Vector2.Zero;
+        _world.Log.Info($"bot: {step} at {_world.Time.GameTime:0.0} s, money {YardView.Money}");
+        Step = step;
+        _stepStarted = _world.Time.GameTime;
+    }
+}

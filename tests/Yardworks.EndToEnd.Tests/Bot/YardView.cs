@@ -1,0 +1,84 @@
+using System.Numerics;
+using Yardworks.Core;
+using Yardworks.Engine;
+using Yardworks.ParkingLots;
+using Yardworks.Processing.Products;
+using Yardworks.Processing.Shredders;
+using Yardworks.Progression.UpgradeUI;
+using Yardworks.UI.Manager;
+using Yardworks.Vehicles;
+using Yardworks.Vehicles.Cranes;
+using Yardworks.Vehicles.Load;
+using Yardworks.Yard.Metal;
+
+namespace Yardworks.EndToEnd.Tests.Bot;
+
+/// <summary>What a player sees of the running game, read from the world: the bot decides by it and never changes it.</summary>
+internal static class YardView
+{
+    public static CraneDriver? Crane => Player.Instance?.CurDriver as CraneDriver;
+
+    public static Transform? Body => Crane?.CraneModel?.CraneTopBody;
+
+    public static MagnetVehicleTool? Magnet => Crane?.magnetVehicleTool;
+
+    public static bool TitleShown => UIManager.Instance?.startPanel is { } panel && panel.GameObject.ActiveInHierarchy;
+
+    public static bool Playing => GameManager.Instance is { Gameing: true };
+
+    public static int Money => GameData.Instance?.MoneyNum ?? 0;
+
+    public static PressDropPoint? DropPoint => LocationSettings.Instance?.GetComponentInChildren<MetalShredder>()?.GetComponentInChildren<PressDropPoint>();
+
+    public static Transform? UpgradePad => Parking.Instance?._upgradeZone?.Transform;
+
+    public static UpgradePanel? UpgradeSheet => UIManager.Instance?.upgradePanel is { rectBottomPanel: { } rows } panel && rows.GameObject.ActiveInHierarchy ? panel : null;
+
+    /// <summary>The metal junk lying in the loaded location.</summary>
+    public static List<MetalJunk> Junk()
+    {
+        var all = new List<MetalJunk>();
+        LocationSettings.Instance?.GameObject.GetComponentsInChildren(all);
+        return all;
+    }
+
+    /// <summary>The nearest junk on the ground that the crane can lift, within <paramref name="within"/> of <paramref name="from"/>.</summary>
+    public static MetalJunk? NearestLiftable(Vector3 from, float within)
+    {
+        var power = Crane?.magnetMaxItemWeightLv ?? 0;
+        MetalJunk? best = null;
+        var bestDistance = within;
+        foreach (var junk in Junk())
+        {
+            var distance = Stick.GroundDistance(junk.Transform.Position, from);
+            if (junk.junlWeight <= power && !junk.isAdsorbent && !junk.IsDown && distance < bestDistance)
+            {
+                best = junk;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Whole kilograms of what hangs on the magnet, as the shredder will count them.</summary>
+    public static int CarriedKilograms()
+    {
+        var magnet = Magnet?.Transform;
+        var kilograms = 0;
+        for (var i = 0; i < (magnet?.ChildCount ?? 0); i++)
+        {
+            kilograms += (int)(magnet!.GetChild(i).GameObject.GetComponent<MetalJunk>()?.Weight ?? 0f);
+        }
+        return kilograms;
+    }
+
+    /// <summary>Nothing waits to be shredded, rides the belt or lies on the line unsold.</summary>
+    public static bool ShredderIdle()
+    {
+        var location = LocationSettings.Instance;
+        return GameData.Instance is { RecoveryList.Count: 0 }
+            && location is not null
+            && location.GetComponentInChildren<Scrap>() is null
+            && location.GetComponentInChildren<FinalProduct>() is null;
+    }
+}
