@@ -1,5 +1,5 @@
 using Yardworks.Core;
-using Yardworks.EndToEnd.Tests.Crane;
+using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Engine;
 using Yardworks.Progression.Tutorial;
 using Yardworks.UI.Indicators;
@@ -13,7 +13,7 @@ namespace Yardworks.EndToEnd.Tests.Bolts;
 
 public sealed class FirstDayBoltScenarioTests : IDisposable
 {
-    private readonly YardGame _game = new();
+    private readonly YardGame _game = YardGame.Playing();
 
     public void Dispose() => _game.Dispose();
 
