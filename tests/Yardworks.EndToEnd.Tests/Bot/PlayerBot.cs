@@ -57,8 +57,11 @@ public sealed class PlayerBot
     /// <summary>The upgrade bought: track id, price paid and the level before it; null until bought.</summary>
     public (int TrackId, int Price, int LevelBefore)? Upgrade { get; private set; }
 
-    /// <summary>What the money must be after the sales and the upgrade: ten per whole kilogram, less the price.</summary>
-    public int ExpectedMoney => StartMoney + 10 * DeliveredKilograms - (Upgrade?.Price ?? 0);
+    /// <summary>Task rewards already paid today when play began.</summary>
+    public int StartRewards { get; private set; }
+
+    /// <summary>What the money must be: ten per whole kilogram sold and the task rewards paid since play began, less the price.</summary>
+    public int ExpectedMoney => StartMoney + 10 * DeliveredKilograms + YardView.PaidTaskRewards - StartRewards - (Upgrade?.Price ?? 0);
 
     private InputState Input => InputState.Of(_world);
 
@@ -81,11 +84,16 @@ public sealed class PlayerBot
             case BotStep.Loading:
                 Await(YardView.TitleShown, BotStep.Title, 10f, "the title never came");
                 break;
+            case BotStep.Title when YardView.OpenTaskCardClose is { } close:
+                // From day 2 the day's task card opens over the title; a player closes it first.
+                PressThenAwait(() => close, YardView.OpenTaskCardClose is null, BotStep.Title, "the task card did not close");
+                break;
             case BotStep.Title:
                 PressThenAwait(() => UIManager.Instance?.startPanel?.GetComponentInChildren<Button>(), YardView.Playing, BotStep.Collecting, "the start button did not start play");
                 if (Step == BotStep.Collecting)
                 {
                     StartMoney = YardView.Money;
+                    StartRewards = YardView.PaidTaskRewards;
                 }
                 break;
             case BotStep.Collecting:

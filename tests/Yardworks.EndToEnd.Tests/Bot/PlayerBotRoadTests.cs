@@ -25,13 +25,14 @@ public sealed class PlayerBotRoadTests
         Assert.NotEqual("[]", game.Store.GetString(Keys.Recovery));
         game.PlayUntil(BotStep.ToUpgradePad);
         var saleMoney = game.Store.GetInt(Keys.Money);
-        Assert.Equal(10 * game.Bot.DeliveredKilograms, saleMoney);
+        Assert.Equal(10 * game.Bot.DeliveredKilograms + YardView.PaidTaskRewards, saleMoney);
         Assert.Equal("[]", game.Store.GetString(Keys.Recovery));
 
         game.PlayUntil(BotStep.Done);
         var (track, price, levelBefore) = game.Bot.Upgrade!.Value;
         Assert.InRange(price, 1, saleMoney);
-        Assert.Equal(10 * game.Bot.DeliveredKilograms - price, game.Store.GetInt(Keys.Money));
+        // Spending can complete a task, whose reward is paid on the spot.
+        Assert.Equal(game.Bot.ExpectedMoney, game.Store.GetInt(Keys.Money));
         Assert.Equal(game.Bot.ExpectedMoney, GameData.Instance!.MoneyNum);
         Assert.Equal(levelBefore + 1, game.Store.GetInt(RoadOutcome.SavedLevelKey(track)));
         Assert.False(ui().upgradePanel!.rectBottomPanel!.GameObject.ActiveSelf);

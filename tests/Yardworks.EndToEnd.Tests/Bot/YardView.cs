@@ -1,6 +1,10 @@
 using System.Numerics;
 using Yardworks.Core;
+using Quarrow;
 using Yardworks.Engine;
+using Yardworks.Engine.UI;
+using Yardworks.Progression.TaskCard;
+using Yardworks.Progression.Tasks;
 using Yardworks.ParkingLots;
 using Yardworks.Processing.Products;
 using Yardworks.Processing.Shredders;
@@ -27,6 +31,34 @@ internal static class YardView
     public static bool Playing => GameManager.Instance is { Gameing: true };
 
     public static int Money => GameData.Instance?.MoneyNum ?? 0;
+
+    /// <summary>The close button of the day's task card while the card is open.</summary>
+    public static Button? OpenTaskCardClose =>
+        TaskManager.Instance?.taskPanel is TaskPanel { IsOpenTask: true } panel && panel.GameObject.ActiveInHierarchy
+            ? panel.Transform.FindDeep("BtnClose")?.GameObject.GetComponent<Button>()
+            : null;
+
+    /// <summary>The money rewards of today's tasks that have been paid so far.</summary>
+    public static int PaidTaskRewards
+    {
+        get
+        {
+            var tasks = TaskManager.Instance;
+            if (tasks is null || LocationSettings.Instance?.dailyTaskData is not DailyTaskData today)
+            {
+                return 0;
+            }
+            var sum = 0;
+            foreach (var task in today.Tasks())
+            {
+                if (tasks.IsRewardPaid(task))
+                {
+                    sum += Math.Max(task.GetTaskReward(), 0);
+                }
+            }
+            return sum;
+        }
+    }
 
     public static PressDropPoint? DropPoint => LocationSettings.Instance?.GetComponentInChildren<MetalShredder>()?.GetComponentInChildren<PressDropPoint>();
 
