@@ -44,7 +44,7 @@ public sealed class GameFrames
 {
     public const float Step = 1f / 60f;
 
-    private const int WaitingEntries = 40;
+    private const int WaitingEntries = 12;
     private const int WaitingEntryKg = 3;
     private const int LoadItems = 3;
     private const int WarmUpFrames = 1200;
@@ -112,10 +112,11 @@ public sealed class GameFrames
     {
         var angle = _frame++ * 0.01f;
         _input.GamepadLeftStick = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        // A fresh load each time the last one is worked off, as a player delivering again.
         var waiting = GameData.Instance!.RecoveryList;
-        if (waiting.Count < WaitingEntries / 2)
+        if (waiting.Count == 0)
         {
-            while (waiting.Count < WaitingEntries)
+            for (var i = 0; i < WaitingEntries; i++)
             {
                 waiting.Add(WaitingEntryKg);
             }
