@@ -17,5 +17,4 @@ public sealed class GameJsonTests
         Assert.True(GameJson.TryReadIntList(text, read));
         Assert.Equal(list, read);
     }
-
 }
