@@ -15,8 +15,8 @@ namespace Yardworks.Bench;
 
 /// <summary>
 /// The whole shipped game, as the App starts it, on location 1: the title screen idle, and play with
-/// the crane circling on the stick, junk hanging from the magnet and the shredder working off a
-/// waiting list that never runs dry. Each invocation runs <see cref="FramesPerInvocation"/> frames,
+/// the crane circling on the stick with junk hanging from the magnet, with the shredder idle and
+/// with it working off a waiting list that is refilled whenever it runs dry. Each invocation runs <see cref="FramesPerInvocation"/> frames,
 /// so the figures are per frame.
 /// </summary>
 [MemoryDiagnoser]
@@ -29,17 +29,24 @@ public class GameFrameBenchmark
     [GlobalSetup(Target = nameof(TitleScreenIdle))]
     public void SetupTitle() => _game = GameFrames.AtTitle();
 
+    [GlobalSetup(Target = nameof(PlayCirclingLoaded))]
+    public void SetupPlay() => _game = GameFrames.InPlay(shredderWorking: false);
+
     [GlobalSetup(Target = nameof(PlayCirclingLoadedWithShredderWorking))]
-    public void SetupPlay() => _game = GameFrames.InPlay();
+    public void SetupPlayAndShredder() => _game = GameFrames.InPlay(shredderWorking: true);
 
     [Benchmark(OperationsPerInvoke = FramesPerInvocation)]
     public void TitleScreenIdle() => _game.Run(FramesPerInvocation);
 
     [Benchmark(OperationsPerInvoke = FramesPerInvocation)]
+    public void PlayCirclingLoaded() => _game.Run(FramesPerInvocation);
+
+    /// <summary>Pieces, products and coins are made as the shredder works, so this one allocates per piece.</summary>
+    [Benchmark(OperationsPerInvoke = FramesPerInvocation)]
     public void PlayCirclingLoadedWithShredderWorking() => _game.Run(FramesPerInvocation);
 }
 
-/// <summary>A started game stepped frame by frame; in play the stick turns a little every frame and the waiting list is topped up.</summary>
+/// <summary>A started game stepped frame by frame; in play the stick turns a little every frame.</summary>
 public sealed class GameFrames
 {
     public const float Step = 1f / 60f;
@@ -51,6 +58,7 @@ public sealed class GameFrames
 
     private readonly InputState _input;
     private bool _playing;
+    private bool _shredderWorking;
     private int _frame;
 
     private GameFrames()
@@ -72,13 +80,14 @@ public sealed class GameFrames
         return game;
     }
 
-    /// <summary>Past the start button, with a load on the magnet and work at the shredder, warmed up for some laps.</summary>
-    public static GameFrames InPlay()
+    /// <summary>Past the start button, with a load on the magnet, warmed up for some laps.</summary>
+    public static GameFrames InPlay(bool shredderWorking)
     {
         var game = new GameFrames();
         game.RunUntilTitle();
         UIManager.Instance!.startPanel!.OnBtnStart();
         game._playing = true;
+        game._shredderWorking = shredderWorking;
         game.Load();
         game.Run(WarmUpFrames);
         return game;
@@ -112,6 +121,10 @@ public sealed class GameFrames
     {
         var angle = _frame++ * 0.01f;
         _input.GamepadLeftStick = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        if (!_shredderWorking)
+        {
+            return;
+        }
         // A fresh load each time the last one is worked off, as a player delivering again.
         var waiting = GameData.Instance!.RecoveryList;
         if (waiting.Count == 0)
