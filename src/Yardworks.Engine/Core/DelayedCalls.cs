@@ -9,7 +9,10 @@ namespace Yardworks.Engine;
 /// </summary>
 public sealed class DelayedCalls
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+    // Open delegates, one per type and name, so scheduling a call allocates nothing.
+    private static readonly ConcurrentDictionary<(Type, string), Action<Behaviour>?> Methods = new();
+
+    private static readonly MethodInfo OpenCallOf = typeof(DelayedCalls).GetMethod(nameof(OpenCall), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     private readonly World _world;
     private readonly List<Entry> _entries = new();
@@ -21,13 +24,12 @@ public sealed class DelayedCalls
 
     internal void Schedule(Behaviour target, string methodName, float seconds)
     {
-        var method = Methods.GetOrAdd((target.GetType(), methodName), static key => FindMethod(key.Item1, key.Item2));
-        if (method is null)
+        var call = Methods.GetOrAdd((target.GetType(), methodName), static key => FindCall(key.Item1, key.Item2));
+        if (call is null)
         {
             _world.Log.Error($"{target.GetType().Name} has no operation '{methodName}' to call later");
             return;
         }
-        var call = method.CreateDelegate<Action>(target);
         _entries.Add(new Entry(target, methodName, call, _world.Time.GameTime + Math.Max(0f, seconds), ++_sequence));
     }
 
@@ -90,22 +92,29 @@ public sealed class DelayedCalls
                 continue;
             }
             _entries.RemoveAt(i);
-            _world.Guard(e.Call, static c => c());
+            _world.Guard(e, static due => due.Call(due.Target));
         }
     }
 
-    private static MethodInfo? FindMethod(Type type, string name)
+    private static Action<Behaviour>? FindCall(Type type, string name)
     {
         for (var t = type; t is not null; t = t.BaseType)
         {
             var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
             if (m is not null && m.ReturnType == typeof(void))
             {
-                return m;
+                return (Action<Behaviour>)OpenCallOf.MakeGenericMethod(t).Invoke(null, [m])!;
             }
         }
         return null;
     }
 
-    private readonly record struct Entry(Behaviour Target, string Name, Action Call, float Due, long Sequence);
+    private static Action<Behaviour> OpenCall<T>(MethodInfo method)
+        where T : class
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return target => call((T)(object)target);
+    }
+
+    private readonly record struct Entry(Behaviour Target, string Name, Action<Behaviour> Call, float Due, long Sequence);
 }

@@ -43,10 +43,15 @@ internal sealed class SimulatedBanner : IBannerAds
 
     public void Tick(float realDeltaTime)
     {
-        if (!_load.Tick(realDeltaTime))
+        if (_load.Tick(realDeltaTime))
         {
-            return;
+            RaiseLoaded();
         }
+    }
+
+    // Apart from Tick, which runs every frame: the closure's captures would be allocated on entry.
+    private void RaiseLoaded()
+    {
         _note("banner loaded");
         var adUnitId = _adUnitId;
         _raise(() => Loaded?.Invoke(adUnitId));

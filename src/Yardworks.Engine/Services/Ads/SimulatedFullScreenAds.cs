@@ -82,12 +82,16 @@ internal sealed class SimulatedFullScreenAds : IRewardedAds
 
     private void Finish(AdOverlayResult result)
     {
-        if (result == AdOverlayResult.None)
+        if (result != AdOverlayResult.None)
         {
-            return;
+            RaiseFinished(result == AdOverlayResult.Completed);
         }
+    }
+
+    // Apart from Finish, which runs every frame: the closure's captures would be allocated on entry.
+    private void RaiseFinished(bool earned)
+    {
         var adUnitId = _adUnitId;
-        var earned = result == AdOverlayResult.Completed;
         _note(_name + (earned ? " watched to the end" : " closed"));
         _raise(() =>
         {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -7,19 +8,33 @@ namespace Yardworks.Core;
 /// <summary>The saved JSON forms: int lists as <c>[1,2,3]</c>, the task record as <c>{"a":1}</c> in insertion order.</summary>
 internal static class GameJson
 {
+    /// <summary>Longest int ("-2147483648") and its comma.</summary>
+    private const int MaxCharsPerInt = 12;
+
+    // The waiting list is saved after every shredded piece, so only the string itself is allocated.
     internal static string WriteIntList(IReadOnlyList<int> list)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer))
+        var chars = ArrayPool<char>.Shared.Rent(2 + list.Count * MaxCharsPerInt);
+        try
         {
-            writer.WriteStartArray();
+            var written = 0;
+            chars[written++] = '[';
             for (var i = 0; i < list.Count; i++)
             {
-                writer.WriteNumberValue(list[i]);
+                if (i > 0)
+                {
+                    chars[written++] = ',';
+                }
+                list[i].TryFormat(chars.AsSpan(written), out var length, default, CultureInfo.InvariantCulture);
+                written += length;
             }
-            writer.WriteEndArray();
+            chars[written++] = ']';
+            return new string(chars, 0, written);
         }
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        finally
+        {
+            ArrayPool<char>.Shared.Return(chars);
+        }
     }
 
     internal static string WriteRecord(IEnumerable<KeyValuePair<string, int>> record)
