@@ -4,13 +4,15 @@ namespace Yardworks.Raylib.Tests;
 
 public class WindowSmokeTests
 {
+    private static string EntryAssembly => typeof(SmokeEntry).Assembly.Location;
+
     [XvfbFact]
     public void The_demo_yard_draws_a_full_window_screenshot_under_a_virtual_display()
     {
         var png = Path.Combine(Path.GetTempPath(), $"yardworks-smoke-{Guid.NewGuid():N}.png");
         try
         {
-            var run = ChildProcess.Run("xvfb-run", ["-a", "-s", "-screen 0 1280x1024x24", ChildProcess.Dotnet, ChildProcess.EntryAssembly, SmokeEntry.Command, png, "30"]);
+            var run = ChildProcess.RunUnderXvfb(EntryAssembly, [SmokeEntry.Command, png, "30"]);
 
             Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
             Assert.True(File.Exists(png), "no screenshot was written");
@@ -35,7 +37,7 @@ public class WindowSmokeTests
     [Fact]
     public void Without_a_display_the_window_path_says_so_and_fails_instead_of_crashing()
     {
-        var run = ChildProcess.Run(ChildProcess.Dotnet, [ChildProcess.EntryAssembly, SmokeEntry.Command, Path.Combine(Path.GetTempPath(), "never.png"), "1"], env =>
+        var run = ChildProcess.Run(ChildProcess.Dotnet, [EntryAssembly, SmokeEntry.Command, Path.Combine(Path.GetTempPath(), "never.png"), "1"], env =>
         {
             env.Remove("DISPLAY");
             env.Remove("WAYLAND_DISPLAY");

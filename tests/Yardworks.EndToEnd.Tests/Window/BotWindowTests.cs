@@ -17,7 +17,7 @@ public sealed class BotWindowTests : IDisposable
     [XvfbFact]
     public void In_the_window_the_bot_plays_the_road_to_an_upgrade_and_pictures_title_load_and_upgrade_sheet()
     {
-        var run = ChildProcess.RunUnderXvfb([BotWindowEntry.Command, _folder], timeoutSeconds: 180);
+        var run = ChildProcess.RunUnderXvfb(typeof(BotWindowEntry).Assembly.Location, [BotWindowEntry.Command, _folder], timeoutSeconds: 180);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         foreach (var (file, _) in ScreenshotMoments.All)

@@ -1,3 +1,4 @@
+using Yardworks.Content.Templates;
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
@@ -58,7 +59,7 @@ public static class ParkingAreaBuilder
     {
         var pad = new GameObject(world, "UpgradeZone", parent);
         pad.Transform.LocalPosition = UpgradePadPosition;
-        ParkingLook.Shape(world, pad.Transform, "Pad", PrimitiveMesh.Box, look.UpgradePad, new(0f, 0.05f, 0f), new(6f, 0.1f, 6f));
+        Shapes.Part(pad.Transform, "Pad", PrimitiveMesh.Box, look.UpgradePad, new(0f, 0.05f, 0f), new(6f, 0.1f, 6f));
         pad.AddComponent(new BoxCollider { IsTrigger = true, Center = new(0f, 2f, 0f), Size = new(5f, 4f, 5f) });
         return pad.AddComponent<UpgradeZone>();
     }
@@ -70,8 +71,8 @@ public static class ParkingAreaBuilder
         {
             marker.Transform.Position = shredder.Transform.Position;
         }
-        ParkingLook.Shape(world, marker.Transform, "CrossA", PrimitiveMesh.Box, look.Closed, new(0f, 3f, 0f), new(5f, 0.6f, 0.6f), new(0f, 0f, 45f));
-        ParkingLook.Shape(world, marker.Transform, "CrossB", PrimitiveMesh.Box, look.Closed, new(0f, 3f, 0f), new(5f, 0.6f, 0.6f), new(0f, 0f, -45f));
+        Shapes.Part(marker.Transform, "CrossA", PrimitiveMesh.Box, look.Closed, new(0f, 3f, 0f), new(5f, 0.6f, 0.6f), new(0f, 0f, 45f));
+        Shapes.Part(marker.Transform, "CrossB", PrimitiveMesh.Box, look.Closed, new(0f, 3f, 0f), new(5f, 0.6f, 0.6f), new(0f, 0f, -45f));
         marker.SetActive(false);
         return marker;
     }

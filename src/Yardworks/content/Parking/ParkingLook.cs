@@ -1,10 +1,8 @@
-using System.Numerics;
-using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 
 namespace Yardworks.Content.ParkingArea;
 
-/// <summary>Materials of one parking area and a helper that adds a shape on its own child object.</summary>
+/// <summary>Materials of one parking area.</summary>
 internal sealed class ParkingLook
 {
     public readonly Material Asphalt = new("ParkingAsphalt", Color.FromHex(0x4A4F57));
@@ -16,14 +14,4 @@ internal sealed class ParkingLook
     public readonly Material Closed = new("ShredderClosed", Color.FromHex(0xD7263D)) { Unlit = true };
     public readonly Material UpgradePad = new("UpgradePad", Color.FromHex(0x2E9BFF)) { Pattern = SurfacePattern.Checker, PatternColor = Color.FromHex(0x1B6FC0), PatternScale = 0.8f };
     public readonly Material Silhouette = new("VehicleSilhouette", Color.FromHex(0x8A93A0, 0.55f)) { Unlit = true };
-
-    /// <summary>A child object of <paramref name="parent"/> drawing one primitive.</summary>
-    public static GameObject Shape(World world, Transform parent, string name, PrimitiveMesh mesh, Material material, Vector3 position, Vector3 size, Vector3 euler = default)
-    {
-        var shape = new GameObject(world, name, parent);
-        shape.Transform.LocalPosition = position;
-        shape.Transform.LocalEulerAngles = euler;
-        shape.AddComponent(new MeshRenderer(mesh, material) { Size = size });
-        return shape;
-    }
 }

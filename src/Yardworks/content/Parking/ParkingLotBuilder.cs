@@ -1,3 +1,4 @@
+using Yardworks.Content.Templates;
 using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Engine;
@@ -23,9 +24,9 @@ internal static class ParkingLotBuilder
         var lot = lotObject.AddComponent<ParkingLot>();
         var t = lotObject.Transform;
 
-        ParkingLook.Shape(world, t, "Ground", PrimitiveMesh.Plane, look.Asphalt, new(0f, 0.01f, 0f), new(LotSize, 1f, LotSize));
-        ParkingLook.Shape(world, t, "LineLeft", PrimitiveMesh.Box, look.Paint, new(-LotSize / 2f, 0.02f, 0f), new(0.25f, 0.02f, LotSize));
-        ParkingLook.Shape(world, t, "LineRight", PrimitiveMesh.Box, look.Paint, new(LotSize / 2f, 0.02f, 0f), new(0.25f, 0.02f, LotSize));
+        Shapes.Part(t, "Ground", PrimitiveMesh.Plane, look.Asphalt, new(0f, 0.01f, 0f), new(LotSize, 1f, LotSize));
+        Shapes.Part(t, "LineLeft", PrimitiveMesh.Box, look.Paint, new(-LotSize / 2f, 0.02f, 0f), new(0.25f, 0.02f, LotSize));
+        Shapes.Part(t, "LineRight", PrimitiveMesh.Box, look.Paint, new(LotSize / 2f, 0.02f, 0f), new(0.25f, 0.02f, LotSize));
 
         lot._buildPlace = new GameObject(world, "BuildPlace", t).Transform;
         lot._barrier = Barrier(world, t, look);
@@ -57,9 +58,9 @@ internal static class ParkingLotBuilder
     {
         var barrier = new GameObject(world, "Barrier", lot);
         var front = LotSize / 2f - 0.5f;
-        ParkingLook.Shape(world, barrier.Transform, "PostLeft", PrimitiveMesh.Cylinder, look.Post, new(-3.6f, 0.6f, front), new(0.3f, 1.2f, 0.3f));
-        ParkingLook.Shape(world, barrier.Transform, "PostRight", PrimitiveMesh.Cylinder, look.Post, new(3.6f, 0.6f, front), new(0.3f, 1.2f, 0.3f));
-        ParkingLook.Shape(world, barrier.Transform, "Bar", PrimitiveMesh.Box, look.Barrier, new(0f, 1.1f, front), new(7.6f, 0.35f, 0.2f));
+        Shapes.Part(barrier.Transform, "PostLeft", PrimitiveMesh.Cylinder, look.Post, new(-3.6f, 0.6f, front), new(0.3f, 1.2f, 0.3f));
+        Shapes.Part(barrier.Transform, "PostRight", PrimitiveMesh.Cylinder, look.Post, new(3.6f, 0.6f, front), new(0.3f, 1.2f, 0.3f));
+        Shapes.Part(barrier.Transform, "Bar", PrimitiveMesh.Box, look.Barrier, new(0f, 1.1f, front), new(7.6f, 0.35f, 0.2f));
         return barrier;
     }
 

@@ -1,3 +1,4 @@
+using Yardworks.Content.Templates;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Vehicles.Drivers;
@@ -23,9 +24,9 @@ public static class VehicleSilhouettes
     {
         var root = new GameObject(world, "BlenderSilhouette", parent);
         var t = root.Transform;
-        ParkingLook.Shape(world, t, "Body", PrimitiveMesh.Cylinder, Look.Silhouette, new(0f, 2.2f, 0f), new(3f, 2.6f, 3f));
-        ParkingLook.Shape(world, t, "Nozzle", PrimitiveMesh.Cone, Look.Silhouette, new(0f, 2f, 2.2f), new(1.2f, 1.8f, 1.2f), new(90f, 0f, 0f));
-        ParkingLook.Shape(world, t, "Bag", PrimitiveMesh.Sphere, Look.Silhouette, new(0f, 2.4f, -2f), new(1.8f, 1.8f, 1.8f));
+        Shapes.Part(t, "Body", PrimitiveMesh.Cylinder, Look.Silhouette, new(0f, 2.2f, 0f), new(3f, 2.6f, 3f));
+        Shapes.Part(t, "Nozzle", PrimitiveMesh.Cone, Look.Silhouette, new(0f, 2f, 2.2f), new(1.2f, 1.8f, 1.2f), new(90f, 0f, 0f));
+        Shapes.Part(t, "Bag", PrimitiveMesh.Sphere, Look.Silhouette, new(0f, 2.4f, -2f), new(1.8f, 1.8f, 1.8f));
         return root;
     });
 
@@ -33,8 +34,8 @@ public static class VehicleSilhouettes
     {
         var root = new GameObject(world, "SawCarSilhouette", parent);
         var t = root.Transform;
-        ParkingLook.Shape(world, t, "Body", PrimitiveMesh.Box, Look.Silhouette, new(0f, 1.1f, -0.5f), new(3f, 1.6f, 4.5f));
-        ParkingLook.Shape(world, t, "Blade", PrimitiveMesh.Cylinder, Look.Silhouette, new(0f, 1.3f, 2.4f), new(2.6f, 0.2f, 2.6f), new(0f, 0f, 90f));
+        Shapes.Part(t, "Body", PrimitiveMesh.Box, Look.Silhouette, new(0f, 1.1f, -0.5f), new(3f, 1.6f, 4.5f));
+        Shapes.Part(t, "Blade", PrimitiveMesh.Cylinder, Look.Silhouette, new(0f, 1.3f, 2.4f), new(2.6f, 0.2f, 2.6f), new(0f, 0f, 90f));
         return root;
     });
 
@@ -42,8 +43,8 @@ public static class VehicleSilhouettes
     {
         var root = new GameObject(world, "ShredderCarSilhouette", parent);
         var t = root.Transform;
-        ParkingLook.Shape(world, t, "Body", PrimitiveMesh.Box, Look.Silhouette, new(0f, 1.2f, -1f), new(3.2f, 1.8f, 3.8f));
-        ParkingLook.Shape(world, t, "Drum", PrimitiveMesh.Cylinder, Look.Silhouette, new(0f, 1f, 1.9f), new(1.4f, 3f, 1.4f), new(0f, 0f, 90f));
+        Shapes.Part(t, "Body", PrimitiveMesh.Box, Look.Silhouette, new(0f, 1.2f, -1f), new(3.2f, 1.8f, 3.8f));
+        Shapes.Part(t, "Drum", PrimitiveMesh.Cylinder, Look.Silhouette, new(0f, 1f, 1.9f), new(1.4f, 3f, 1.4f), new(0f, 0f, 90f));
         return root;
     });
 
@@ -51,9 +52,9 @@ public static class VehicleSilhouettes
     {
         var root = new GameObject(world, "HelicopterSilhouette", parent);
         var t = root.Transform;
-        ParkingLook.Shape(world, t, "Cabin", PrimitiveMesh.Sphere, Look.Silhouette, new(0f, 1.6f, 0.6f), new(2.6f, 2.2f, 3f));
-        ParkingLook.Shape(world, t, "Tail", PrimitiveMesh.Box, Look.Silhouette, new(0f, 1.8f, -2.4f), new(0.5f, 0.5f, 3.2f));
-        ParkingLook.Shape(world, t, "Rotor", PrimitiveMesh.Box, Look.Silhouette, new(0f, 3f, 0.4f), new(7f, 0.1f, 0.4f));
+        Shapes.Part(t, "Cabin", PrimitiveMesh.Sphere, Look.Silhouette, new(0f, 1.6f, 0.6f), new(2.6f, 2.2f, 3f));
+        Shapes.Part(t, "Tail", PrimitiveMesh.Box, Look.Silhouette, new(0f, 1.8f, -2.4f), new(0.5f, 0.5f, 3.2f));
+        Shapes.Part(t, "Rotor", PrimitiveMesh.Box, Look.Silhouette, new(0f, 3f, 0.4f), new(7f, 0.1f, 0.4f));
         return root;
     });
 }

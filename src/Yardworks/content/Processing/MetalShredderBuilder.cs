@@ -129,12 +129,12 @@ public static class MetalShredderBuilder
         var half = HopperSize / 2f;
         var wall = new Vector3(HopperSize + 0.3f, HopperHeight, 0.3f);
         var side = new Vector3(0.3f, HopperHeight, HopperSize);
-        ProcessingLook.Shape(world, t, "HopperBack", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, -half), wall);
-        ProcessingLook.Shape(world, t, "HopperFront", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, half), wall);
-        ProcessingLook.Shape(world, t, "HopperLeft", PrimitiveMesh.Box, look.Hopper, new(-half, HopperHeight / 2f, 0f), side);
-        ProcessingLook.Shape(world, t, "HopperRight", PrimitiveMesh.Box, look.Hopper, new(half, HopperHeight / 2f, 0f), side);
-        ProcessingLook.Shape(world, t, "HopperRimFront", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, half), new(HopperSize + 0.4f, 0.16f, 0.4f));
-        ProcessingLook.Shape(world, t, "HopperRimBack", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, -half), new(HopperSize + 0.4f, 0.16f, 0.4f));
+        Shapes.Part(t, "HopperBack", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, -half), wall);
+        Shapes.Part(t, "HopperFront", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, half), wall);
+        Shapes.Part(t, "HopperLeft", PrimitiveMesh.Box, look.Hopper, new(-half, HopperHeight / 2f, 0f), side);
+        Shapes.Part(t, "HopperRight", PrimitiveMesh.Box, look.Hopper, new(half, HopperHeight / 2f, 0f), side);
+        Shapes.Part(t, "HopperRimFront", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, half), new(HopperSize + 0.4f, 0.16f, 0.4f));
+        Shapes.Part(t, "HopperRimBack", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, -half), new(HopperSize + 0.4f, 0.16f, 0.4f));
     }
 
     /// <summary>A toothed roller lying along the blade's X axis, which it spins about.</summary>
@@ -142,10 +142,10 @@ public static class MetalShredderBuilder
     {
         var blade = new GameObject(world, name, parent);
         blade.Transform.LocalPosition = new(x, -1.95f, 0f);
-        ProcessingLook.Shape(world, blade.Transform, "Roller", PrimitiveMesh.Cylinder, look.Blade, Vector3.Zero, new(1f, 3.4f, 1f), new(0f, 0f, 90f));
+        Shapes.Part(blade.Transform, "Roller", PrimitiveMesh.Cylinder, look.Blade, Vector3.Zero, new(1f, 3.4f, 1f), new(0f, 0f, 90f));
         for (var i = 0; i < 4; i++)
         {
-            ProcessingLook.Shape(world, blade.Transform, "Tooth" + i, PrimitiveMesh.Box, look.Tooth, new(-1.2f + i * 0.8f, 0f, 0f), new(0.2f, 1.35f, 0.3f), new(i * 45f, 0f, 0f));
+            Shapes.Part(blade.Transform, "Tooth" + i, PrimitiveMesh.Box, look.Tooth, new(-1.2f + i * 0.8f, 0f, 0f), new(0.2f, 1.35f, 0.3f), new(i * 45f, 0f, 0f));
         }
         return blade.Transform;
     }
@@ -174,19 +174,19 @@ public static class MetalShredderBuilder
         var high = WayPoints[6] - new Vector3(0f, BeltBelowPath, 0f);
         var rise = high - low;
         var slope = MathF.Atan2(rise.Y, rise.Z) * 180f / MathF.PI;
-        ProcessingLook.Shape(world, t, "BeltRising", PrimitiveMesh.Box, look.Belt, (low + high) / 2f - new Vector3(0f, 0.1f, 0f), new(1.6f, 0.2f, rise.Length()), new(-slope, 0f, 0f));
+        Shapes.Part(t, "BeltRising", PrimitiveMesh.Box, look.Belt, (low + high) / 2f - new Vector3(0f, 0.1f, 0f), new(1.6f, 0.2f, rise.Length()), new(-slope, 0f, 0f));
         var flatEnd = PressZ + 0.8f;
-        ProcessingLook.Shape(world, t, "BeltFlat", PrimitiveMesh.Box, look.Belt, new(0f, high.Y - 0.1f, (high.Z + flatEnd) / 2f), new(1.6f, 0.2f, flatEnd - high.Z));
+        Shapes.Part(t, "BeltFlat", PrimitiveMesh.Box, look.Belt, new(0f, high.Y - 0.1f, (high.Z + flatEnd) / 2f), new(1.6f, 0.2f, flatEnd - high.Z));
         for (var z = 4f; z < flatEnd; z += 3f)
         {
             var height = MathF.Min(high.Y, low.Y + (z - low.Z) * rise.Y / rise.Z) - 0.2f;
-            ProcessingLook.Shape(world, t, "BeltLeg", PrimitiveMesh.Box, look.Frame, new(0f, height / 2f, z), new(1.2f, height, 0.25f));
+            Shapes.Part(t, "BeltLeg", PrimitiveMesh.Box, look.Frame, new(0f, height / 2f, z), new(1.2f, height, 0.25f));
         }
         var chuteTop = new Vector3(0f, high.Y - 0.1f, flatEnd);
         var chuteBottom = WayPoints[10] - new Vector3(0f, 0.6f, 0.6f);
         var drop = chuteTop - chuteBottom;
         var tilt = MathF.Atan2(drop.Y, -drop.Z) * 180f / MathF.PI;
-        ProcessingLook.Shape(world, t, "Chute", PrimitiveMesh.Box, look.Frame, (chuteTop + chuteBottom) / 2f, new(1.8f, 0.15f, drop.Length()), new(tilt, 0f, 0f));
+        Shapes.Part(t, "Chute", PrimitiveMesh.Box, look.Frame, (chuteTop + chuteBottom) / 2f, new(1.8f, 0.15f, drop.Length()), new(tilt, 0f, 0f));
     }
 
     /// <summary>Two pillars with a beam and the head that strokes down onto the belt; the housing is solid.</summary>
@@ -194,12 +194,12 @@ public static class MetalShredderBuilder
     {
         var housing = new GameObject(world, "PressHousing", t);
         housing.Transform.LocalPosition = new(0f, 0f, PressZ);
-        ProcessingLook.Shape(world, housing.Transform, "PillarLeft", PrimitiveMesh.Box, look.Frame, new(-1.4f, 3.3f, 0f), new(0.5f, 6.6f, 1.4f));
-        ProcessingLook.Shape(world, housing.Transform, "PillarRight", PrimitiveMesh.Box, look.Frame, new(1.4f, 3.3f, 0f), new(0.5f, 6.6f, 1.4f));
-        ProcessingLook.Shape(world, housing.Transform, "Beam", PrimitiveMesh.Box, look.Frame, new(0f, 6.6f, 0f), new(3.3f, 0.6f, 1.6f));
+        Shapes.Part(housing.Transform, "PillarLeft", PrimitiveMesh.Box, look.Frame, new(-1.4f, 3.3f, 0f), new(0.5f, 6.6f, 1.4f));
+        Shapes.Part(housing.Transform, "PillarRight", PrimitiveMesh.Box, look.Frame, new(1.4f, 3.3f, 0f), new(0.5f, 6.6f, 1.4f));
+        Shapes.Part(housing.Transform, "Beam", PrimitiveMesh.Box, look.Frame, new(0f, 6.6f, 0f), new(3.3f, 0.6f, 1.6f));
         housing.AddComponent(new BoxCollider { Center = new(0f, 3.3f, 0f), Size = new(3.3f, 6.6f, 1.4f) });
-        var head = ProcessingLook.Shape(world, t, "PressHead", PrimitiveMesh.Box, look.PressHead, new(0f, PressUp, PressZ), new(2.2f, 0.8f, 1.4f));
-        ProcessingLook.Shape(world, head.Transform, "Piston", PrimitiveMesh.Cylinder, look.Blade, new(0f, 0.9f, 0f), new(0.4f, 1.2f, 0.4f));
+        var head = Shapes.Part(t, "PressHead", PrimitiveMesh.Box, look.PressHead, new(0f, PressUp, PressZ), new(2.2f, 0.8f, 1.4f));
+        Shapes.Part(head.Transform, "Piston", PrimitiveMesh.Cylinder, look.Blade, new(0f, 0.9f, 0f), new(0.4f, 1.2f, 0.4f));
         return head.Transform;
     }
 
@@ -208,10 +208,10 @@ public static class MetalShredderBuilder
         var sell = Volume(world, t, GameNames.FinalProductCollector, SellCentre, SellSize);
         sell.AddComponent<FinalProductCollector>();
         var ground = -SellCentre.Y;
-        ProcessingLook.Shape(world, sell.Transform, "Pad", PrimitiveMesh.Box, look.SellPad, new(0f, ground + 0.03f, 0f), new(SellSize.X, 0.06f, SellSize.Z));
+        Shapes.Part(sell.Transform, "Pad", PrimitiveMesh.Box, look.SellPad, new(0f, ground + 0.03f, 0f), new(SellSize.X, 0.06f, SellSize.Z));
         var rimY = ground + 0.2f;
-        ProcessingLook.Shape(world, sell.Transform, "RimLeft", PrimitiveMesh.Box, look.SellRim, new(-SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
-        ProcessingLook.Shape(world, sell.Transform, "RimRight", PrimitiveMesh.Box, look.SellRim, new(SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
-        ProcessingLook.Shape(world, sell.Transform, "RimEnd", PrimitiveMesh.Box, look.SellRim, new(0f, rimY, SellSize.Z / 2f), new(SellSize.X, 0.4f, 0.25f));
+        Shapes.Part(sell.Transform, "RimLeft", PrimitiveMesh.Box, look.SellRim, new(-SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
+        Shapes.Part(sell.Transform, "RimRight", PrimitiveMesh.Box, look.SellRim, new(SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
+        Shapes.Part(sell.Transform, "RimEnd", PrimitiveMesh.Box, look.SellRim, new(0f, rimY, SellSize.Z / 2f), new(SellSize.X, 0.4f, 0.25f));
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
-using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;

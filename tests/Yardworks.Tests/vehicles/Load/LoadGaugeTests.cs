@@ -1,7 +1,6 @@
 using Yardworks.Content.Templates.Crane;
 using Yardworks.Core;
 using Yardworks.Engine;
-using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles.Cranes;
 
 namespace Yardworks.Tests.Vehicles.Load;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Yardworks.Engine;
-using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Metal;

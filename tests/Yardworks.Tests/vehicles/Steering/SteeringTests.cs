@@ -4,7 +4,6 @@ using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Presentation;
 using Yardworks.Progression.Tasks;
-using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Steering;
 

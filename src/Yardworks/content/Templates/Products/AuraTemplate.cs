@@ -13,7 +13,7 @@ public static class AuraTemplate
         return new Template("ProductAura", (world, parent) =>
         {
             var root = new GameObject(world, "ProductAura", parent);
-            ProcessingLook.Shape(world, root.Transform, "Glow", PrimitiveMesh.Cylinder, glow, new(0f, 0.6f, 0f), new(1.5f, 1.2f, 1.5f));
+            Shapes.Part(root.Transform, "Glow", PrimitiveMesh.Cylinder, glow, new(0f, 0.6f, 0f), new(1.5f, 1.2f, 1.5f));
             root.AddComponent<FinalProductAura>();
             return root;
         });

@@ -22,8 +22,8 @@ public static class CoinTemplate
         return new Template("Coin", (world, parent) =>
         {
             var root = new GameObject(world, "Coin", parent);
-            var body = ProcessingLook.Shape(world, root.Transform, "Body", PrimitiveMesh.Cylinder, rim, Vector3.Zero, new(1.3f, 0.22f, 1.3f), new(90f, 0f, 0f));
-            ProcessingLook.Shape(world, body.Transform, "Face", PrimitiveMesh.Cylinder, gold, Vector3.Zero, new(1.05f, 0.26f, 1.05f));
+            var body = Shapes.Part(root.Transform, "Body", PrimitiveMesh.Cylinder, rim, Vector3.Zero, new(1.3f, 0.22f, 1.3f), new(90f, 0f, 0f));
+            Shapes.Part(body.Transform, "Face", PrimitiveMesh.Cylinder, gold, Vector3.Zero, new(1.05f, 0.26f, 1.05f));
             var icon = root.AddComponent(new Image { Sprite = ProceduralSprites.Coin(), RaycastTarget = false });
             icon.RectTransform.SizeDelta = IconSize;
             icon.Enabled = false;

@@ -45,9 +45,9 @@ public static class FinalProductTemplates
         var root = new GameObject(world, name, parent);
         root.Transform.LocalScale = new Vector3(size);
         var t = root.Transform;
-        ProcessingLook.Shape(world, t, "Block", PrimitiveMesh.Box, block, new(0f, BlockHeight / 2f, 0f), new(1f, BlockHeight, 1f));
-        ProcessingLook.Shape(world, t, "BandLow", PrimitiveMesh.Box, band, new(0f, BlockHeight * 0.25f, 0f), new(1.04f, 0.1f, 1.04f));
-        ProcessingLook.Shape(world, t, "BandHigh", PrimitiveMesh.Box, band, new(0f, BlockHeight * 0.75f, 0f), new(1.04f, 0.1f, 1.04f));
+        Shapes.Part(t, "Block", PrimitiveMesh.Box, block, new(0f, BlockHeight / 2f, 0f), new(1f, BlockHeight, 1f));
+        Shapes.Part(t, "BandLow", PrimitiveMesh.Box, band, new(0f, BlockHeight * 0.25f, 0f), new(1.04f, 0.1f, 1.04f));
+        Shapes.Part(t, "BandHigh", PrimitiveMesh.Box, band, new(0f, BlockHeight * 0.75f, 0f), new(1.04f, 0.1f, 1.04f));
         var product = root.AddComponent<FinalProduct>();
         product.value = value;
         product.auraTemplate = aura;

@@ -21,21 +21,21 @@ public static class ScrapTemplates
             new Template("Scrap_Chunk", (world, parent) =>
             {
                 var root = Root(world, "Scrap_Chunk", parent);
-                ProcessingLook.Shape(world, root.Transform, "Lump", PrimitiveMesh.Box, rust, new(0f, 0.25f, 0f), new(0.7f, 0.5f, 0.6f), new(0f, 20f, 8f));
-                ProcessingLook.Shape(world, root.Transform, "Dent", PrimitiveMesh.Box, rustDark, new(0.15f, 0.45f, 0.05f), new(0.35f, 0.25f, 0.3f), new(0f, -15f, 0f));
+                Shapes.Part(root.Transform, "Lump", PrimitiveMesh.Box, rust, new(0f, 0.25f, 0f), new(0.7f, 0.5f, 0.6f), new(0f, 20f, 8f));
+                Shapes.Part(root.Transform, "Dent", PrimitiveMesh.Box, rustDark, new(0.15f, 0.45f, 0.05f), new(0.35f, 0.25f, 0.3f), new(0f, -15f, 0f));
                 return root;
             }),
             new Template("Scrap_Plate", (world, parent) =>
             {
                 var root = Root(world, "Scrap_Plate", parent);
-                ProcessingLook.Shape(world, root.Transform, "Plate", PrimitiveMesh.Box, steel, new(0f, 0.1f, 0f), new(0.9f, 0.16f, 0.7f), new(6f, 30f, 0f));
-                ProcessingLook.Shape(world, root.Transform, "Pipe", PrimitiveMesh.Cylinder, pipe, new(0f, 0.3f, 0f), new(0.22f, 0.8f, 0.22f), new(0f, -40f, 90f));
+                Shapes.Part(root.Transform, "Plate", PrimitiveMesh.Box, steel, new(0f, 0.1f, 0f), new(0.9f, 0.16f, 0.7f), new(6f, 30f, 0f));
+                Shapes.Part(root.Transform, "Pipe", PrimitiveMesh.Cylinder, pipe, new(0f, 0.3f, 0f), new(0.22f, 0.8f, 0.22f), new(0f, -40f, 90f));
                 return root;
             }),
             new Template("Scrap_Coil", (world, parent) =>
             {
                 var root = Root(world, "Scrap_Coil", parent);
-                ProcessingLook.Shape(world, root.Transform, "Coil", PrimitiveMesh.Cylinder, copper, new(0f, 0.3f, 0f), new(0.6f, 0.5f, 0.6f), new(90f, 0f, 0f));
+                Shapes.Part(root.Transform, "Coil", PrimitiveMesh.Cylinder, copper, new(0f, 0.3f, 0f), new(0.6f, 0.5f, 0.6f), new(90f, 0f, 0f));
                 return root;
             }),
         ];

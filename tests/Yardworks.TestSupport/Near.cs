@@ -1,9 +1,10 @@
 using System.Numerics;
+using Xunit;
 
-namespace Yardworks.Engine.Tests.TestSupport;
+namespace Yardworks.TestSupport;
 
 /// <summary>Float comparisons with a tolerance and a readable failure; NaN never passes.</summary>
-internal static class Near
+public static class Near
 {
     public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-4f)
     {

@@ -1,15 +1,13 @@
 using System.Diagnostics;
 
-namespace Yardworks.Raylib.Tests;
+namespace Yardworks.TestSupport;
 
-/// <summary>Runs this test assembly's own entry in a child process and collects what it says.</summary>
-internal static class ChildProcess
+/// <summary>Runs a test assembly's own entry in a child process and collects what it says.</summary>
+public static class ChildProcess
 {
     public sealed record Result(int ExitCode, string Output, string Error);
 
     public static string Dotnet => Environment.ProcessPath is { } p && Path.GetFileNameWithoutExtension(p) == "dotnet" ? p : "dotnet";
-
-    public static string EntryAssembly => typeof(SmokeEntry).Assembly.Location;
 
     public static Result Run(string fileName, IEnumerable<string> arguments, Action<IDictionary<string, string?>>? environment = null, int timeoutSeconds = 120)
     {
@@ -34,6 +32,10 @@ internal static class ChildProcess
         }
         return new Result(process.ExitCode, output.Result, error.Result);
     }
+
+    /// <summary>Runs <paramref name="entryAssembly"/> with <paramref name="arguments"/> under a fresh virtual X server.</summary>
+    public static Result RunUnderXvfb(string entryAssembly, IEnumerable<string> arguments, int timeoutSeconds = 120) =>
+        Run("xvfb-run", ["-a", "-s", "-screen 0 1280x1024x24", Dotnet, entryAssembly, .. arguments], timeoutSeconds: timeoutSeconds);
 
     /// <summary>True when <paramref name="program"/> is on the PATH.</summary>
     public static bool IsOnPath(string program) =>

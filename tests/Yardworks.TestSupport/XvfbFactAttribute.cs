@@ -1,4 +1,6 @@
-namespace Yardworks.Raylib.Tests;
+using Xunit;
+
+namespace Yardworks.TestSupport;
 
 /// <summary>A test that needs a virtual X server; skipped, saying why, where xvfb-run is not installed.</summary>
 public sealed class XvfbFactAttribute : FactAttribute
@@ -7,7 +9,7 @@ public sealed class XvfbFactAttribute : FactAttribute
     {
         if (!ChildProcess.IsOnPath("xvfb-run"))
         {
-            Skip = "xvfb-run is not installed (apt-get install xvfb xauth libgl1-mesa-dri); the window smoke run needs it";
+            Skip = "xvfb-run is not installed (apt-get install xvfb xauth libgl1-mesa-dri); the window run needs it";
         }
     }
 }
