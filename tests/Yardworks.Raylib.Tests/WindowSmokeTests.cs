@@ -7,14 +7,21 @@ public class WindowSmokeTests
     private static string EntryAssembly => typeof(SmokeEntry).Assembly.Location;
 
     [XvfbFact]
-    public void The_demo_yard_draws_a_full_window_screenshot_under_a_virtual_display()
+    public void The_demo_yard_draws_a_full_window_screenshot_under_a_virtual_display() =>
+        AssertScreenshot(png => ChildProcess.RunUnderXvfb(EntryAssembly, [SmokeEntry.Command, png, "30"]));
+
+    [XvfbFact]
+    public void The_game_itself_saves_a_full_window_screenshot_with_the_screenshot_option() =>
+        AssertScreenshot(png => ChildProcess.RunUnderXvfb(typeof(Yardworks.App.Program).Assembly.Location, ["--memory-store", "--seed", "1", "--screenshot", png, "--frames", "90"]));
+
+    private static void AssertScreenshot(Func<string, ChildProcess.Result> run)
     {
         var png = Path.Combine(Path.GetTempPath(), $"yardworks-smoke-{Guid.NewGuid():N}.png");
         try
         {
-            var run = ChildProcess.RunUnderXvfb(EntryAssembly, [SmokeEntry.Command, png, "30"]);
+            var result = run(png);
 
-            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+            Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}\n{result.Output}\n{result.Error}");
             Assert.True(File.Exists(png), "no screenshot was written");
             var image = Raylib_cs.Raylib.LoadImage(png);
             try
