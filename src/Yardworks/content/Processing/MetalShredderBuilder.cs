@@ -53,9 +53,13 @@ public static class MetalShredderBuilder
     public static readonly Vector3 CollectorCentre = new(0f, -0.5f, 0f);
     public static readonly Vector3 CollectorSize = new(3.6f, 3f, 3.6f);
 
-    /// <summary>Around the hopper on three sides and behind it; the vehicle may come from any side but the line's.</summary>
-    public static readonly Vector3 ZoneCentre = new(0f, 2f, -1.5f);
-    public static readonly Vector3 ZoneSize = new(14f, 4f, 11f);
+    /// <summary>
+    /// Around the hopper, reaching farther than the magnet's lead over the body (about 4 units plus
+    /// the drop point's half width) on every side, so the body is inside the zone before the magnet
+    /// lets go, from whichever side the vehicle comes.
+    /// </summary>
+    public static readonly Vector3 ZoneCentre = new(0f, 2f, 0f);
+    public static readonly Vector3 ZoneSize = new(16f, 4f, 16f);
 
     private const float HopperSize = 4f;
     private const float HopperHeight = 2.4f;
