@@ -9,7 +9,7 @@ public enum BotStep
     /// <summary>Looks at the title, then presses the start button.</summary>
     Title,
 
-    /// <summary>Drives to the nearest liftable junk until the magnet is full or none is near.</summary>
+    /// <summary>Drives to the nearest liftable junk (or, playing whole days, a gold bolt) until the magnet is full or none is near.</summary>
     Collecting,
 
     /// <summary>Drives round to the shredder's open side and into its zone until the magnet lets go.</summary>
@@ -28,6 +28,15 @@ public enum BotStep
 
     /// <summary>Drives off the pad until the sheet closes.</summary>
     Leaving,
+
+    /// <summary>Closes the day's task list that came open over the screen, then takes up the step it left.</summary>
+    ClosingTaskList,
+
+    /// <summary>Presses the next-day button once the day's main tasks are done.</summary>
+    NextDay,
+
+    /// <summary>Declines the end-of-day panel if it comes, then waits for the next day's title.</summary>
+    EndingDay,
 
     Done,
 

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Manager;
+using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Metal;
 
 namespace Yardworks.EndToEnd.Tests.Bot;
@@ -12,7 +14,9 @@ namespace Yardworks.EndToEnd.Tests.Bot;
 /// Plays the game as a player does: it looks at the world to decide and acts only through the input
 /// a player has, the stick (the gamepad axes the steering joystick reads) and presses on buttons.
 /// Call <see cref="Tick"/> once before each frame is stepped; it walks the <see cref="BotStep"/>s in
-/// order, comes back to collecting while no upgrade is affordable, and stops at Done or Stuck.
+/// order, comes back to collecting while no upgrade is affordable, and stops at Done or Stuck; its
+/// <see cref="BotGoal"/> says whether it stops after the first upgrade or plays on from day to day.
+/// A task list that comes open over the screen is closed on the way, whatever the bot was doing.
 /// </summary>
 public sealed class PlayerBot
 {
@@ -26,15 +30,21 @@ public sealed class PlayerBot
     public const float ApproachOffset = 8f;
 
     private readonly World _world;
+    private readonly BotGoal _goal;
     private float _stepStarted;
-    private MetalJunk? _target;
+    private BotStep _resume;
+    private Component? _target;
     private bool _besideHopper;
     private int _carried;
     private int _moneyAtDrop;
     private ButtonPress? _press;
     private UpgradeElementUI? _row;
 
-    public PlayerBot(World world) => _world = world;
+    public PlayerBot(World world, BotGoal goal = BotGoal.FirstUpgrade)
+    {
+        _world = world;
+        _goal = goal;
+    }
 
     public BotStep Step { get; private set; } = BotStep.Loading;
 
@@ -46,30 +56,31 @@ public sealed class PlayerBot
     /// <summary>The finger is on a button this frame or was already.</summary>
     public bool IsPressing => _press is { Started: true };
 
-    /// <summary>Money when play began.</summary>
+    /// <summary>Money when the day's play began.</summary>
     public int StartMoney { get; private set; }
 
-    /// <summary>Whole kilograms of all loads let go over the shredder.</summary>
+    /// <summary>Whole kilograms of all loads let go over the shredder today.</summary>
     public int DeliveredKilograms { get; private set; }
 
     public int Deliveries { get; private set; }
 
-    /// <summary>The upgrade bought: track id, price paid and the level before it; null until bought.</summary>
+    /// <summary>The last upgrade bought: track id, price paid (in its currency) and the level before it; null until one is bought.</summary>
     public (int TrackId, int Price, int LevelBefore)? Upgrade { get; private set; }
+
+    /// <summary>Money paid for upgrades today.</summary>
+    public int MoneySpent { get; private set; }
 
     /// <summary>Task rewards already paid today when play began.</summary>
     public int StartRewards { get; private set; }
 
-    /// <summary>What the money must be: ten per whole kilogram sold and the task rewards paid since play began, less the price.</summary>
-    public int ExpectedMoney => StartMoney + 10 * DeliveredKilograms + YardView.PaidTaskRewards - StartRewards - (Upgrade?.Price ?? 0);
+    /// <summary>What the money must be: ten per whole kilogram sold and the task rewards paid since play began, less what upgrades cost.</summary>
+    public int ExpectedMoney => StartMoney + 10 * DeliveredKilograms + YardView.PaidTaskRewards - StartRewards - MoneySpent;
 
     private InputState Input => InputState.Of(_world);
 
     /// <summary>Goes back to <paramref name="step"/>, e.g. to the loading screen after a new day.</summary>
     public void Begin(BotStep step)
     {
-        Input.GamepadLeftStick = Vector2.Zero;
-        _press = null;
         _row = null;
         _target = null;
         _besideHopper = false;
@@ -79,21 +90,26 @@ public sealed class PlayerBot
 
     public void Tick()
     {
+        // The list opens over the title from day 2 and after the first power upgrade; it holds the vehicle still.
+        if (Step is BotStep.Title or BotStep.Collecting or BotStep.Delivering or BotStep.Selling or BotStep.ToUpgradePad or BotStep.Leaving
+            && YardView.OpenTaskListClose is not null)
+        {
+            _resume = Step;
+            MoveTo(BotStep.ClosingTaskList);
+        }
         switch (Step)
         {
             case BotStep.Loading:
                 Await(YardView.TitleShown, BotStep.Title, 10f, "the title never came");
                 break;
-            case BotStep.Title when YardView.OpenTaskCardClose is { } close:
-                // From day 2 the day's task card opens over the title; a player closes it first.
-                PressThenAwait(() => close, YardView.OpenTaskCardClose is null, BotStep.Title, "the task card did not close");
+            case BotStep.ClosingTaskList:
+                PressThenAwait(() => YardView.OpenTaskListClose, YardView.OpenTaskListClose is null, _resume, "the task list did not close");
                 break;
             case BotStep.Title:
                 PressThenAwait(() => UIManager.Instance?.startPanel?.GetComponentInChildren<Button>(), YardView.Playing, BotStep.Collecting, "the start button did not start play");
                 if (Step == BotStep.Collecting)
                 {
-                    StartMoney = YardView.Money;
-                    StartRewards = YardView.PaidTaskRewards;
+                    BeginDayTally();
                 }
                 break;
             case BotStep.Collecting:
@@ -108,7 +124,7 @@ public sealed class PlayerBot
             case BotStep.Selling:
                 if (YardView.Money > _moneyAtDrop && YardView.ShredderIdle())
                 {
-                    MoveTo(AffordableTrack() is null ? BotStep.Collecting : BotStep.ToUpgradePad);
+                    MoveTo(TrackToBuy() is null ? BotStep.Collecting : BotStep.ToUpgradePad);
                 }
                 else
                 {
@@ -124,7 +140,25 @@ public sealed class PlayerBot
             case BotStep.Leaving:
                 Leave();
                 break;
+            case BotStep.NextDay:
+                PressThenAwait(() => YardView.NextDayPress, YardView.NextDayPress is null, BotStep.EndingDay, "the next-day button did not take the press");
+                break;
+            case BotStep.EndingDay when YardView.EndDayDecline is { } decline:
+                PressThenAwait(() => decline, YardView.EndDayDecline is null, BotStep.EndingDay, "the end-of-day panel did not close");
+                break;
+            case BotStep.EndingDay:
+                Await(YardView.TitleShown, BotStep.Title, 10f, "the next day's title never came");
+                break;
         }
+    }
+
+    private void BeginDayTally()
+    {
+        StartMoney = YardView.Money;
+        StartRewards = YardView.PaidTaskRewards;
+        DeliveredKilograms = 0;
+        Deliveries = 0;
+        MoneySpent = 0;
     }
 
     private void Collect()
@@ -137,14 +171,19 @@ public sealed class PlayerBot
             return;
         }
         var loaded = magnet.Transform.ChildCount > 0;
+        if (_goal == BotGoal.WholeDays && !loaded && YardView.NextDayPress is not null)
+        {
+            MoveTo(BotStep.NextDay);
+            return;
+        }
         if (magnet.nowKg >= magnet.trunkKg && loaded)
         {
             MoveTo(BotStep.Delivering);
             return;
         }
-        if (_target is not { IsAlive: true, isAdsorbent: false })
+        if (!IsStillThere(_target))
         {
-            _target = YardView.NearestLiftable(body.Position, loaded ? NearDistance : float.MaxValue);
+            _target = NextTarget(body.Position, loaded);
         }
         if (_target is null)
         {
@@ -161,6 +200,26 @@ public sealed class PlayerBot
         Input.GamepadLeftStick = Stick.Toward(body.Position, _target.Transform.Position);
         GiveUpAfter(90f, $"the magnet was not filled: {magnet.nowKg}/{magnet.trunkKg} kg, heading for {_target.Name}");
     }
+
+    /// <summary>
+    /// Playing whole days, a gold bolt is worth a trip with an empty magnet once a load has gone in,
+    /// the order the first day's markers ask for; otherwise the nearest junk.
+    /// </summary>
+    private Component? NextTarget(Vector3 from, bool loaded)
+    {
+        if (_goal == BotGoal.WholeDays && !loaded && Deliveries > 0 && YardView.NearestReachableBolt(from) is { } bolt)
+        {
+            return bolt;
+        }
+        return YardView.NearestLiftable(from, loaded ? NearDistance : float.MaxValue);
+    }
+
+    private static bool IsStillThere(Component? target) => target switch
+    {
+        MetalJunk junk => junk is { IsAlive: true, isAdsorbent: false },
+        GoldBolt bolt => bolt is { IsAlive: true, IsTaken: false },
+        _ => false,
+    };
 
     /// <summary>Round the shredder's line on the yard's side to a point beside the hopper, then straight at it until the magnet lets go.</summary>
     private void Deliver()
@@ -216,19 +275,23 @@ public sealed class PlayerBot
     {
         if (_row is null && SecondsInStep >= LookSeconds)
         {
-            _row = AffordableRow();
-            if (_row is { upgradeInfo: { } track })
+            _row = RowFor(TrackToBuy());
+            if (_row is { upgradeInfo: { } shown })
             {
-                Upgrade = (track.id, (int)track.price, track.lv);
+                Upgrade = (shown.id, (int)shown.price, shown.lv);
             }
         }
         if (_row is null)
         {
-            GiveUpAfter(LookSeconds + 1f, "the upgrade sheet offers nothing the money pays for");
+            GiveUpAfter(LookSeconds + 1f, "the upgrade sheet offers nothing the bot can pay for");
             return;
         }
-        var before = Upgrade!.Value.LevelBefore;
+        var (track, price, before) = Upgrade!.Value;
         PressThenAwait(() => _row.btnUpgrade, _row.upgradeInfo?.lv > before, BotStep.Leaving, "the upgrade button did not raise the level");
+        if (Step == BotStep.Leaving && UpgradeTrackRules.PaysWithMoney(track))
+        {
+            MoneySpent += price;
+        }
     }
 
     private void Leave()
@@ -242,7 +305,7 @@ public sealed class PlayerBot
         }
         if (YardView.UpgradeSheet is null)
         {
-            MoveTo(BotStep.Done);
+            MoveTo(_goal == BotGoal.WholeDays ? BotStep.Collecting : BotStep.Done);
             return;
         }
         // Back toward the yard, the way the crane came.
@@ -250,19 +313,27 @@ public sealed class PlayerBot
         GiveUpAfter(10f, "the upgrade sheet stayed open off the pad");
     }
 
-    /// <summary>The cheapest track the money pays for, from the driver's records (what the hints show).</summary>
-    private static int? AffordableTrack()
+    /// <summary>
+    /// The track to buy next, from the driver's records (what the hints show): playing whole days, the
+    /// crane's power once the bolts pay for it; otherwise the cheapest track the money pays for.
+    /// </summary>
+    private int? TrackToBuy()
     {
         var driver = YardView.Crane;
-        if (driver is null)
+        if (driver is null || GameData.Instance is not { } data)
         {
             return null;
+        }
+        if (_goal == BotGoal.WholeDays)
+        {
+            var power = driver.maxWeight;
+            return UpgradeTrackRules.CanPay(data, power) && !UpgradeTrackRules.IsCranePowerAtEnd(data, power.id) ? power.id : null;
         }
         int? best = null;
         var bestPrice = float.MaxValue;
         foreach (var track in new[] { driver.magnetRadius, driver.trunkKg })
         {
-            if (track.price <= YardView.Money && track.price < bestPrice)
+            if (track.price <= data.MoneyNum && track.price < bestPrice)
             {
                 best = track.id;
                 bestPrice = track.price;
@@ -271,21 +342,19 @@ public sealed class PlayerBot
         return best;
     }
 
-    /// <summary>The sheet's cheapest row that shows the pay look and is paid in money.</summary>
-    private static UpgradeElementUI? AffordableRow()
+    /// <summary>The sheet's row of <paramref name="track"/> while it shows the pay look.</summary>
+    private static UpgradeElementUI? RowFor(int? track)
     {
         var rows = YardView.UpgradeSheet?.contentTemplate?.Transform;
-        UpgradeElementUI? best = null;
-        for (var i = 0; i < (rows?.ChildCount ?? 0); i++)
+        for (var i = 0; i < (rows?.ChildCount ?? 0) && track is not null; i++)
         {
             var row = rows!.GetChild(i).GameObject.GetComponent<UpgradeElementUI>();
-            if (row is { isMoney: true, upgradeInfo: { } track } && UpgradeTrackRules.PaysWithMoney(track.id)
-                && (best is null || track.price < best.upgradeInfo!.price))
+            if (row is { isMoney: true, upgradeInfo.id: var id } && id == track)
             {
-                best = row;
+                return row;
             }
         }
-        return best;
+        return null;
     }
 
     /// <summary>After <see cref="LookSeconds"/> presses the button, then waits for <paramref name="result"/>.</summary>
@@ -294,7 +363,6 @@ public sealed class PlayerBot
         Input.GamepadLeftStick = Vector2.Zero;
         if (_press is { Done: true } && result)
         {
-            _press = null;
             _row = null;
             MoveTo(next);
             return;
@@ -330,9 +398,11 @@ public sealed class PlayerBot
         }
     }
 
+    /// <summary>Every step starts with the stick centred and the finger lifted.</summary>
     private void MoveTo(BotStep step)
     {
         Input.GamepadLeftStick = Vector2.Zero;
+        _press = null;
         _world.Log.Info($"bot: {step} at {_world.Time.GameTime:0.0} s, money {YardView.Money}");
         Step = step;
         _stepStarted = _world.Time.GameTime;

@@ -5,8 +5,6 @@ using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.Storage;
-using Yardworks.ParkingLots;
-using Yardworks.Progression.Tasks;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Yard.Metal;
 
@@ -19,15 +17,16 @@ namespace Yardworks.EndToEnd.Tests.Bot;
 internal sealed class YardGame : IDisposable
 {
     /// <param name="store">The saved game to start from; a restart passes the store of the run before.</param>
-    public YardGame(MemoryStore? store = null)
+    /// <param name="goal">How far the bot plays.</param>
+    public YardGame(MemoryStore? store = null, BotGoal goal = BotGoal.FirstUpgrade)
     {
         GameStatics.ResetForTests();
         Log = new MemoryLog();
         Store = store ?? new MemoryStore();
         World = new World(new WorldOptions { Log = Log, Store = Store, RethrowErrors = true });
         Host = new HeadlessHost(World);
-        Bot = new PlayerBot(World);
-        GameBootstrap.Start(World, new ShippedDays(Log));
+        Bot = new PlayerBot(World, goal);
+        GameBootstrap.Start(World, GameContent.Load(Log));
     }
 
     public World World { get; }
@@ -48,11 +47,15 @@ internal sealed class YardGame : IDisposable
         return game;
     }
 
-    /// <summary>Lets the bot play until it reaches <paramref name="step"/>; fails the test, saying why, when it stops short.</summary>
-    public void PlayUntil(BotStep step, float maxSeconds = 300f)
+    /// <summary>
+    /// Lets the bot play until it reaches <paramref name="step"/>; fails the test, saying why, when it
+    /// stops short. <paramref name="watch"/> looks at the game after every frame.
+    /// </summary>
+    public void PlayUntil(BotStep step, float maxSeconds = 300f, Action? watch = null)
     {
         var reached = Host.RunUntil(() =>
         {
+            watch?.Invoke();
             if (Bot.Step == step || Bot.Step is BotStep.Stuck or BotStep.Done)
             {
                 return true;
@@ -89,14 +92,4 @@ internal sealed class YardGame : IDisposable
     public List<MetalJunk> YardJunk() => YardView.Junk();
 
     public void Dispose() => GameStatics.ResetForTests();
-
-    private sealed class ShippedDays(ILog log) : IDayContent
-    {
-        private readonly ParkingDataTable _parking = ParkingDataLoader.Read(ContentFile.ReadEmbedded);
-        private readonly DailyTaskLibrary _tasks = DailyTaskContent.LoadEmbedded(log);
-
-        public IDayParkingData? GetParkingData(int day) => _parking.ForDay(day);
-
-        public IDayTaskData? GetDailyTaskData(int day) => _tasks.ForDay(day);
-    }
 }

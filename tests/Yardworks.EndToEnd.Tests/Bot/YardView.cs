@@ -8,11 +8,13 @@ using Yardworks.Progression.Tasks;
 using Yardworks.ParkingLots;
 using Yardworks.Processing.Products;
 using Yardworks.Processing.Shredders;
+using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Load;
+using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Metal;
 
 namespace Yardworks.EndToEnd.Tests.Bot;
@@ -32,11 +34,23 @@ internal static class YardView
 
     public static int Money => GameData.Instance?.MoneyNum ?? 0;
 
-    /// <summary>The close button of the day's task card while the card is open.</summary>
-    public static Button? OpenTaskCardClose =>
-        TaskManager.Instance?.taskPanel is TaskPanel { IsOpenTask: true } panel && panel.GameObject.ActiveInHierarchy
+    /// <summary>The close button of the day's full task list while it is open; a single completed task leaves by itself.</summary>
+    public static Button? OpenTaskListClose =>
+        TaskManager.Instance?.taskPanel is TaskPanel { IsOpenTask: true, isSingle: false } panel && panel.GameObject.ActiveInHierarchy
             ? panel.Transform.FindDeep("BtnClose")?.GameObject.GetComponent<Button>()
             : null;
+
+    /// <summary>The next-day button while it is shown.</summary>
+    public static Button? NextDayPress =>
+        GameManager.Instance?.NextDayButton is NextDayButton { GameObject.ActiveInHierarchy: true } button ? button.GameObject.GetComponent<Button>() : null;
+
+    /// <summary>Whichever decline button the end-of-day panel shows, while it is up.</summary>
+    public static Button? EndDayDecline =>
+        UIManager.Instance?.endDayPanel is { GameObject.ActiveInHierarchy: true } panel
+            ? Shown(panel.btnLose) ?? Shown(panel.btnClose)
+            : null;
+
+    public static int Bolts => GameData.Instance?.BoltNum ?? 0;
 
     /// <summary>The money rewards of today's tasks that have been paid so far.</summary>
     public static int PaidTaskRewards
@@ -92,6 +106,26 @@ internal static class YardView
         return best;
     }
 
+    /// <summary>The nearest gold bolt lying in the yard that the crane's power reaches.</summary>
+    public static GoldBolt? NearestReachableBolt(Vector3 from)
+    {
+        var power = Crane?.magnetMaxItemWeightLv ?? 0;
+        var bolts = new List<GoldBolt>();
+        LocationSettings.Instance?.GameObject.GetComponentsInChildren(bolts);
+        GoldBolt? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var bolt in bolts)
+        {
+            var distance = Stick.GroundDistance(bolt.Transform.Position, from);
+            if (!bolt.IsTaken && bolt.boltWeight <= power && distance < bestDistance)
+            {
+                best = bolt;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
     /// <summary>Whole kilograms of what hangs on the magnet, as the shredder will count them.</summary>
     public static int CarriedKilograms()
     {
@@ -103,6 +137,8 @@ internal static class YardView
         }
         return kilograms;
     }
+
+    private static Button? Shown(Button? button) => button is { GameObject.ActiveInHierarchy: true } ? button : null;
 
     /// <summary>Nothing waits to be shredded, rides the belt or lies on the line unsold.</summary>
     public static bool ShredderIdle()

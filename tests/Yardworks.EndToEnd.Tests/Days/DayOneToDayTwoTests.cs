@@ -1,70 +1,106 @@
 using Yardworks.Core;
-using Yardworks.Engine.Tweens;
+using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
+using Yardworks.Progression.Tutorial;
+using Yardworks.Services;
 using Yardworks.UI.Manager;
+using Keys = Yardworks.Core.GameNames.Keys;
 
 namespace Yardworks.EndToEnd.Tests.Days;
 
+/// <summary>A new game played by the bot through day 1, following its tutorial, to the end of the day and into day 2.</summary>
 public sealed class DayOneToDayTwoTests : IDisposable
 {
-    private readonly GameRun _run = new();
+    private readonly YardGame _game = new(goal: BotGoal.WholeDays);
 
-    public void Dispose() => _run.Dispose();
+    public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void Day_one_played_to_its_end_leads_through_the_next_day_button_and_the_end_of_day_view_to_day_two()
+    [Theory]
+    [InlineData(0)] // the press ends the day at once
+    [InlineData(1)] // the end-of-day panel comes first, and the bot declines it
+    public void The_bot_plays_day_one_to_its_end_by_the_tutorial_and_starts_day_two(int checkState)
     {
-        var host = _run.Host;
-        var ui = UIManager.Instance!;
-        Assert.True(host.RunUntil(() => ui.startPanel!.GameObject.ActiveSelf, 5f), "the title screen did not come");
+        var bot = _game.Bot;
+        var store = _game.Store;
+        _game.PlayUntil(BotStep.Collecting);
         var data = GameData.Instance!;
         var tasks = TaskManager.Instance!;
         var panel = (TaskPanel)tasks.taskPanel!;
-        var nextDay = (NextDayButton)GameManager.Instance!.NextDayButton!;
-        // Until the yard's junk is placed and counted, day 1's metal share is taken of ten items.
-        if (data.MetaAllNum == 0)
-        {
-            data.MetaAllNum = data.MetaJunkNum = 10;
-        }
-        _run.Tap(ui.startPanel!.Transform.Find("StartButton")!.GameObject);
-        Assert.True(GameManager.Instance.Gameing);
+        var dayOneBody = YardView.Body!;
+        var spawn = dayOneBody.Position;
+        var tutorial = new TutorialWatch(bot);
+        var cards = new CardWatch(panel);
 
-        var processed = 0;
-        while (!tasks.AreMainTasksComplete() && processed < 100)
+        _game.PlayUntil(BotStep.NextDay, watch: () =>
         {
-            tasks.Count(TaskEvent.MetalProcessed);
-            processed++;
-            host.RunFrames(30);
-        }
-        Assert.True(tasks.AreMainTasksComplete(), $"day 1's main tasks are not done after {processed} items");
-        Assert.True(panel.isOpenTask);
-        Assert.True(host.RunUntil(() => nextDay.GameObject.ActiveSelf && !nextDay.moveSeq.IsActive, 10f));
+            tutorial.Sample();
+            cards.Sample();
+        });
+
+        // The button came once the card had gone with the last main task.
+        Assert.True(tasks.AreMainTasksComplete());
         Assert.False(panel.isOpenTask);
-        var moneyWithReward = data.MoneyNum;
-        Assert.True(moneyWithReward > 0);
+        Assert.NotNull(YardView.NextDayPress);
+        Assert.Single(cards.Shown, "taskUniqueID_1_1");
+        // Every paid reward is in the money exactly once, in memory and in the store.
+        Assert.Equal(bot.ExpectedMoney, data.MoneyNum);
+        Assert.Equal(bot.ExpectedMoney, store.GetInt(Keys.Money));
+        Assert.Contains("\"taskUniqueID_1_1_Reward\":1", store.GetString(Keys.DailyTask));
+        Assert.True(store.GetInt(Keys.MagnetMaxItemWeight) >= 1, "no power upgrade was bought with bolts");
+        Assert.Equal(
+            [(1, BotStep.Collecting), (2, BotStep.Collecting), (3, BotStep.Delivering), (4, BotStep.Collecting), (0, BotStep.Upgrading)],
+            tutorial.Steps);
+        Assert.Equal(["TutorPoint1", "TutorPoint2", "TutorPoint3", "TutorPoint4", null], tutorial.ArrowTargets);
+        Assert.Equal("[]", store.GetString(Keys.Guide));
+        Assert.DoesNotContain(TutorPoints(), p => p.GameObject.ActiveInHierarchy);
+        var moneyAtDayEnd = data.MoneyNum;
 
-        _run.Tap(nextDay.GameObject);
-
-        Assert.False(GameManager.Instance.Gameing);
-        var banner = _run.World.Scenes.Main.FindComponent<DayCompletePanel>()!;
-        Assert.True(banner.GameObject.ActiveSelf);
-        Assert.Equal("Day 1", banner.dayText!.Text);
-
-        Assert.True(host.RunUntil(() => data.LevelDayNum == 2 && ui.startPanel!.GameObject.ActiveSelf, 5f), "day 2's title screen did not come");
+        var ads = ADManager.inst!;
+        ads.remoteGameConfig = new RemoteGameConfig { checkState = checkState };
+        _game.PlayUntil(BotStep.EndingDay);
+        var banner = _game.World.Scenes.Main.FindComponent<DayCompletePanel>()!;
+        Assert.Equal(checkState != 0, UIManager.Instance!.endDayPanel!.GameObject.ActiveInHierarchy);
+        Assert.Equal(checkState == 0, banner.GameObject.ActiveSelf);
+        Assert.Equal(checkState != 0, GameManager.Instance!.Gameing);
+        string? bannerText = null;
+        _game.PlayUntil(BotStep.Title, maxSeconds: 10f, watch: () =>
+        {
+            if (banner.GameObject.ActiveSelf)
+            {
+                bannerText = banner.dayText!.Text;
+            }
+        });
+        Assert.Equal("Day 1", bannerText);
+        // With the switch on, the start button would offer the next day at once; day 2 is played on the defaults.
+        ads.remoteGameConfig = null;
         Assert.False(banner.GameObject.ActiveSelf);
         Assert.Equal((2, 2, 1), (data.LevelDayNum, data.LoopDayNum, data.LevelIndex));
         Assert.Equal([1], data.OnlyDayList);
-        Assert.Equal(2, _run.Store.GetInt(GameNames.Keys.LevelDay));
-        var today = Assert.Single(LocationSettings.Instance!.Days, d => d.ActiveSelf);
-        Assert.Equal("day2", today.Name);
+        Assert.Equal(2, store.GetInt(Keys.LevelDay));
+        Assert.Equal("day2", Assert.Single(LocationSettings.Instance!.Days, d => d.ActiveSelf).Name);
+        // The crane is built again, empty, where day 1 began.
+        Assert.NotSame(dayOneBody, YardView.Body);
+        Assert.Equal(spawn, YardView.Body!.Position);
+        Assert.Equal(0, YardView.Magnet!.nowKg);
         Assert.Equal(0, data.DailyTaskInfo["taskUniqueID_2_1"]);
         Assert.False(data.DailyTaskInfo.ContainsKey("taskUniqueID_1_1"));
         // Money stays; the new day's list may pay a task that has nothing left to count.
-        Assert.True(data.MoneyNum >= moneyWithReward);
-        // From day 2 on the title screen opens the new day's task list.
-        Assert.True(panel.isOpenTask);
+        Assert.True(data.MoneyNum >= moneyAtDayEnd);
+
+        // From day 2 on the title opens the new day's task list; the bot closes it and plays.
+        _game.PlayUntil(BotStep.ClosingTaskList);
         Assert.Equal("taskUniqueID_2_1", panel._dailyTaskData!.tasks[0].taskUniqueID);
+        _game.PlayUntil(BotStep.Delivering, watch: () => Assert.DoesNotContain(TutorPoints(), p => p.GameObject.ActiveInHierarchy));
+        Assert.True(GameManager.Instance!.Gameing);
+        Assert.True(YardView.CarriedKilograms() > 0);
+    }
+
+    private static List<TutorPoint> TutorPoints()
+    {
+        var points = new List<TutorPoint>();
+        LocationSettings.Instance?.GameObject.GetComponentsInChildren(points, includeInactive: true);
+        return points;
     }
 }

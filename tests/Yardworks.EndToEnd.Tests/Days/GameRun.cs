@@ -3,10 +3,8 @@ using Yardworks.Content;
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
-using Yardworks.Engine.Input;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Storage;
-using Yardworks.Engine.UI;
 using Yardworks.Services;
 
 namespace Yardworks.EndToEnd.Tests.Days;
@@ -29,21 +27,6 @@ internal sealed class GameRun : IDisposable
     public MemoryLog Log { get; }
     public World World { get; }
     public HeadlessHost Host { get; }
-
-    /// <summary>A press and release of the pointer over the middle of <paramref name="target"/>, as a player's tap.</summary>
-    public void Tap(GameObject target)
-    {
-        Host.RunFrames(1);
-        var rect = target.GetComponent<RectTransform>()!;
-        Span<Vector2> corners = stackalloc Vector2[4];
-        rect.GetCanvasCorners(corners);
-        var screen = rect.Canvas!.CanvasToScreen((corners[0] + corners[2]) * 0.5f);
-        var input = InputState.Of(World);
-        input.SetPointer(screen, true);
-        Host.RunFrames(1);
-        input.SetPointer(screen, false);
-        Host.RunFrames(1);
-    }
 
     public void Dispose() => GameStatics.ResetForTests();
 }

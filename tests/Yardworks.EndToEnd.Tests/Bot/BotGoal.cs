@@ -1,0 +1,14 @@
+namespace Yardworks.EndToEnd.Tests.Bot;
+
+/// <summary>How far the bot plays, and so what it buys on the upgrade pad.</summary>
+public enum BotGoal
+{
+    /// <summary>Sells junk until the cheapest money upgrade is paid for, buys it and is done.</summary>
+    FirstUpgrade,
+
+    /// <summary>
+    /// Plays day after day: sells junk, picks up gold bolts once it has delivered, buys the crane's
+    /// power with bolts whenever they pay for it, and presses on to the next day once it is offered.
+    /// </summary>
+    WholeDays,
+}
