@@ -65,7 +65,14 @@ public sealed class Player : Singleton<Player>, IPlayerHooks
     /// <summary>Start-of-day set-up: the day's starting vehicle is built and current, the crane or an unlocked blender is parked, every lot is labelled.</summary>
     public void InitParkDataDriver()
     {
-        DriverType = parkingData?.GetDayDriverData() ?? DriverType.Crane;
+        var starting = parkingData?.GetDayDriverData() ?? DriverType.Crane;
+        if (starting != DriverType.Crane && DriverOf(starting) is null && _craneDriver is not null)
+        {
+            // A day must stay playable: without a driver for its starting vehicle it starts in the crane.
+            World.Log.Warning($"Player: no driver for {starting}; the day starts in the crane");
+            starting = DriverType.Crane;
+        }
+        DriverType = starting;
         if (_curDriver is null)
         {
             World.Log.Warning($"Player: no driver for {_driverType}; no vehicle is built");
@@ -173,17 +180,15 @@ public sealed class Player : Singleton<Player>, IPlayerHooks
         }
     }
 
-    private void SelectCurrentDriver()
+    private void SelectCurrentDriver() => _curDriver = _driverType is >= DriverType.Crane and <= DriverType.Helicopter ? DriverOf(_driverType) : _curDriver;
+
+    private Driver? DriverOf(DriverType type) => type switch
     {
-        var selected = _driverType switch
-        {
-            DriverType.Crane => _craneDriver,
-            DriverType.Blender => _blenderDriver,
-            DriverType.Saw => _sawDriver,
-            DriverType.Shredder => _shredderDriver,
-            DriverType.Helicopter => _helicopterDriver,
-            _ => _curDriver,
-        };
-        _curDriver = selected;
-    }
+        DriverType.Crane => _craneDriver,
+        DriverType.Blender => _blenderDriver,
+        DriverType.Saw => _sawDriver,
+        DriverType.Shredder => _shredderDriver,
+        DriverType.Helicopter => _helicopterDriver,
+        _ => null,
+    };
 }

@@ -46,6 +46,17 @@ public sealed class PlayerTests : IDisposable
         Assert.False(Lot(DriverType.Crane)._barrier!.ActiveSelf);
     }
 
+    [Fact]
+    public void ADayStartingInAVehicleWithoutADriverStartsInTheCrane()
+    {
+        _player._blenderDriver = null;
+        StartDay(5, parts: 9, (DriverType.Crane, Ghost), (DriverType.Blender, Default));
+
+        Assert.Same(_player._craneDriver, _player.CurDriver);
+        Assert.Contains("Crane.InitDriver", _calls);
+        Assert.True(_game.Log.Contains("no driver for Blender; the day starts in the crane"));
+    }
+
     [Theory]
     [InlineData(3, 5, false)]
     [InlineData(5, 5, true)]
