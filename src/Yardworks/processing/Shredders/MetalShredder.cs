@@ -196,7 +196,9 @@ public sealed class MetalShredder : Shredder
     protected override void Update()
     {
         ScrollBelt(_conveyorMaterial, ref _offest);
-        if (!isCreate && GameData.Instance is { RecoveryList.Count: > 0 })
+        // A stroke or a clear ends the run while its chain may still be working the list; that
+        // chain goes on by itself, and a second one beside it would share its counters.
+        if (!isCreate && GameData.Instance is { RecoveryList.Count: > 0 } && !IsInvoking(nameof(HandleScrap)))
         {
             isCreate = true;
             randomMax = World.Random.Range(5, 30);
