@@ -30,6 +30,20 @@ public sealed class MetalShredderBatchTests
     }
 
     [Fact]
+    public void One_run_works_off_a_long_list_alone_in_batches_of_its_size_past_every_press_stroke()
+    {
+        using var game = new ShredderGame();
+        game.AddEntries(Enumerable.Repeat(1, 31).ToArray());
+        game.StartRun(2);
+
+        Assert.True(game.RunUntil(() => game.Released.Count == 11 && game.PiecesOnPath == 0, 60f));
+
+        // A second run beside the first would draw a batch size of 6 or more.
+        Assert.Equal(Enumerable.Repeat(3, 10).Append(1), game.Released);
+        Assert.Equal(2, game.Shredder.randomMax);
+    }
+
+    [Fact]
     public void Entries_saved_before_a_restart_are_shredded_one_second_after_the_first_frame_that_sees_them()
     {
         var first = new GameTestWorld();

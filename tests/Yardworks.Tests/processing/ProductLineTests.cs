@@ -26,6 +26,24 @@ public sealed class ProductLineTests : IDisposable
         Assert.Equal(SaleMoney.SaleValue(FinalProductTemplates.Looks[look].Value), _game.Data.MoneyNum);
     }
 
+    [Theory]
+    [InlineData(3, 3, 0, 0f)] // two batches closing on the same frame
+    [InlineData(3, 4, 1, 0f)]
+    [InlineData(4, 4, 0, 0.5f)]
+    [InlineData(2, 4, 1, 0.25f)]
+    public void A_product_right_behind_one_being_sold_is_sold_too(int leadLook, int followLook, int framesApart, float followOffsetX)
+    {
+        var lead = _game.Release(leadLook, new Vector3(0f, 0f, 0.5f));
+        lead._rigidbody!.Velocity = new Vector3(1f, 0f, FinalProduct.ReleaseSpeed);
+        _game.Game.Host.RunFrames(framesApart);
+        var follow = _game.Release(followLook, new Vector3(followOffsetX, 0f, 0f));
+        follow._rigidbody!.Velocity = new Vector3(1f, 0f, FinalProduct.ReleaseSpeed);
+
+        Assert.True(_game.RunUntil(() => !lead.IsAlive && !follow.IsAlive, 5f));
+        var looks = FinalProductTemplates.Looks;
+        Assert.Equal(SaleMoney.SaleValue(looks[leadLook].Value) + SaleMoney.SaleValue(looks[followLook].Value), _game.Data.MoneyNum);
+    }
+
     [Fact]
     public void A_release_grows_the_product_from_nothing_frees_its_body_and_gives_it_a_pulsing_aura()
     {

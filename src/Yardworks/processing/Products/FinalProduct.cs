@@ -102,6 +102,11 @@ public sealed class FinalProduct : Behaviour
             _rigidbody.IsKinematic = true;
             _rigidbody.Velocity = Vector3.Zero;
         }
+        if (_collider is not null)
+        {
+            // Held still, its box would stop the products right behind it for good.
+            _collider.Enabled = false;
+        }
         var collectorPosition = other.GameObject.Transform.Position;
         Transform.MoveTo(collectorPosition, SlideSeconds).SetEase(Ease.Linear).OnComplete(() => FinishSale(collectorPosition));
     }

@@ -87,12 +87,14 @@ public sealed class MetalShredder : Shredder
         }
         var ride = World.Tweens.Sequence(scrap.GameObject);
         var first = scrapPath[0].Position;
-        ride.Append(piece.MoveTo(first, Vector3.Distance(piece.Position, first) * costTime).SetEase(Ease.Linear));
+        var rideSeconds = Vector3.Distance(piece.Position, first) * costTime;
+        ride.Append(piece.MoveTo(first, rideSeconds).SetEase(Ease.Linear));
         for (var leg = 0; leg < moveTimeList.Count && leg + 1 < scrapPath.Count; leg++)
         {
             ride.Append(piece.MoveTo(scrapPath[leg + 1].Position, moveTimeList[leg]).SetEase(Ease.Linear));
+            rideSeconds += moveTimeList[leg];
         }
-        ride.OnComplete(() => OnScrapArrived(scrap));
+        scrap.ArriveAfter(this, rideSeconds);
     }
 
     /// <summary>Makes one piece from the oldest entry and schedules the next; the run's chain ends when the list is empty.</summary>
@@ -196,7 +198,9 @@ public sealed class MetalShredder : Shredder
     protected override void Update()
     {
         ScrollBelt(_conveyorMaterial, ref _offest);
-        if (!isCreate && GameData.Instance is { RecoveryList.Count: > 0 })
+        // A stroke or a clear ends the run while its chain may still be working the list; that
+        // chain goes on by itself, and a second one beside it would share its counters.
+        if (!isCreate && GameData.Instance is { RecoveryList.Count: > 0 } && !IsInvoking(nameof(HandleScrap)))
         {
             isCreate = true;
             randomMax = World.Random.Range(5, 30);
@@ -272,7 +276,7 @@ public sealed class MetalShredder : Shredder
         maxScrap = 0;
     }
 
-    private void OnScrapArrived(Scrap scrap)
+    internal void OnScrapArrived(Scrap scrap)
     {
         if (!IsAlive || !scrap.IsAlive)
         {

@@ -3,7 +3,7 @@ using Yardworks.Engine;
 namespace Yardworks.Processing.Shredders;
 
 /// <summary>A scrap piece riding to the press: the whole kilograms of one waiting-list entry.</summary>
-public sealed class Scrap : Component
+public sealed class Scrap : Behaviour
 {
     public int _weight;
 
@@ -12,6 +12,8 @@ public sealed class Scrap : Component
 
     /// <summary>On the piece that closes its batch: the batch's entry in the saved in-flight list.</summary>
     public int? inFlightBatch;
+
+    private MetalShredder? _shredder;
 
     public int Weight
     {
@@ -24,4 +26,13 @@ public sealed class Scrap : Component
         get => isEnd;
         set => isEnd = value;
     }
+
+    /// <summary>Tells <paramref name="shredder"/> of the arrival when the ride's time is up; a call by name needs no closure per piece.</summary>
+    internal void ArriveAfter(MetalShredder shredder, float rideSeconds)
+    {
+        _shredder = shredder;
+        Invoke(nameof(Arrive), rideSeconds);
+    }
+
+    private void Arrive() => _shredder?.OnScrapArrived(this);
 }
