@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Yardworks.Core;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
-using GameTimer = Yardworks.Core.Timer;
+using GameTimer = Yardworks.Core.Wiring.Timer;
 
 namespace Yardworks.Bench;
 

@@ -1,11 +1,13 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Yardworks.Content;
-using Yardworks.Core;
+using Yardworks.Content.Scenes;
+using Yardworks.Core.Content;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.Storage;
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 
 namespace Yardworks.Bench;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Yardworks.Content;
-using Yardworks.Core;
+using Yardworks.Content.Scenes;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.Storage;

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Yardworks.Core;
+using Yardworks.Content.Scenes;
 using Yardworks.Engine;
 
 namespace Yardworks.Bench;

@@ -1,5 +1,4 @@
-using Yardworks.Content;
-using Yardworks.Core;
+using Yardworks.Content.Scenes;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
 using Yardworks.Raylib;

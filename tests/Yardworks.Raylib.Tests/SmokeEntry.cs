@@ -1,6 +1,5 @@
 using System.Globalization;
 using Yardworks.App;
-using Yardworks.Raylib;
 
 namespace Yardworks.Raylib.Tests;
 

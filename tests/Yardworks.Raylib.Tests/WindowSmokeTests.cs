@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Yardworks.Raylib.Tests;
 
 public class WindowSmokeTests

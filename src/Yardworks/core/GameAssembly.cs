@@ -1,4 +1,4 @@
-namespace Yardworks;
+namespace Yardworks.Core;
 
 /// <summary>Anchor for the game assembly (embedded content lives here).</summary>
 public static class GameAssembly

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Yardworks.Core.Days;
 
 namespace Yardworks.Core;
 

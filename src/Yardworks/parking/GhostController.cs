@@ -1,7 +1,7 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 
-namespace Yardworks.ParkingLots;
+namespace Yardworks.Parking;
 
 /// <summary>The parts of a vehicle being assembled; unlocked once as many parts are collected.</summary>
 public sealed class GhostController : Component

@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.ParkingLots;
+namespace Yardworks.Parking;
 
 /// <summary>One part of a vehicle being assembled: its collected and its ghost look.</summary>
 public sealed class GhostPart : Component

@@ -1,6 +1,6 @@
 using Yardworks.Vehicles.Drivers;
 
-namespace Yardworks.ParkingLots;
+namespace Yardworks.Parking;
 
 /// <summary>The state of one vehicle kind on one day.</summary>
 public readonly struct PData

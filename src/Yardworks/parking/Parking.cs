@@ -1,12 +1,14 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 using Yardworks.Progression.Upgrades;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
 
-namespace Yardworks.ParkingLots;
+namespace Yardworks.Parking;
 
 /// <summary>
 /// The location's parking area: at the start of each day it opens the shredders of the vehicles in

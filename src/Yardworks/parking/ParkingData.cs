@@ -1,7 +1,7 @@
-using Yardworks.Core;
+using Yardworks.Core.Seams;
 using Yardworks.Vehicles.Drivers;
 
-namespace Yardworks.ParkingLots;
+namespace Yardworks.Parking;
 
 /// <summary>Which vehicle kinds a day offers, and which one it starts with. Read only.</summary>
 public sealed class ParkingData : IDayParkingData

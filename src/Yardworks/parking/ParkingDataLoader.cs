@@ -1,9 +1,9 @@
-using Yardworks.Content;
-using Yardworks.Core;
+using Yardworks.Core.Content;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Vehicles.Drivers;
 
-namespace Yardworks.ParkingLots;
+namespace Yardworks.Parking;
 
 /// <summary>Loads the per-day vehicle availability of the five locations and checks that no day is left without a vehicle.</summary>
 public static class ParkingDataLoader

@@ -1,4 +1,4 @@
-namespace Yardworks.ParkingLots;
+namespace Yardworks.Parking;
 
 /// <summary>The authored <see cref="ParkingData"/> of every day, grouped by location in day order.</summary>
 public sealed class ParkingDataTable

@@ -1,11 +1,11 @@
 using System.Globalization;
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
 
-namespace Yardworks.ParkingLots;
+namespace Yardworks.Parking;
 
 /// <summary>
 /// One lot of the parking area: what stands on it (a silhouette or the parked vehicle), a barrier

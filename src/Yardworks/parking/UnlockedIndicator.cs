@@ -1,7 +1,7 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 
-namespace Yardworks.ParkingLots;
+namespace Yardworks.Parking;
 
 /// <summary>Shown only on its own day.</summary>
 public sealed class UnlockedIndicator : Behaviour

@@ -1,4 +1,5 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine.Services.Haptics;
 
 namespace Yardworks.Services;

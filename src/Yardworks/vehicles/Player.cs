@@ -1,8 +1,11 @@
-using Yardworks.Core;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 using Yardworks.Vehicles.Drivers;
+using Yardworks.Vehicles.Silhouettes;
 
 namespace Yardworks.Vehicles;
 

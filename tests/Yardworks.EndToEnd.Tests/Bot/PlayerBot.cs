@@ -1,5 +1,5 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.UI;

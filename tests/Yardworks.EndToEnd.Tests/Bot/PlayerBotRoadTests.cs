@@ -1,4 +1,5 @@
-using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
 using Yardworks.UI.Manager;
 using Keys = Yardworks.Core.GameNames.Keys;
 

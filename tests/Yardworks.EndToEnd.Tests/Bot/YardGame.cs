@@ -1,6 +1,7 @@
 using System.Numerics;
-using Yardworks.Content;
-using Yardworks.Core;
+using Yardworks.Content.Scenes;
+using Yardworks.Core.Days;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
 using Yardworks.Engine.Input;
@@ -82,7 +83,7 @@ internal sealed class YardGame : IDisposable
     /// <summary>Ends the day as the next-day button does; 2 s later the next day is set up, and the bot plays into it.</summary>
     public void FinishDay()
     {
-        Core.Timer.Instance.AddTimerTask(2f, static _ => GameManager.Instance!.ResetGameLevelDay());
+        Yardworks.Core.Wiring.Timer.Instance.AddTimerTask(2f, static _ => GameManager.Instance!.ResetGameLevelDay());
         Host.RunSeconds(2.2f);
         Bot.Begin(BotStep.Loading);
         PlayUntil(BotStep.Collecting);

@@ -1,14 +1,14 @@
 using System.Numerics;
-using Yardworks.Core;
 using Quarrow;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
+using Yardworks.Processing.MetalShredders;
+using Yardworks.Processing.Products;
+using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
-using Yardworks.ParkingLots;
-using Yardworks.Processing.Products;
-using Yardworks.Processing.Shredders;
-using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
@@ -76,7 +76,7 @@ internal static class YardView
 
     public static PressDropPoint? DropPoint => LocationSettings.Instance?.GetComponentInChildren<MetalShredder>()?.GetComponentInChildren<PressDropPoint>();
 
-    public static Transform? UpgradePad => Parking.Instance?._upgradeZone?.Transform;
+    public static Transform? UpgradePad => Yardworks.Parking.Parking.Instance?._upgradeZone?.Transform;
 
     public static UpgradePanel? UpgradeSheet => UIManager.Instance?.upgradePanel is { rectBottomPanel: { } rows } panel && rows.GameObject.ActiveInHierarchy ? panel : null;
 

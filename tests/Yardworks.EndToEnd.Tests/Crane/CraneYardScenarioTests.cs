@@ -1,5 +1,6 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Yard.Metal;
 

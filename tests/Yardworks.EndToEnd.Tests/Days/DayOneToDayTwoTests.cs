@@ -1,4 +1,5 @@
-using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
 using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.TaskCard;

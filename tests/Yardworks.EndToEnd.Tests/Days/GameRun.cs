@@ -1,6 +1,6 @@
 using System.Numerics;
-using Yardworks.Content;
-using Yardworks.Core;
+using Yardworks.Content.Scenes;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
 using Yardworks.Engine.Rendering;

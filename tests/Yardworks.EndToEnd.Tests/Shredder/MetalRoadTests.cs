@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.EndToEnd.Tests.Bot;
 using Keys = Yardworks.Core.GameNames.Keys;
 

@@ -1,5 +1,3 @@
-using Yardworks.Engine;
-
 namespace Yardworks.Engine.Tests.Services;
 
 public class MainThreadDispatcherTests

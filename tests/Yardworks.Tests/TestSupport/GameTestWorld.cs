@@ -1,4 +1,7 @@
-using Yardworks.Core;
+using Yardworks.Content.Scenes;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
 using Yardworks.Engine.Storage;

@@ -1,1 +1,1 @@
-global using Timer = Yardworks.Core.Timer;
+global using Timer = Yardworks.Core.Wiring.Timer;

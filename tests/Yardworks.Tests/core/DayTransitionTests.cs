@@ -1,4 +1,7 @@
 using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine.Storage;
 using Yardworks.Tests.TestSupport;
 using Keys = Yardworks.Core.GameNames.Keys;

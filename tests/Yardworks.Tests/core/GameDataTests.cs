@@ -1,4 +1,5 @@
-using Yardworks.Core;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine.Storage;
 using Yardworks.Tests.TestSupport;
 using Keys = Yardworks.Core.GameNames.Keys;

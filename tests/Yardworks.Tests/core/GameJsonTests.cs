@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
 
 namespace Yardworks.Tests.Core;
 

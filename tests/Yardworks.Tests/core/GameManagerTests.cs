@@ -1,4 +1,6 @@
-using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 using Yardworks.Tests.TestSupport;

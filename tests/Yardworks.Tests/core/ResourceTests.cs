@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.Assets;
 using Yardworks.Engine;
 using Yardworks.Tests.TestSupport;
 

@@ -1,4 +1,3 @@
-using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Tests.TestSupport;
 

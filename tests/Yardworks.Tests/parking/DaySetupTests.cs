@@ -1,8 +1,8 @@
-using Yardworks.Content;
-using Yardworks.Content.ParkingArea;
 using Yardworks.Content.Scenes;
-using Yardworks.Core;
-using Yardworks.ParkingLots;
+using Yardworks.Core.Content;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
+using Yardworks.Parking;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Tests.Vehicles;
 using Yardworks.Vehicles;
@@ -35,7 +35,7 @@ public class DaySetupTests
 
         Assert.Equal(day, player.parkingData?.Day);
         Assert.Same(player._craneDriver, player.CurDriver);
-        var parking = ParkingLots.Parking.Instance!;
+        var parking = Yardworks.Parking.Parking.Instance!;
         Assert.Same(player.parkingData, parking.ParkingData);
         Assert.Equal(buildShown, parking._build!.ActiveSelf);
         Assert.Equal(blenderBarrier, parking._allLots[(int)DriverType.Blender]._barrier!.ActiveSelf);

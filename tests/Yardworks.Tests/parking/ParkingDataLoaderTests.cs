@@ -1,6 +1,6 @@
-using Yardworks.Content;
+using Yardworks.Core.Content;
 using Yardworks.Engine;
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 using Yardworks.Vehicles.Drivers;
 
 namespace Yardworks.Tests.Parking;

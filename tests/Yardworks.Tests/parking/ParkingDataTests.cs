@@ -1,6 +1,6 @@
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 using Yardworks.Vehicles.Drivers;
-using static Yardworks.ParkingLots.PData.State;
+using static Yardworks.Parking.PData.State;
 
 namespace Yardworks.Tests.Parking;
 

@@ -1,7 +1,6 @@
-using Yardworks.Content.ParkingArea;
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine;
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
@@ -30,7 +29,7 @@ internal sealed class ParkingFixture : IDisposable
     public Player Player { get; }
     public GameObject MetalShredder { get; }
     public GameObject FoodShredder { get; }
-    public ParkingLots.Parking Parking { get; }
+    public Yardworks.Parking.Parking Parking { get; }
 
     public ParkingLot Lot(DriverType kind) => Parking._allLots[(int)kind];
 

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Yardworks.Content.ParkingArea;
 using Yardworks.Engine;
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 using Yardworks.Vehicles.Drivers;
-using static Yardworks.ParkingLots.PData.State;
+using Yardworks.Vehicles.Silhouettes;
+using static Yardworks.Parking.PData.State;
 
 namespace Yardworks.Tests.Parking;
 

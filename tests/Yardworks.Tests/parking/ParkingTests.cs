@@ -1,8 +1,8 @@
 using System.Numerics;
 using Yardworks.Engine;
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 using Yardworks.Vehicles.Drivers;
-using static Yardworks.ParkingLots.PData.State;
+using static Yardworks.Parking.PData.State;
 
 namespace Yardworks.Tests.Parking;
 
@@ -82,6 +82,6 @@ public class ParkingTests
             var zone = f.Parking._allLots[kind].Transform.Find("ParkingZone");
             Assert.NotNull(zone?.GameObject.GetComponent<Engine.Physics.BoxCollider>());
         }
-        Assert.Equal(Yardworks.ParkingLots.Parking.BuildAssemblingPosition, f.Lot(DriverType.Blender).Transform.LocalPosition);
+        Assert.Equal(Yardworks.Parking.Parking.BuildAssemblingPosition, f.Lot(DriverType.Blender).Transform.LocalPosition);
     }
 }

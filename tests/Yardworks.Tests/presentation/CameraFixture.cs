@@ -1,10 +1,10 @@
 using System.Numerics;
-using Yardworks.Content.CameraRig;
-using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Audio;
 using Yardworks.Engine.Storage;
-using Yardworks.Presentation;
+using Yardworks.Presentation.Cameras;
 using Yardworks.Tests.TestSupport;
 
 namespace Yardworks.Tests.Presentation;
@@ -24,7 +24,7 @@ public sealed class CameraFixture : IDisposable
         {
             new GameObject(World, nameof(GameData)).AddComponent<GameData>();
             new GameObject(World, nameof(GameManager)).AddComponent<GameManager>();
-            new CameraFeature().Build(World);
+            new CameraMainSceneFeature().Build(World);
             alongside?.Invoke(World);
         });
         Game.Host.RunFrames(1);

@@ -1,9 +1,12 @@
 using System.Numerics;
-using Yardworks.Content.CameraRig;
+using Yardworks.Content.Scenes;
 using Yardworks.Core;
+using Yardworks.Core.Days;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Storage;
-using Yardworks.Presentation;
+using Yardworks.Presentation.Cameras;
+using Yardworks.Presentation.Components;
+using Yardworks.Presentation.Weather;
 using Yardworks.Tests.TestSupport;
 
 namespace Yardworks.Tests.Presentation;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Yardworks.Presentation;
+using Yardworks.Core.Seams;
+using Yardworks.Presentation.Cameras;
 
 namespace Yardworks.Tests.Presentation;
 

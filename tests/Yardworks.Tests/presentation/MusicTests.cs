@@ -1,4 +1,5 @@
 using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine.Audio;
 using Yardworks.Engine.Storage;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Yardworks.Engine;
-using Yardworks.Presentation;
+using Yardworks.Presentation.Weather;
 
 namespace Yardworks.Tests.Presentation;
 

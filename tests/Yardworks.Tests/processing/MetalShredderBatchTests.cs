@@ -1,5 +1,4 @@
-using Yardworks.Core;
-using Yardworks.Processing.Products;
+using Yardworks.Core.Wiring;
 using Yardworks.Tests.TestSupport;
 using Keys = Yardworks.Core.GameNames.Keys;
 

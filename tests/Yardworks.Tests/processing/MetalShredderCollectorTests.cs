@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Tests.TestSupport;
 using Keys = Yardworks.Core.GameNames.Keys;
 using TaskName = Quarrow.Task.TaskName;

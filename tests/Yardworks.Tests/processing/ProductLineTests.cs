@@ -1,7 +1,5 @@
 using System.Numerics;
-using Yardworks.Content.Templates;
-using Yardworks.Core;
-using Yardworks.Engine;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine.Tweens;
 using Yardworks.Processing.Products;
 

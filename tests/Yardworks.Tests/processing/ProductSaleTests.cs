@@ -1,9 +1,10 @@
 using System.Numerics;
-using Yardworks.Content.Processing;
 using Yardworks.Core;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.UI;
+using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Products;
 using Keys = Yardworks.Core.GameNames.Keys;
 

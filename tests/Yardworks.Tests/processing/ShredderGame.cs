@@ -1,13 +1,17 @@
 using System.Numerics;
-using Yardworks.Content.Templates.Crane;
-using Yardworks.Content.Templates.Junk;
+using Yardworks.Content.Scenes;
 using Yardworks.Core;
+using Yardworks.Core.Assets;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine;
+using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Products;
-using Yardworks.Processing.Shredders;
 using Yardworks.Progression.Tasks;
 using Yardworks.Tests.TestSupport;
 using Yardworks.UI.Money;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Metal;
 

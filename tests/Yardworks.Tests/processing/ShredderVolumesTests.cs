@@ -3,7 +3,7 @@ using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Services.Haptics;
-using Yardworks.Processing.Shredders;
+using Yardworks.Processing.MetalShredders;
 using Yardworks.Services;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles;

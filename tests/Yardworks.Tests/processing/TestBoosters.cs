@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 
 namespace Yardworks.Tests.Processing;

@@ -1,5 +1,4 @@
 using Yardworks.Engine.Hosting;
-using Yardworks.Engine.Services.Ads;
 using Yardworks.Services;
 
 namespace Yardworks.Tests.services;

@@ -1,5 +1,3 @@
-using Yardworks.Services;
-
 namespace Yardworks.Tests.services;
 
 public class RemoteConfigTests

@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Services.Haptics;
 using Yardworks.Services;

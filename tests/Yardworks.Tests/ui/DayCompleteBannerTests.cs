@@ -1,4 +1,4 @@
-using Yardworks.Presentation;
+using Yardworks.Presentation.Cameras;
 
 namespace Yardworks.Tests.UI;
 

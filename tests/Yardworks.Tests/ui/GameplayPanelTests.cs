@@ -1,5 +1,5 @@
 using Yardworks.Core;
-using Yardworks.Engine;
+using Yardworks.Core.Wiring;
 
 namespace Yardworks.Tests.UI;
 

@@ -1,5 +1,5 @@
 using Yardworks.Core;
-using Yardworks.Content.Ui;
+using Yardworks.Core.Days;
 using Yardworks.Tests.TestSupport;
 using Yardworks.UI.Manager;
 using Yardworks.UI.Widgets;
@@ -57,7 +57,7 @@ public sealed class LoadingScreenTests
     public void WithoutSavedStateNoLocationIsAskedForAndLoadingWaits()
     {
         using var game = new GameTestWorld();
-        new UiFeature().Build(game.World);
+        new UiMainSceneFeature().Build(game.World);
 
         game.Host.RunFrames(60);
 

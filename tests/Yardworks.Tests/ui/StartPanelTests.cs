@@ -1,6 +1,9 @@
 using System.Numerics;
 using Yardworks.Core;
-using Yardworks.Presentation;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
+using Yardworks.Presentation.Cameras;
+using Yardworks.Presentation.Components;
 
 namespace Yardworks.Tests.UI;
 

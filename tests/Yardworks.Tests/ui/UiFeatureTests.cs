@@ -1,4 +1,3 @@
-using Yardworks.Content.Ui;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Tests.TestSupport;
@@ -34,7 +33,7 @@ public sealed class UiFeatureTests
         {
             earlier = UiBuilder.Image(UiBuilder.CreateCanvas(world, "VehicleStick", -100).Transform, "Area", null, Engine.Rendering.Color.Clear)
                 .GameObject.AddComponent<VirtualJoystick>();
-            new UiFeature().Build(world);
+            new UiMainSceneFeature().Build(world);
         });
 
         var sticks = new List<VirtualJoystick>();

@@ -1,5 +1,7 @@
 using Quarrow;
-using Yardworks.Core;
+using Yardworks.Content.Scenes;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
 using Yardworks.Services;

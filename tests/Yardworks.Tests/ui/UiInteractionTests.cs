@@ -1,5 +1,5 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.Days;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;

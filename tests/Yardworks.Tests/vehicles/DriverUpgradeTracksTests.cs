@@ -1,5 +1,4 @@
-using Yardworks.Core;
-using Yardworks.Engine;
+using Yardworks.Core.Days;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Currencies;

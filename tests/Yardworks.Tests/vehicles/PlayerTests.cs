@@ -1,11 +1,11 @@
-using Yardworks.Content.ParkingArea;
-using Yardworks.Core;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
-using static Yardworks.ParkingLots.PData.State;
+using static Yardworks.Parking.PData.State;
 
 namespace Yardworks.Tests.Vehicles;
 

@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.Days;
 
 namespace Yardworks.Content.Scenes;
 

@@ -1,3 +1,11 @@
+using Yardworks.Core.Seams;
+using Yardworks.Parking;
+using Yardworks.Presentation.Weather;
+using Yardworks.Processing.MetalShredders;
+using Yardworks.Progression.Tutorial;
+using Yardworks.Yard.Bolts;
+using Yardworks.Yard.Layout;
+
 namespace Yardworks.Content.Scenes;
 
 /// <summary>Every feature a location scene is made of, in build order (the shredders before the parking, which opens and closes them).</summary>
@@ -5,11 +13,11 @@ public static class LocationFeatures
 {
     public static readonly ILocationFeature[] All =
     [
-        new Processing.MetalShredderFeature(),
-        new ParkingArea.ParkingFeature(),
-        new CameraRig.WeatherFeature(),
-        new Yard.YardFeature(),
-        new Bolts.BoltsFeature(),
-        new Tutorial.TutorialFeature(),
+        new MetalShredderLocationFeature(),
+        new ParkingLocationFeature(),
+        new WeatherLocationFeature(),
+        new YardLocationFeature(),
+        new BoltsLocationFeature(),
+        new TutorialLocationFeature(),
     ];
 }

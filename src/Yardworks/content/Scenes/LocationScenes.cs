@@ -1,4 +1,6 @@
 using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 
 namespace Yardworks.Content.Scenes;

@@ -1,4 +1,6 @@
-using Yardworks.Core;
+using Yardworks.Core.Assets;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 
 namespace Yardworks.Content.Scenes;

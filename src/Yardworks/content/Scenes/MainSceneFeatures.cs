@@ -1,3 +1,15 @@
+using Yardworks.Core.Seams;
+using Yardworks.Presentation.Cameras;
+using Yardworks.Processing;
+using Yardworks.Progression.DayCycle;
+using Yardworks.Progression.Tasks;
+using Yardworks.Progression.Tutorial;
+using Yardworks.Services;
+using Yardworks.UI.Manager;
+using Yardworks.Vehicles;
+using Yardworks.Vehicles.Cranes;
+using Yardworks.Yard.Bolts;
+
 namespace Yardworks.Content.Scenes;
 
 /// <summary>Every feature of the main scene after the core singletons, in start-up order.</summary>
@@ -5,15 +17,15 @@ public static class MainSceneFeatures
 {
     public static readonly IMainSceneFeature[] All =
     [
-        new Content.Services.ServicesFeature(),
-        new Content.Progression.ProgressionFeature(),
-        new Content.CameraRig.CameraFeature(),
-        new Content.Ui.UiFeature(),
-        new Content.DayUi.DayUiFeature(),
-        new PlayerSetup.PlayerFeature(),
-        new Templates.Crane.CraneSceneFeature(),
-        new Processing.ProcessingFeature(),
-        new Content.Bolts.BoltsSceneFeature(),
-        new Content.Tutorial.TutorialSceneFeature(),
+        new ServicesMainSceneFeature(),
+        new TasksMainSceneFeature(),
+        new CameraMainSceneFeature(),
+        new UiMainSceneFeature(),
+        new DayUiMainSceneFeature(),
+        new PlayerMainSceneFeature(),
+        new CraneMainSceneFeature(),
+        new ProcessingMainSceneFeature(),
+        new BoltsMainSceneFeature(),
+        new TutorialMainSceneFeature(),
     ];
 }

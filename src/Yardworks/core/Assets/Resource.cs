@@ -1,8 +1,9 @@
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.Assets;
 
 /// <summary>The registry of shared templates the yard and the shredders take their objects from.</summary>
 public sealed class Resource : Singleton<Resource>

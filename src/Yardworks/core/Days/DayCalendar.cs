@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Days;
 
 /// <summary>Which location and which kind of day each day number belongs to.</summary>
 public static class DayCalendar

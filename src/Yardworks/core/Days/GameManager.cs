@@ -1,8 +1,11 @@
 using System.Globalization;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Yard.Currencies;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.Days;
 
 /// <summary>
 /// The main singleton: advances the timer service once per frame (nothing else does), shows the

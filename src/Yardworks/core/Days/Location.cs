@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Days;
 
 /// <summary>A location's name and the icon the day progress bar shows (a sprite id the interface resolves).</summary>
 public sealed class Location(string name, string locationIcon)

@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.Days;
 
 /// <summary>The look of a location; the game uses its weather effect.</summary>
 public sealed class LocationEnvironmentData

@@ -1,6 +1,8 @@
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.Days;
 
 /// <summary>
 /// The settings of one location scene. On its first frame it sets up the current day: shows that

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>
 /// The task kinds (values of <c>Task.TaskName</c>) whose pickups do not come back on a day played

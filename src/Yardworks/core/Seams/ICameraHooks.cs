@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>What the core asks of the game camera (a main-scene component).</summary>
 public interface ICameraHooks

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>The authored data of each day number, which the location scenes hold in their parallel lists.</summary>
 public interface IDayContent

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>
 /// One day's vehicle availability (the parking data asset). The location only hands it on, to the

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>The tasks of one day, in display order, as the location needs them (the daily-task data asset).</summary>
 public interface IDayTaskData

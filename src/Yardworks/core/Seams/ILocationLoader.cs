@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>Swaps the location scene for a new day (the loading screen, a main-scene component).</summary>
 public interface ILocationLoader

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>
 /// The money boosters in force, as the booster manager (a main-scene component) holds them.

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>The money counter on screen.</summary>
 public interface IMoneyCounter

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>The next-day button as the game manager holds it for the interface shell.</summary>
 public interface INextDayButton

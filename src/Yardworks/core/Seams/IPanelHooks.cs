@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>What the core asks of the interface manager (a main-scene component).</summary>
 public interface IPanelHooks

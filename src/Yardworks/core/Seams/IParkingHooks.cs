@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>What the location's day set-up asks of the parking lots (a component of the location scene).</summary>
 public interface IParkingHooks

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Seams;
 
 /// <summary>What the location's day set-up asks of the task manager (a main-scene component).</summary>
 public interface ITaskPanelHooks

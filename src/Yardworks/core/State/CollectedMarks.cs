@@ -1,7 +1,7 @@
 using System.Globalization;
 using Yardworks.Engine.Storage;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.State;
 
 /// <summary>
 /// The used-up mark of a pick-up item: an int 1 in the store under the item's identifier in decimal.

@@ -1,7 +1,10 @@
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine.Storage;
 using static Yardworks.Core.GameNames;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.State;
 
 /// <summary>
 /// The player's whole progress in memory, read from the store once when created and written back

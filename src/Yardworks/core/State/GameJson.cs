@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.State;
 
 /// <summary>The saved JSON forms: int lists as <c>[1,2,3]</c>, the task record as <c>{"a":1}</c> in insertion order.</summary>
 internal static class GameJson

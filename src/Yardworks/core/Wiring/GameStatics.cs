@@ -1,4 +1,6 @@
-namespace Yardworks.Core;
+using Yardworks.Core.Days;
+
+namespace Yardworks.Core.Wiring;
 
 /// <summary>The game's static state in one place, so each test (or a second world in one process) starts clean.</summary>
 internal static class GameStatics

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Wiring;
 
 /// <summary>
 /// The static message bus. A send is synchronous, reaches the handlers in the order they subscribed

@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Wiring;
 
 /// <summary>A message on the bus; every handler of one send gets this very record.</summary>
 public sealed class Msg

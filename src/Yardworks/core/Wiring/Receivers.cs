@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.Wiring;
 
 /// <summary>Whether the object a handler or callback is bound to has been destroyed.</summary>
 internal static class Receivers

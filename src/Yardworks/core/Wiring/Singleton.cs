@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.Wiring;
 
 /// <summary>
 /// Base of the components the game keeps exactly one of and reaches by type. The first one created

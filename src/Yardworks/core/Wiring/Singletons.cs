@@ -1,4 +1,4 @@
-namespace Yardworks.Core;
+namespace Yardworks.Core.Wiring;
 
 /// <summary>Every singleton type in use, so a test can start from an empty registry.</summary>
 internal static class Singletons

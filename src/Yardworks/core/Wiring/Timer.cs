@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.Core;
+namespace Yardworks.Core.Wiring;
 
 /// <summary>
 /// One-shot and looping callbacks on the real-time clock of the bound world. Advanced once per

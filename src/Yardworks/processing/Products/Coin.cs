@@ -1,5 +1,6 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.Assets;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;

@@ -1,9 +1,14 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.Assets;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Tweens;
-using Yardworks.Processing.Shredders;
+using Yardworks.Processing.MetalShredders;
 using Yardworks.Services;
 using Yardworks.Vehicles;
 

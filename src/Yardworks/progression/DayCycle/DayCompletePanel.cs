@@ -1,7 +1,7 @@
 using System.Globalization;
-using Yardworks.Core;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine.UI;
-using Yardworks.Presentation;
 using Yardworks.UI.Manager;
 
 namespace Yardworks.Progression.DayCycle;

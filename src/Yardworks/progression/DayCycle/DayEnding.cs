@@ -1,6 +1,6 @@
-using Yardworks.Core;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
-using Yardworks.Presentation;
+using Yardworks.Presentation.Cameras;
 
 namespace Yardworks.Progression.DayCycle;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;

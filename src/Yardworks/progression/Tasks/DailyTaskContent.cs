@@ -1,4 +1,5 @@
 using Quarrow;
+using Yardworks.Core;
 using Yardworks.Engine;
 using TaskName = Quarrow.Task.TaskName;
 

@@ -1,5 +1,8 @@
 using Quarrow;
-using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Priority = Quarrow.Task.Priority;
 using TaskName = Quarrow.Task.TaskName;

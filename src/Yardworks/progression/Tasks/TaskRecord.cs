@@ -1,6 +1,6 @@
 using Quarrow;
 using Yardworks.Core;
-using TaskName = Quarrow.Task.TaskName;
+using Yardworks.Core.Seams;
 
 namespace Yardworks.Progression.Tasks;
 

@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Indicators;
 using Yardworks.Vehicles;

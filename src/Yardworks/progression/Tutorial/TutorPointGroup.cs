@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.Seams;
 
 namespace Yardworks.Progression.Tutorial;
 

@@ -1,3 +1,5 @@
+using Yardworks.Core.Seams;
+
 namespace Yardworks.Progression.Upgrades;
 
 /// <summary>One range level of the blender: the width of its suction volume.</summary>

@@ -1,3 +1,5 @@
+using Yardworks.Core.Seams;
+
 namespace Yardworks.Progression.Upgrades;
 
 /// <summary>One range level of the crane: the magnet's collect radius.</summary>

@@ -1,4 +1,5 @@
-using Yardworks.Content;
+using Yardworks.Core.Content;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 
 namespace Yardworks.Progression.Upgrades;

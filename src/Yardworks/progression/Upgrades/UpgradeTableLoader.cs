@@ -1,4 +1,4 @@
-using Yardworks.Content;
+using Yardworks.Core.Content;
 using Yardworks.Engine;
 
 namespace Yardworks.Progression.Upgrades;

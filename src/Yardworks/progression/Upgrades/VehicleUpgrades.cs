@@ -1,3 +1,5 @@
+using Yardworks.Core.Seams;
+
 namespace Yardworks.Progression.Upgrades;
 
 /// <summary>One vehicle's upgrade lists and templates, checked against its <see cref="UpgradeTrackLayout"/>.</summary>

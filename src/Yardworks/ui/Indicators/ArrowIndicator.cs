@@ -1,7 +1,7 @@
 using System.Numerics;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
-using Yardworks.Vehicles;
 
 namespace Yardworks.UI.Indicators;
 

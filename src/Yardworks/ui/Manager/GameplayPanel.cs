@@ -1,8 +1,9 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine.UI;
-using Yardworks.ParkingLots;
 using Yardworks.Progression.DayCycle;
 using Yardworks.UI.Indicators;
+using Yardworks.UI.Manager.Shells;
 using Yardworks.Vehicles;
 
 namespace Yardworks.UI.Manager;
@@ -63,7 +64,7 @@ public sealed class GameplayPanel : UIPanel
 
     public void OnBtnClearPark()
     {
-        Parking.Instance?.GameObject.SetActive(isShowPark);
+        Parking.Parking.Instance?.GameObject.SetActive(isShowPark);
         isShowPark = !isShowPark;
     }
 

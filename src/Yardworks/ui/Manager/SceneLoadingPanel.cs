@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine.UI;
 
 namespace Yardworks.UI.Manager;

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine.UI;
-using Yardworks.Presentation;
+using Yardworks.Presentation.Cameras;
 using Yardworks.Progression.Tasks;
 using Yardworks.Services;
 using Yardworks.UI.Widgets;

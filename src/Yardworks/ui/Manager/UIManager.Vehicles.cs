@@ -1,5 +1,4 @@
-using Yardworks.Vehicles;
-using Yardworks.Yard.Collectables;
+using Yardworks.Core.Seams;
 
 namespace Yardworks.UI.Manager;
 

@@ -1,10 +1,11 @@
-using Yardworks.Core;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
 using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Indicators;
+using Yardworks.UI.Manager.Shells;
 using Yardworks.UI.SecondCurrency;
 using Yardworks.Vehicles;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;

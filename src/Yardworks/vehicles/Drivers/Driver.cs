@@ -1,6 +1,6 @@
-using Yardworks.Core;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 using Yardworks.Yard.Currencies;
 
 namespace Yardworks.Vehicles.Drivers;

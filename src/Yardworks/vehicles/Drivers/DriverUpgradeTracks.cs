@@ -1,3 +1,4 @@
+using Yardworks.Core.Seams;
 using Yardworks.Progression.Upgrades;
 
 namespace Yardworks.Vehicles.Drivers;

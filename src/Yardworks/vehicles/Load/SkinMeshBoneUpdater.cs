@@ -1,5 +1,5 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.Assets;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 

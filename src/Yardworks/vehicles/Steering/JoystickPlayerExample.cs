@@ -1,10 +1,13 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
-using Yardworks.Presentation;
+using Yardworks.Presentation.Cameras;
 using Yardworks.Progression.Tasks;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;

@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 

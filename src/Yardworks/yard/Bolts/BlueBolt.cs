@@ -1,5 +1,7 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
 using Yardworks.Vehicles.Drivers;

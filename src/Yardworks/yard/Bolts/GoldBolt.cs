@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
 using Yardworks.Vehicles.Drivers;

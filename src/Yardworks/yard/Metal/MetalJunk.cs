@@ -1,5 +1,9 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.Assets;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Quarrow;
 using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.Rendering;

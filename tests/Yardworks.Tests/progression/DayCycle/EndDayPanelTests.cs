@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.Days;
 using Yardworks.Services;
 using static Yardworks.Tests.Progression.DayCycle.DayUiFixture;
 

@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.Days;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Services;
 using Yardworks.UI.Manager;

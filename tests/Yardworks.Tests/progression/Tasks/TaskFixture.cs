@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Quarrow;
 using Yardworks.Core;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
 using Yardworks.Tests.TestSupport;

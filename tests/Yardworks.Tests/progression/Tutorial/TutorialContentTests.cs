@@ -1,16 +1,16 @@
 using System.Numerics;
-using Yardworks.Content;
-using Yardworks.Content.Bolts;
-using Yardworks.Content.ParkingArea;
-using Yardworks.Content.Processing;
-using Yardworks.Content.Templates.Crane;
-using Yardworks.Content.Tutorial;
-using Yardworks.Content.Yard;
 using Yardworks.Core;
+using Yardworks.Core.Content;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
+using Yardworks.Parking;
+using Yardworks.Processing.MetalShredders;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Progression.Upgrades;
 using Yardworks.Tests.TestSupport;
+using Yardworks.Vehicles.Cranes;
+using Yardworks.Yard.Bolts;
+using Yardworks.Yard.Layout;
 using TutorType = Yardworks.Progression.Tutorial.TutorController.TutorType;
 
 namespace Yardworks.Tests.Progression.Tutorial;
@@ -26,7 +26,7 @@ public sealed class TutorialContentTests
         var root = new GameObject(game.World, GameNames.LocationScene(location));
         var settings = root.AddComponent<LocationSettings>();
 
-        new TutorialFeature().Build(game.World, location, root, settings);
+        new TutorialLocationFeature().Build(game.World, location, root, settings);
 
         Assert.Equal(groups, settings._tutorPointGroups.Count);
         if (groups > 0)
@@ -47,7 +47,7 @@ public sealed class TutorialContentTests
         Assert.Contains(yard.Junk, junk => junk.Day == 1 && junk.Weight <= startPower && Near(junk.Spot.Position, points[0].Position));
         Assert.Contains(bolts, bolt => bolt.Day == 1 && bolt.Weight <= startPower && Near(bolt.Spot.Position, points[2].Position));
         Assert.Equal(ParkingAreaBuilder.UpgradePadPosition, points[3].Position);
-        var zone = MetalShredderFeature.HopperPosition + MetalShredderBuilder.ZoneCentre;
+        var zone = MetalShredderLocationFeature.HopperPosition + MetalShredderBuilder.ZoneCentre;
         var half = MetalShredderBuilder.ZoneSize * 0.5f;
         Assert.InRange(points[1].Position.X, zone.X - half.X, zone.X + half.X);
         Assert.InRange(points[1].Position.Z, zone.Z - half.Z, zone.Z + half.Z);

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Yardworks.Content.Templates.Junk;
-using Yardworks.Content.Tutorial;
 using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 using Yardworks.Progression.Tutorial;
@@ -99,7 +98,7 @@ public sealed class TutorialTests : IDisposable
         arrow.FollowTarget = new GameObject(_yard.World, "Controller").Transform;
         arrow.FollowTarget.Position = new Vector3(0f, 0f, -40f);
         _yard.Player.arrowIndicator = arrow;
-        var holder = new GameObject(_yard.World, TutorialFeature.HolderName).Transform;
+        var holder = new GameObject(_yard.World, TutorialLocationFeature.HolderName).Transform;
         var group = new TutorPointGroup();
         for (var i = 0; i < TutorialPoints.FirstDay.Length; i++)
         {

@@ -1,10 +1,9 @@
 using System.Text.Json;
-using TaskName = Quarrow.Task.TaskName;
-using Yardworks.Core;
 using Yardworks.Progression.Upgrades;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles.Drivers;
 using static Yardworks.Core.GameNames;
+using TaskName = Quarrow.Task.TaskName;
 
 namespace Yardworks.Tests.Progression.UpgradeUI;
 

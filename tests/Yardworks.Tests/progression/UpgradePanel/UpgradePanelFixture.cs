@@ -1,8 +1,9 @@
-using Yardworks.Core;
-using Yardworks.Progression.UpgradeUI;
+using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Progression.Upgrades;
+using Yardworks.Progression.UpgradeUI;
 using Yardworks.Tests.UI;
-using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Currencies;

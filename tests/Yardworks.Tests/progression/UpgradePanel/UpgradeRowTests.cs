@@ -1,5 +1,5 @@
-using Yardworks.Progression.UpgradeUI;
 using Yardworks.Progression.Upgrades;
+using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Widgets.Icons;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Currencies;

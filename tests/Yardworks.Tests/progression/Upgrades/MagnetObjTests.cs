@@ -1,4 +1,4 @@
-using Yardworks.Core;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Progression.Upgrades;
 using Yardworks.Tests.TestSupport;

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Yardworks.Content;
+using Yardworks.Core.Content;
 using Yardworks.Engine;
 using Yardworks.Progression.Upgrades;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Progression.Upgrades;

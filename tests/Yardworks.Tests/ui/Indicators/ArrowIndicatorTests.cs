@@ -1,6 +1,6 @@
 using System.Numerics;
-using Yardworks.Content.Tutorial;
 using Yardworks.Engine;
+using Yardworks.Progression.Tutorial;
 using Yardworks.Tests.TestSupport;
 using Yardworks.UI.Indicators;
 

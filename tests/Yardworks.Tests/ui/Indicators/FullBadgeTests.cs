@@ -1,5 +1,4 @@
 using System.Numerics;
-using Yardworks.Content.Indicators;
 using Yardworks.Engine.UI;
 using Yardworks.Tests.TestSupport;
 using Yardworks.UI.Indicators;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Yardworks.Content.Indicators;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Tests.TestSupport;

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
-using Yardworks.Vehicles.Load;
-using Yardworks.Vehicles.Steering;
 
 namespace Yardworks.Tests.Vehicles.Crane;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Yardworks.Content.Templates.Crane;
-using Yardworks.Core;
+using Yardworks.Core.Assets;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Engine;
-using Yardworks.ParkingLots;
+using Yardworks.Parking;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Tests.Vehicles.Load;
 using Yardworks.Vehicles;
@@ -21,7 +22,7 @@ internal sealed class CraneFixture : IDisposable
     public CraneFixture()
     {
         Data = Game.Add<GameData>(nameof(GameData));
-        CraneSceneFeature.RegisterLooks(Game.Add<Resource>(nameof(Resource)));
+        CraneMainSceneFeature.RegisterLooks(Game.Add<Resource>(nameof(Resource)));
         Hud = Game.Add<HudProbe>("Hud");
         Arrow = Game.Add<ArrowProbe>("Arrow");
         Player = Game.Add<Player>(nameof(Player));
@@ -32,7 +33,7 @@ internal sealed class CraneFixture : IDisposable
         Lot = Game.Add<ParkingLot>("CraneLot");
         Lot._buildPlace = new GameObject(Game.World, "BuildPlace", Lot.Transform).Transform;
         Lot._buildPlace.SetPositionAndRotation(LotPosition, EulerAngles.AxisAngle(Vector3.UnitY, 180f));
-        Driver = CraneSceneFeature.BuildDriver(Game.World, Player.Transform);
+        Driver = CraneMainSceneFeature.BuildDriver(Game.World, Player.Transform);
         Driver.parkingLot = Lot;
         Player._craneDriver = Driver;
         Blender = Game.Add<LoadDriver>("BlenderDriver");
@@ -68,7 +69,7 @@ internal sealed class CraneFixture : IDisposable
         var items = new List<MetalJunk>();
         foreach (var weight in weights)
         {
-            var junk = Content.Templates.Junk.MetalJunkTemplates.Build(Game.World, null, MetalJunkKinds.Tyre, weight, 9000 + items.Count);
+            var junk = MetalJunkTemplates.Build(Game.World, null, MetalJunkKinds.Tyre, weight, 9000 + items.Count);
             junk.Transform.Position = new Vector3(40f, 0f, 40f);
             Game.Host.RunFrames(1);
             junk.isAdsorbent = true;

@@ -1,6 +1,5 @@
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
-using Yardworks.Vehicles;
-using Yardworks.Vehicles.Load;
 
 namespace Yardworks.Tests.Vehicles.Load;
 

@@ -1,11 +1,12 @@
 using System.Numerics;
-using Yardworks.Content.Templates.Crane;
-using Yardworks.Content.Templates.Junk;
 using Yardworks.Core;
+using Yardworks.Core.Assets;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Metal;
@@ -23,7 +24,7 @@ internal sealed class LoadFixture : IDisposable
     public LoadFixture(int capacity = 10, int power = 50)
     {
         Game.Add<GameData>(nameof(GameData));
-        CraneSceneFeature.RegisterLooks(Game.Add<Resource>(nameof(Resource)));
+        CraneMainSceneFeature.RegisterLooks(Game.Add<Resource>(nameof(Resource)));
         Hud = Game.Add<HudProbe>("Hud");
         Player = Game.Add<Player>(nameof(Player));
         Driver = Game.Add<LoadDriver>("CraneDriver");

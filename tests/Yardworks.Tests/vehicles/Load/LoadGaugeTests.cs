@@ -1,6 +1,4 @@
-using Yardworks.Content.Templates.Crane;
-using Yardworks.Core;
-using Yardworks.Engine;
+using Yardworks.Core.Assets;
 using Yardworks.Vehicles.Cranes;
 
 namespace Yardworks.Tests.Vehicles.Load;

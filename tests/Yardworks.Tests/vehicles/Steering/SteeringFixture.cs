@@ -1,5 +1,7 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.Physics;

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Quarrow;
-using Yardworks.Core;
+using Yardworks.Core.Seams;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
-using Yardworks.Presentation;
+using Yardworks.Presentation.Cameras;
 using Yardworks.Progression.Tasks;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Steering;

@@ -1,4 +1,5 @@
 using Yardworks.Core;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.UI.SecondCurrency;

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Yardworks.Content.Bolts;
 using Yardworks.Core;
+using Yardworks.Core.Assets;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
@@ -41,7 +42,7 @@ internal sealed class BoltFixture : IDisposable
         cameraObject.Transform.Position = new Vector3(0f, 17f, -15f);
         cameraObject.Transform.LocalEulerAngles = new Vector3(45f, 0f, 0f);
         MainCamera = cameraObject.AddComponent(new Camera { FieldOfView = 60f });
-        Resource.uiCamera = BoltsSceneFeature.BuildInterfaceCamera(World, MainCamera);
+        Resource.uiCamera = BoltsMainSceneFeature.BuildInterfaceCamera(World, MainCamera);
         var canvas = UiBuilder.CreateCanvas(World, "Canvas");
         var ui = canvas.GameObject.AddComponent<UIManager>();
         var panelRect = GameUi.Group(canvas.Transform, nameof(SecondCurrencyPanel), active: false).Pin(Anchors.Left, new Vector2(0f, 260f), new Vector2(260f, 300f));

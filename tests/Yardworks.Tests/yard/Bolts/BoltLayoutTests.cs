@@ -1,11 +1,11 @@
-using Yardworks.Content;
-using Yardworks.Content.Bolts;
-using Yardworks.Content.Templates.Crane;
-using Yardworks.Content.Yard;
-using Yardworks.Core;
+using Yardworks.Core.Content;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
 using Yardworks.Progression.Upgrades;
+using Yardworks.Vehicles.Cranes;
+using Yardworks.Yard.Bolts;
+using Yardworks.Yard.Layout;
 
 namespace Yardworks.Tests.Yard.Bolts;
 

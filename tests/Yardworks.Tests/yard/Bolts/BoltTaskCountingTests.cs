@@ -1,5 +1,6 @@
 using Quarrow;
 using Yardworks.Core;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
 using TaskName = Quarrow.Task.TaskName;

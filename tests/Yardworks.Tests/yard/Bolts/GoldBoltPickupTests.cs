@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yardworks.Core;
-using Yardworks.Engine;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine.UI;
 using Yardworks.UI.SecondCurrency;
 using Yardworks.Vehicles.Drivers;

@@ -1,5 +1,7 @@
 using Quarrow;
 using Yardworks.Core;
+using Yardworks.Core.Days;
+using Yardworks.Core.State;
 using Yardworks.Progression.Tasks;
 using Yardworks.Tests.Vehicles.Load;
 using TaskName = Quarrow.Task.TaskName;

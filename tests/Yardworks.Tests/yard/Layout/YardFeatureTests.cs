@@ -1,9 +1,9 @@
 using Yardworks.Content.Scenes;
-using Yardworks.Content.Yard;
 using Yardworks.Core;
-using Yardworks.Engine;
+using Yardworks.Core.State;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles;
+using Yardworks.Yard.Layout;
 using Yardworks.Yard.Metal;
 
 namespace Yardworks.Tests.Yard.Layout;
@@ -25,11 +25,11 @@ public sealed class YardFeatureTests
 
         var scene = game.World.Scenes.GetScene("Location1")!;
         var items = new List<MetalJunk>();
-        scene.Find(YardFeature.JunkHolder)!.GetComponentsInChildren(items);
+        scene.Find(YardLocationFeature.JunkHolder)!.GetComponentsInChildren(items);
         Assert.Equal(junk, items.Count);
         Assert.All(items, item => Assert.StartsWith(GameNames.MetalJunkNamePart, item.Name));
         Assert.Same(scene.Find("SpawnPoint")!.Transform, player.spawnPoint);
-        Assert.NotNull(scene.FindComponent<ParkingLots.Parking>());
+        Assert.NotNull(scene.FindComponent<Yardworks.Parking.Parking>());
         Assert.NotNull(scene.Find("YardGround"));
     }
 }

@@ -1,7 +1,7 @@
-using Yardworks.Content;
-using Yardworks.Content.Yard;
-using Yardworks.Core;
+using Yardworks.Core.Content;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
+using Yardworks.Yard.Layout;
 
 namespace Yardworks.Tests.Yard.Layout;
 
@@ -29,7 +29,7 @@ public sealed class YardLayoutTests
     [InlineData(5, 59, 78)]
     public void AFreshLocationHasEnoughJunkInReachAndSomeThatTheNextUpgradesBringIn(int location, int arrivalPower, int laterPower)
     {
-        var firstDay = Shipped[location - 1].Junk.Where(item => YardFeature.LiesToday(Shipped[location - 1], item, FirstDayOf(location))).ToList();
+        var firstDay = Shipped[location - 1].Junk.Where(item => YardLocationFeature.LiesToday(Shipped[location - 1], item, FirstDayOf(location))).ToList();
 
         var inReach = firstDay.Count(item => item.Weight <= arrivalPower);
         var later = firstDay.Count(item => item.Weight > arrivalPower && item.Weight <= laterPower);
@@ -43,8 +43,8 @@ public sealed class YardLayoutTests
     {
         var yard = Shipped[0];
 
-        var dayOne = yard.Junk.Count(item => YardFeature.LiesToday(yard, item, 1));
-        var dayTwo = yard.Junk.Count(item => YardFeature.LiesToday(yard, item, 2));
+        var dayOne = yard.Junk.Count(item => YardLocationFeature.LiesToday(yard, item, 1));
+        var dayTwo = yard.Junk.Count(item => YardLocationFeature.LiesToday(yard, item, 2));
 
         Assert.Equal(yard.Junk.Count(item => item.Day == 1), dayOne);
         Assert.Equal(yard.Junk.Count, dayTwo);

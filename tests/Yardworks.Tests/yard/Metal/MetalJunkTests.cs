@@ -1,5 +1,6 @@
 using System.Numerics;
-using Yardworks.Core;
+using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Tests.Vehicles.Load;
 using Yardworks.Vehicles.Drivers;
@@ -167,7 +168,7 @@ public sealed class MetalJunkTests : IDisposable
 
     private MetalJunk PlacedJunk(float weight, int identifier)
     {
-        var junk = Content.Templates.Junk.MetalJunkTemplates.Build(_f.Game.World, null, MetalJunkKinds.Barrel, weight, identifier);
+        var junk = MetalJunkTemplates.Build(_f.Game.World, null, MetalJunkKinds.Barrel, weight, identifier);
         junk.Transform.Position = new Vector3(-10f, 0f, 0f);
         return junk;
     }

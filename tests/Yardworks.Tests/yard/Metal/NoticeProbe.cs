@@ -1,5 +1,5 @@
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
-using Yardworks.Yard.Collectables;
 
 namespace Yardworks.Tests.Yard.Metal;
 

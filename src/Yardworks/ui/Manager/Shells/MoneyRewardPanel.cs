@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.UI.Manager;
+namespace Yardworks.UI.Manager.Shells;
 
 /// <summary>
 /// The popup a money reward pickup opens. It holds the pickup's callback and runs it at every hide,

@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.UI.Manager;
+namespace Yardworks.UI.Manager.Shells;
 
 /// <summary>The timed booster offers at the side. Shown through the manager; the offers come with the boosters.</summary>
 public sealed class RVBoosterPanel : Behaviour

@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.UI.Manager;
+namespace Yardworks.UI.Manager.Shells;
 
 /// <summary>The power-up bar with its popup. Shown and hidden through the manager; the power-ups themselves come later.</summary>
 public sealed class RVPowerUpPanel : Behaviour

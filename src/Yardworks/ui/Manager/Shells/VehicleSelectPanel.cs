@@ -1,4 +1,4 @@
-namespace Yardworks.UI.Manager;
+namespace Yardworks.UI.Manager.Shells;
 
 /// <summary>The vehicle switcher of the play screen. Shown and hidden through the manager; its buttons come with vehicle selection.</summary>
 public sealed class VehicleSelectPanel : UIPanel

@@ -1,6 +1,0 @@
-using Yardworks.Content.Yard;
-
-namespace Yardworks.Content.Bolts;
-
-/// <summary>One gold bolt of a yard: its identifier (the key of its collected mark), the one day it lies there, its weight and spot.</summary>
-public sealed record BoltPlacement(int Identifier, int Day, float Weight, YardSpot Spot);

@@ -1,0 +1,20 @@
+using Quarrow;
+using Yardworks.Engine;
+
+namespace Yardworks.Core.Seams;
+
+/// <summary>The task panel as the rest of the game reaches it through <see cref="TaskManager.TaskPanel"/>.</summary>
+public interface ITaskPanelView
+{
+    GameObject GameObject { get; }
+
+    /// <summary>The card is in; the vehicle does not steer meanwhile.</summary>
+    bool IsOpenTask { get; }
+
+    void InitDailyTask(DailyTaskData data);
+
+    void OpenTaskPanel(bool isMove);
+
+    /// <summary>A counting report: the task <paramref name="key"/> now stands at <paramref name="count"/>.</summary>
+    void CompleteSingleTask(string key, int count);
+}

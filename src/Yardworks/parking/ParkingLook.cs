@@ -1,0 +1,17 @@
+using Yardworks.Engine.Rendering;
+
+namespace Yardworks.Parking;
+
+/// <summary>Materials of one parking area.</summary>
+internal sealed class ParkingLook
+{
+    public readonly Material Asphalt = new("ParkingAsphalt", Color.FromHex(0x4A4F57));
+    public readonly Material Paint = new("ParkingPaint", Color.FromHex(0xF2F2EE));
+    public readonly Material Barrier = new("ParkingBarrier", Color.FromHex(0xE23B2E)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.White, PatternScale = 1.5f };
+    public readonly Material Post = new("ParkingPost", Color.FromHex(0x30343A));
+    public readonly Material Scaffold = new("BuildScaffold", Color.FromHex(0xF4B41A));
+    public readonly Material Crate = new("BuildCrate", Color.FromHex(0xA8743A));
+    public readonly Material Closed = new("ShredderClosed", Color.FromHex(0xD7263D)) { Unlit = true };
+    public readonly Material UpgradePad = new("UpgradePad", Color.FromHex(0x2E9BFF)) { Pattern = SurfacePattern.Checker, PatternColor = Color.FromHex(0x1B6FC0), PatternScale = 0.8f };
+    public readonly Material Silhouette = new("VehicleSilhouette", Color.FromHex(0x8A93A0, 0.55f)) { Unlit = true };
+}

@@ -1,9 +1,0 @@
-using Yardworks.Engine;
-
-namespace Yardworks.Presentation;
-
-/// <summary>Lets an effect or animation remove its own object when it is done.</summary>
-public sealed class Destroy : Behaviour
-{
-    public void DestroyThis() => World.Destroy(GameObject);
-}

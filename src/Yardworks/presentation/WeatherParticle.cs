@@ -1,8 +1,0 @@
-using Yardworks.Engine;
-
-namespace Yardworks.Presentation;
-
-/// <summary>Marks the root of a weather effect template; the camera carries one copy at a time.</summary>
-public sealed class WeatherParticle : Component
-{
-}

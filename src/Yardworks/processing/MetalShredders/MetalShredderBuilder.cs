@@ -1,0 +1,216 @@
+using System.Numerics;
+using Yardworks.Core;
+using Yardworks.Core.Looks;
+using Yardworks.Engine;
+using Yardworks.Engine.Physics;
+using Yardworks.Engine.Rendering;
+using Yardworks.Processing.Products;
+
+namespace Yardworks.Processing.MetalShredders;
+
+/// <summary>
+/// One metal shredder, its origin at the hopper on the ground: the hopper with its two blades, the
+/// "ShredderZone" around it, the drop point above the hopper and the collector below it; a belt that rises along +Z to the press; the release point beyond the press and the
+/// selling volume down the line. Products are pushed along world +Z with a drift to +X, so the
+/// line must not be turned.
+/// </summary>
+public static class MetalShredderBuilder
+{
+    /// <summary>The way points of the scrap's ride; 0 at the hopper's mouth, 9 under the press, 10 the release point.</summary>
+    public static readonly Vector3[] WayPoints =
+    [
+        new(0f, 0.4f, 2.2f),
+        new(0f, 0.6f, 3.2f),
+        new(0f, 1.0f, 4.2f),
+        new(0f, 1.4f, 5.2f),
+        new(0f, 1.8f, 6.2f),
+        new(0f, 2.2f, 7.2f),
+        new(0f, 2.4f, 8.2f),
+        new(0f, 2.4f, 9.2f),
+        new(0f, 2.4f, 10.2f),
+        new(0f, 2.4f, 11f),
+        new(0f, 0.9f, 13f),
+    ];
+
+    /// <summary>Height of the belt's top below the way points (pieces ride on it).</summary>
+    public const float BeltBelowPath = 0.25f;
+
+    public const float PressZ = 11f;
+
+    /// <summary>Heights of the press head above the shredder's origin, at rest and at the bottom of a stroke.</summary>
+    public const float PressUp = 5f;
+    public const float PressDown = 2.9f;
+
+    /// <summary>The selling volume: centre and size relative to the shredder's origin.</summary>
+    public static readonly Vector3 SellCentre = new(1.5f, 0.6f, 20f);
+    public static readonly Vector3 SellSize = new(7f, 2f, 6f);
+
+    public static readonly Vector3 DropPointCentre = new(0f, 5f, 0f);
+    public static readonly Vector3 DropPointSize = new(3.6f, 8f, 3.6f);
+
+    /// <summary>Below the drop point: falling junk leaves it at 2 units under the ground.</summary>
+    public static readonly Vector3 CollectorCentre = new(0f, -0.5f, 0f);
+    public static readonly Vector3 CollectorSize = new(3.6f, 3f, 3.6f);
+
+    /// <summary>
+    /// Around the hopper, reaching farther than the magnet's lead over the body (about 4 units plus
+    /// the drop point's half width) on every side, so the body is inside the zone before the magnet
+    /// lets go, from whichever side the vehicle comes.
+    /// </summary>
+    public static readonly Vector3 ZoneCentre = new(0f, 2f, 0f);
+    public static readonly Vector3 ZoneSize = new(16f, 4f, 16f);
+
+    private const float HopperSize = 4f;
+    private const float HopperHeight = 2.4f;
+
+    public static MetalShredder Build(World world, Transform parent, Vector3 position)
+    {
+        var look = new MetalShredderLook();
+        var root = new GameObject(world, "MetalShredder", parent);
+        root.Transform.LocalPosition = position;
+        var t = root.Transform;
+        var shredder = root.AddComponent<MetalShredder>();
+        shredder.conveyorMaterial = look.Belt;
+        shredder.costTime = 0.25f;
+
+        Hopper(world, t, look);
+        var blades = new GameObject(world, "Blades", t);
+        blades.Transform.LocalPosition = new(0f, 2f, 0f);
+        shredder.bladeLeft = Blade(world, blades.Transform, look, "BladeLeft", -0.7f);
+        shredder.bladeRight = Blade(world, blades.Transform, look, "BladeRight", 0.7f);
+        shredder.particles = Dust(world, t, look);
+
+        // The generation point's first child is part of the machine: a clear keeps it and takes the pieces.
+        var gen = new GameObject(world, "ScrapGenPoint", t);
+        gen.Transform.LocalPosition = new(0f, 2f, 0f);
+        new GameObject(world, "GenMarker", gen.Transform);
+        shredder.scrapGenPoint = gen.Transform;
+
+        var path = new GameObject(world, "ScrapPath", t);
+        for (var i = 0; i < WayPoints.Length; i++)
+        {
+            var point = new GameObject(world, "WayPoint" + i, path.Transform);
+            point.Transform.LocalPosition = WayPoints[i];
+            shredder.scrapPath.Add(point.Transform);
+        }
+
+        Belts(world, t, look);
+        shredder.pressTransform = Press(world, t, look);
+        shredder.pressUpPos = t.Position.Y + PressUp;
+        shredder.pressDownPos = t.Position.Y + PressDown;
+
+        var collector = Volume(world, t, "MetalCollector", CollectorCentre, CollectorSize).AddComponent<MetalShredderCollector>();
+        collector.MetalShredder = shredder;
+        collector._collider = collector.GetComponent<BoxCollider>();
+
+        var dropPoint = Volume(world, t, "PressDropPoint", DropPointCentre, DropPointSize).AddComponent<PressDropPoint>();
+        dropPoint.metalShredder = shredder;
+        dropPoint.metalCollector = collector;
+        dropPoint._collider = dropPoint.GetComponent<BoxCollider>();
+
+        Volume(world, t, GameNames.ShredderZone, ZoneCentre, ZoneSize).AddComponent<MetalShredderZone>().pressDropPoint = dropPoint;
+
+        SellingVolume(world, t, look);
+        return shredder;
+    }
+
+    /// <summary>A trigger box whose object sits at <paramref name="centre"/>, so its position is the volume's centre.</summary>
+    private static GameObject Volume(World world, Transform parent, string name, Vector3 centre, Vector3 size)
+    {
+        var volume = new GameObject(world, name, parent);
+        volume.Transform.LocalPosition = centre;
+        volume.AddComponent(new BoxCollider { IsTrigger = true, Size = size });
+        return volume;
+    }
+
+    private static void Hopper(World world, Transform t, MetalShredderLook look)
+    {
+        var half = HopperSize / 2f;
+        var wall = new Vector3(HopperSize + 0.3f, HopperHeight, 0.3f);
+        var side = new Vector3(0.3f, HopperHeight, HopperSize);
+        Shapes.Part(t, "HopperBack", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, -half), wall);
+        Shapes.Part(t, "HopperFront", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, half), wall);
+        Shapes.Part(t, "HopperLeft", PrimitiveMesh.Box, look.Hopper, new(-half, HopperHeight / 2f, 0f), side);
+        Shapes.Part(t, "HopperRight", PrimitiveMesh.Box, look.Hopper, new(half, HopperHeight / 2f, 0f), side);
+        Shapes.Part(t, "HopperRimFront", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, half), new(HopperSize + 0.4f, 0.16f, 0.4f));
+        Shapes.Part(t, "HopperRimBack", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, -half), new(HopperSize + 0.4f, 0.16f, 0.4f));
+    }
+
+    /// <summary>A toothed roller lying along the blade's X axis, which it spins about.</summary>
+    private static Transform Blade(World world, Transform parent, MetalShredderLook look, string name, float x)
+    {
+        var blade = new GameObject(world, name, parent);
+        blade.Transform.LocalPosition = new(x, -1.95f, 0f);
+        Shapes.Part(blade.Transform, "Roller", PrimitiveMesh.Cylinder, look.Blade, Vector3.Zero, new(1f, 3.4f, 1f), new(0f, 0f, 90f));
+        for (var i = 0; i < 4; i++)
+        {
+            Shapes.Part(blade.Transform, "Tooth" + i, PrimitiveMesh.Box, look.Tooth, new(-1.2f + i * 0.8f, 0f, 0f), new(0.2f, 1.35f, 0.3f), new(i * 45f, 0f, 0f));
+        }
+        return blade.Transform;
+    }
+
+    private static ParticleEffect Dust(World world, Transform t, MetalShredderLook look)
+    {
+        var dust = new GameObject(world, "Dust", t).AddComponent<ParticleEffect>();
+        dust.Transform.LocalPosition = new(0f, 1.6f, 0f);
+        dust.Looping = true;
+        dust.EmissionRate = 18f;
+        dust.Lifetime = 1.2f;
+        dust.Speed = 2.5f;
+        dust.SpreadAngle = 35f;
+        dust.Gravity = 1.5f;
+        dust.StartColor = look.Dust.WithAlpha(0.9f);
+        dust.EndColor = look.Dust.WithAlpha(0f);
+        dust.StartSize = 0.35f;
+        dust.EndSize = 0.1f;
+        return dust;
+    }
+
+    /// <summary>The rising belt from the hopper's mouth, the flat belt to the press and the chute down to the release point.</summary>
+    private static void Belts(World world, Transform t, MetalShredderLook look)
+    {
+        var low = WayPoints[0] - new Vector3(0f, BeltBelowPath, 0f);
+        var high = WayPoints[6] - new Vector3(0f, BeltBelowPath, 0f);
+        var rise = high - low;
+        var slope = MathF.Atan2(rise.Y, rise.Z) * 180f / MathF.PI;
+        Shapes.Part(t, "BeltRising", PrimitiveMesh.Box, look.Belt, (low + high) / 2f - new Vector3(0f, 0.1f, 0f), new(1.6f, 0.2f, rise.Length()), new(-slope, 0f, 0f));
+        var flatEnd = PressZ + 0.8f;
+        Shapes.Part(t, "BeltFlat", PrimitiveMesh.Box, look.Belt, new(0f, high.Y - 0.1f, (high.Z + flatEnd) / 2f), new(1.6f, 0.2f, flatEnd - high.Z));
+        for (var z = 4f; z < flatEnd; z += 3f)
+        {
+            var height = MathF.Min(high.Y, low.Y + (z - low.Z) * rise.Y / rise.Z) - 0.2f;
+            Shapes.Part(t, "BeltLeg", PrimitiveMesh.Box, look.Frame, new(0f, height / 2f, z), new(1.2f, height, 0.25f));
+        }
+        var chuteTop = new Vector3(0f, high.Y - 0.1f, flatEnd);
+        var chuteBottom = WayPoints[10] - new Vector3(0f, 0.6f, 0.6f);
+        var drop = chuteTop - chuteBottom;
+        var tilt = MathF.Atan2(drop.Y, -drop.Z) * 180f / MathF.PI;
+        Shapes.Part(t, "Chute", PrimitiveMesh.Box, look.Frame, (chuteTop + chuteBottom) / 2f, new(1.8f, 0.15f, drop.Length()), new(tilt, 0f, 0f));
+    }
+
+    /// <summary>Two pillars with a beam and the head that strokes down onto the belt; the housing is solid.</summary>
+    private static Transform Press(World world, Transform t, MetalShredderLook look)
+    {
+        var housing = new GameObject(world, "PressHousing", t);
+        housing.Transform.LocalPosition = new(0f, 0f, PressZ);
+        Shapes.Part(housing.Transform, "PillarLeft", PrimitiveMesh.Box, look.Frame, new(-1.4f, 3.3f, 0f), new(0.5f, 6.6f, 1.4f));
+        Shapes.Part(housing.Transform, "PillarRight", PrimitiveMesh.Box, look.Frame, new(1.4f, 3.3f, 0f), new(0.5f, 6.6f, 1.4f));
+        Shapes.Part(housing.Transform, "Beam", PrimitiveMesh.Box, look.Frame, new(0f, 6.6f, 0f), new(3.3f, 0.6f, 1.6f));
+        housing.AddComponent(new BoxCollider { Center = new(0f, 3.3f, 0f), Size = new(3.3f, 6.6f, 1.4f) });
+        var head = Shapes.Part(t, "PressHead", PrimitiveMesh.Box, look.PressHead, new(0f, PressUp, PressZ), new(2.2f, 0.8f, 1.4f));
+        Shapes.Part(head.Transform, "Piston", PrimitiveMesh.Cylinder, look.Blade, new(0f, 0.9f, 0f), new(0.4f, 1.2f, 0.4f));
+        return head.Transform;
+    }
+
+    private static void SellingVolume(World world, Transform t, MetalShredderLook look)
+    {
+        var sell = Volume(world, t, GameNames.FinalProductCollector, SellCentre, SellSize);
+        sell.AddComponent<FinalProductCollector>();
+        var ground = -SellCentre.Y;
+        Shapes.Part(sell.Transform, "Pad", PrimitiveMesh.Box, look.SellPad, new(0f, ground + 0.03f, 0f), new(SellSize.X, 0.06f, SellSize.Z));
+        var rimY = ground + 0.2f;
+        Shapes.Part(sell.Transform, "RimLeft", PrimitiveMesh.Box, look.SellRim, new(-SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
+        Shapes.Part(sell.Transform, "RimRight", PrimitiveMesh.Box, look.SellRim, new(SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
+        Shapes.Part(sell.Transform, "RimEnd", PrimitiveMesh.Box, look.SellRim, new(0f, rimY, SellSize.Z / 2f), new(SellSize.X, 0.4f, 0.25f));
+    }
+}

@@ -1,0 +1,47 @@
+using Yardworks.Core;
+using Yardworks.Core.State;
+using Yardworks.Engine;
+using Yardworks.Vehicles;
+
+namespace Yardworks.Processing.MetalShredders;
+
+/// <summary>
+/// The zone around the metal shredder (object "ShredderZone"): while the player's vehicle body is
+/// inside, the crane steers its magnet over the press drop point.
+/// </summary>
+public sealed class MetalShredderZone : Behaviour
+{
+    /// <summary>The tutorial step that asks the player to bring a load to the shredder.</summary>
+    public const int BringLoadGuideStep = 2;
+
+    public PressDropPoint? pressDropPoint;
+
+    public PressDropPoint? PressDropPoint => pressDropPoint;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.GameObject.Name != GameNames.Controller || Player.Instance?.CurDriver is not { } driver)
+        {
+            return;
+        }
+        if (pressDropPoint is null)
+        {
+            World.Log.Warning("MetalShredderZone: no drop point to steer the magnet to");
+            return;
+        }
+        driver.ChangeDriverFollow(true, pressDropPoint.DropPointTransform);
+        var data = GameData.Instance;
+        if (data is not null && data.GuideList.Contains(BringLoadGuideStep) && driver.handleMetaNum > 0)
+        {
+            data.DeleteGuideValue(BringLoadGuideStep);
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.GameObject.Name == GameNames.Controller)
+        {
+            Player.Instance?.CurDriver?.ChangeDriverFollow(false, null);
+        }
+    }
+}

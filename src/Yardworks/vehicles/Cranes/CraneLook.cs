@@ -1,0 +1,33 @@
+using Yardworks.Engine.Rendering;
+
+namespace Yardworks.Vehicles.Cranes;
+
+/// <summary>The materials of one crane model, from its blueprint's paint and trim.</summary>
+internal sealed class CraneLook
+{
+    public CraneLook(CraneBlueprint blueprint)
+    {
+        Paint = new Material(blueprint.Name + "Paint", blueprint.Paint);
+        Trim = new Material(blueprint.Name + "Trim", blueprint.Trim);
+        Hazard = new Material(blueprint.Name + "Hazard", blueprint.Trim) { Pattern = SurfacePattern.Stripes, PatternColor = blueprint.Paint, PatternScale = 2.5f };
+    }
+
+    public Material Paint { get; }
+    public Material Trim { get; }
+    public Material Hazard { get; }
+
+    public static readonly Material Rubber = new("CraneRubber", Color.FromHex(0x26282C));
+    public static readonly Material Tread = new("CraneTread", Color.FromHex(0x303236)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x55585E), PatternScale = 3f };
+    public static readonly Material Steel = new("CraneSteel", Color.FromHex(0x8A939E));
+    public static readonly Material Glass = new("CraneGlass", Color.FromHex(0x9FD8F5, 0.8f));
+    public static readonly Material GaugePlate = new("GaugePlate", Color.FromHex(0x1E2126));
+    public static readonly Material Overalls = new("DriverOveralls", Color.FromHex(0x2F6FD6));
+    public static readonly Material Helmet = new("DriverHelmet", Color.FromHex(0xFF8C1A));
+
+    /// <summary>Load colours of the gauges (the asset registry's green, orange and red).</summary>
+    public static Material LoadGreen() => new("LoadGreen", Color.FromHex(0x3DDC84)) { Unlit = true };
+
+    public static Material LoadOrange() => new("LoadOrange", Color.FromHex(0xFF9F1C)) { Unlit = true };
+
+    public static Material LoadRed() => new("LoadRed", Color.FromHex(0xE63946)) { Unlit = true };
+}

@@ -1,0 +1,299 @@
+using System.Numerics;
+using Yardworks.Core.Assets;
+using Yardworks.Core.State;
+using Yardworks.Engine;
+using Yardworks.Engine.Rendering;
+using Yardworks.Engine.Tweens;
+using Yardworks.Vehicles.Drivers;
+using Yardworks.Vehicles.Load;
+using Yardworks.Vehicles.Steering;
+
+namespace Yardworks.Vehicles.Cranes;
+
+/// <summary>
+/// Animates a crane: the boom that follows the body or swings toward the shredder, the constant bob
+/// of the boom while the crane is in use, the park state, and the squash-and-stretch of upgrades.
+/// </summary>
+public sealed class CraneModel : Behaviour
+{
+    public const float FollowBodyRate = 3f;
+    public const float FollowPointRate = 10f;
+
+    /// <summary>Crane levels from this one on bob relative to the boom's rest height.</summary>
+    public const int RelativeBobLevel = 3;
+
+    public const float BobDip = 0.16f;
+
+    /// <summary>The boom's bottom height of the early cranes' bob, whatever its rest height.</summary>
+    public const float EarlyBobBottom = -0.68f;
+
+    public const float BobHalfSeconds = 0.1f;
+    public const string AuraState = "UpgradeAura";
+
+    /// <summary>The boom model's length runs along its side: it is turned a further 90° about the vertical.</summary>
+    public static readonly Quaternion ArmSideways = EulerAngles.AxisAngle(Vector3.UnitY, 90f);
+
+    public GameObject? driver;
+    public Transform? glassBone;
+    public Transform? boneMaxPoint;
+    public Transform? boneMinPoint;
+    public Transform? barBone;
+
+    /// <summary>The load gauge's fill; its object carries the <see cref="SkinMeshBoneUpdater"/>.</summary>
+    public MeshRenderer? barRenderer;
+
+    public Transform? mainArm;
+    public Transform? headArm;
+    public Transform? craneBody;
+    public Transform? craneTopBody;
+    public Transform? magnetParent;
+    public Transform? armParent;
+    public ParticleEffect? groundMagnetismParticles;
+    public List<TrailRenderer> trails = new();
+    public List<ParticleEffect> snowParticle = new();
+    public List<ParticleEffect> dustParticle = new();
+    public ParticleEffect? engineSmokeParticle;
+    public SkinMeshBoneUpdater? skinMeshBoneUpdater;
+    public Quaternion quaEuler;
+    public Quaternion qua;
+
+    private bool _isFollowOther;
+    private Vector3 _otherPoint;
+    private ParticleEffect? upgradeCrane;
+    private ParticleEffect? upgradeCar;
+    private AnimationStates? upgradeAuraAni;
+    private Sequence shakeSeq;
+
+    // The boom's height when its bob started, so a stopped bob leaves the boom at rest.
+    private float _armRestY;
+
+    public Transform? CraneTopBody => craneTopBody;
+
+    public bool IsFollowOther => _isFollowOther;
+
+    public Vector3 OtherPoint => _otherPoint;
+
+    public bool IsBobbing => shakeSeq.IsPlaying;
+
+    public Transform? GetCraneTopBodyTransform() => craneTopBody;
+
+    public Transform? GetMainArmTransform() => mainArm;
+
+    /// <summary>Makes this the crane in use: bobbing, boom following the body, steering bound.</summary>
+    public void InitCraneModel()
+    {
+        quaEuler = ArmSideways;
+        qua = default;
+        SetMeshArmShake();
+        ChangeParticleState(false);
+        _isFollowOther = false;
+        craneTopBody?.GameObject.GetComponent<JoystickPlayerExample>()?.InitJoystick(DriverType.Crane);
+    }
+
+    /// <summary>In use (bob, ground effect, driver shown) or parked (all of it off).</summary>
+    public void SetParkCarState(bool isShow)
+    {
+        if (isShow)
+        {
+            SetMeshArmShake();
+            groundMagnetismParticles?.Play();
+            driver?.SetActive(true);
+            return;
+        }
+        StopArmShake();
+        groundMagnetismParticles?.Stop();
+        driver?.SetActive(false);
+        ChangeParticleState(false);
+    }
+
+    /// <summary>Resets the body to the spawn point (<paramref name="isReset"/>) or puts it on <paramref name="t"/>.</summary>
+    public void SetCraneTopBodyTransform(Transform? t, bool isReset)
+    {
+        var place = isReset ? Player.Instance?.spawnPoint : t;
+        if (craneTopBody is null || place is null)
+        {
+            return;
+        }
+        craneTopBody.SetPositionAndRotation(place.Position, place.Rotation);
+    }
+
+    public void SetMainArmTransform(Transform? t)
+    {
+        if (mainArm is not null && t is not null)
+        {
+            mainArm.Rotation = t.Rotation;
+        }
+    }
+
+    /// <summary>Swings the boom toward <paramref name="transform"/> or back to the body; acts only when the flag changes.</summary>
+    public void SetMainArmChangeFollow(bool isFollowOther, Transform? transform)
+    {
+        if (isFollowOther == _isFollowOther)
+        {
+            return;
+        }
+        _isFollowOther = isFollowOther;
+        if (transform is not null)
+        {
+            _otherPoint = transform.Position;
+        }
+    }
+
+    public void SetDriverCarFull()
+    {
+        skinMeshBoneUpdater ??= barRenderer?.GameObject.GetComponent<SkinMeshBoneUpdater>();
+        skinMeshBoneUpdater?.UpdateBone();
+    }
+
+    /// <summary>Power upgrade: the body squashes; an evolution adds the change particle and aura.</summary>
+    public void CraneMaxWeihtUpgrade(bool isEvole)
+    {
+        UpgradeSquash.Play(World, craneTopBody, UpgradeSquash.Axis.Y, UpgradeSquash.Squash);
+        if (isEvole)
+        {
+            Invoke(nameof(PlayUpgradeCarParticle), UpgradeSquash.FirstStepSeconds);
+        }
+        else
+        {
+            PlayUpgradeCraneParticle(craneBody);
+        }
+    }
+
+    public void CraneMagnetRadiusUpgrade()
+    {
+        UpgradeSquash.Play(World, magnetParent, UpgradeSquash.Axis.Y, UpgradeSquash.Stretch);
+        PlayUpgradeCraneParticle(magnetParent);
+    }
+
+    public void CraneTrunkKgUpgrade()
+    {
+        UpgradeSquash.Play(World, armParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash);
+        PlayUpgradeCraneParticle(craneBody);
+    }
+
+    /// <summary>No effect on the crane.</summary>
+    public void ChangeParticleState(bool isShow)
+    {
+    }
+
+    /// <summary>The evolution's change particle at the gauge and the aura under the body; called by name.</summary>
+    public void PlayUpgradeCarParticle()
+    {
+        var gauge = barRenderer?.Transform;
+        upgradeCar ??= CreateEffect<ParticleEffect>(Resource.Instance?.craneChangeParticle);
+        if (upgradeCar is not null && gauge is not null)
+        {
+            Place(upgradeCar.Transform, gauge.Position, gauge.Rotation);
+            upgradeCar.Play();
+        }
+        upgradeAuraAni ??= CreateEffect<AnimationStates>(Resource.Instance?.craneChangeAura);
+        if (upgradeAuraAni is null || craneTopBody is null)
+        {
+            return;
+        }
+        var aura = AuraRoot(upgradeAuraAni);
+        aura.GameObject.SetActive(true);
+        upgradeAuraAni.Enabled = true;
+        var body = craneTopBody.Position;
+        Place(aura, new Vector3(body.X, 0.1f, body.Z), gauge?.Rotation ?? Quaternion.Identity);
+        upgradeAuraAni.Play(AuraState);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (mainArm is null || craneTopBody is null)
+        {
+            return;
+        }
+        float rate;
+        if (_isFollowOther)
+        {
+            var arm = mainArm.Position;
+            var toward = new Vector3(_otherPoint.X - arm.X, 0f, _otherPoint.Z - arm.Z);
+            qua = toward.LengthSquared() > 1e-8f ? EulerAngles.LookRotation(toward, Vector3.UnitY) : mainArm.Rotation * Quaternion.Inverse(ArmSideways);
+            rate = FollowPointRate;
+        }
+        else
+        {
+            qua = craneTopBody.Rotation;
+            rate = FollowBodyRate;
+        }
+        qua *= quaEuler;
+        mainArm.Rotation = Quaternion.Slerp(mainArm.Rotation, qua, Math.Clamp(World.Time.DeltaTime * rate, 0f, 1f));
+    }
+
+    private void SetMeshArmShake()
+    {
+        StopArmShake();
+        if (mainArm is null)
+        {
+            return;
+        }
+        _armRestY = mainArm.LocalPosition.Y;
+        var bottom = (GameData.Instance?.CraneIndex ?? 0) >= RelativeBobLevel ? _armRestY - BobDip : EarlyBobBottom;
+        shakeSeq = World.Tweens.Sequence(mainArm.GameObject)
+            .Append(mainArm.LocalMoveYTo(bottom, BobHalfSeconds))
+            .Append(mainArm.LocalMoveYTo(_armRestY, BobHalfSeconds))
+            .SetLoops(-1);
+    }
+
+    private void StopArmShake()
+    {
+        if (!shakeSeq.IsActive)
+        {
+            return;
+        }
+        shakeSeq.Pause();
+        shakeSeq.Kill();
+        shakeSeq = default;
+        if (mainArm is not null)
+        {
+            var rest = mainArm.LocalPosition;
+            mainArm.LocalPosition = rest with { Y = _armRestY };
+        }
+    }
+
+    private void PlayUpgradeCraneParticle(Transform? parent)
+    {
+        upgradeCrane ??= CreateEffect<ParticleEffect>(Resource.Instance?.craneUpgradeParticle);
+        if (upgradeCrane is null || parent is null)
+        {
+            return;
+        }
+        Place(upgradeCrane.Transform, parent.Position, parent.Rotation);
+        upgradeCrane.Play();
+    }
+
+    /// <summary>A copy of <paramref name="template"/> under this model, and its <typeparamref name="T"/>; none without either.</summary>
+    private T? CreateEffect<T>(Template? template) where T : class
+    {
+        if (template is null)
+        {
+            return null;
+        }
+        var copy = World.Instantiate(template, Transform);
+        var effect = copy.GetComponentInChildren<T>(includeInactive: true);
+        if (effect is null)
+        {
+            World.Log.Warning($"CraneModel: template {template.Name} has no {typeof(T).Name}");
+        }
+        return effect;
+    }
+
+    // The aura's states animate a child of the copy, so the copy itself can be placed.
+    private Transform AuraRoot(AnimationStates states)
+    {
+        var t = states.Transform;
+        while (t.Parent is not null && !ReferenceEquals(t.Parent, Transform))
+        {
+            t = t.Parent;
+        }
+        return t;
+    }
+
+    private static void Place(Transform t, Vector3 position, Quaternion rotation)
+    {
+        t.SetPositionAndRotation(position, rotation);
+        t.LocalScale = Vector3.One;
+    }
+}

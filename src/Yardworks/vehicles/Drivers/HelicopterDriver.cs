@@ -1,6 +1,0 @@
-namespace Yardworks.Vehicles.Drivers;
-
-/// <summary>The helicopter: only ever a silhouette on its lot.</summary>
-public sealed class HelicopterDriver : SilhouetteDriver
-{
-}

@@ -1,6 +1,0 @@
-namespace Yardworks.Vehicles.Drivers;
-
-/// <summary>The shredder car: only ever a silhouette on its lot.</summary>
-public sealed class ShredderCarDriver : SilhouetteDriver
-{
-}

@@ -1,7 +1,0 @@
-namespace Yardworks.Vehicles.Load;
-
-/// <summary>The rewarded booster that doubles a vehicle's capacity, as the load containers read it.</summary>
-public interface ICapacityBooster
-{
-    bool IsCapacityDouble { get; }
-}

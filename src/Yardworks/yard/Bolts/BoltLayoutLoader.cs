@@ -1,0 +1,107 @@
+using System.Globalization;
+using Yardworks.Core.Content;
+using Yardworks.Core.Days;
+using Yardworks.Engine;
+using Yardworks.Yard.Layout;
+
+namespace Yardworks.Yard.Bolts;
+
+/// <summary>
+/// Reads the gold bolts of the yards that have them and checks them against the yards: every day is
+/// played in the bolt's location, every weight is above zero, every bolt lies on the ground, and no
+/// identifier is used twice, by a bolt or by junk. A fault names the file and the entry.
+/// </summary>
+public static class BoltLayoutLoader
+{
+    public const string FileFormat = "content/data/yard/bolts_location{0}.json";
+
+    /// <summary>Locations 1 to this one have gold bolts; the blue bolts of the later ones come with the blender.</summary>
+    public const int LastLocationWithBolts = 2;
+
+    public static string FileOf(int location) => string.Format(CultureInfo.InvariantCulture, FileFormat, location);
+
+    /// <summary>The bolts of every location (entry i is location i + 1), or none, with the fault logged, when a file is faulty.</summary>
+    public static IReadOnlyList<IReadOnlyList<BoltPlacement>>? Load(ILog log, Func<string, string>? readFile = null)
+    {
+        var read = readFile ?? ContentFile.ReadEmbedded;
+        var yards = YardLayoutLoader.Load(log, read);
+        if (yards is null)
+        {
+            return null;
+        }
+        try
+        {
+            return ReadAll(read, yards);
+        }
+        catch (ContentException ex)
+        {
+            log.Error("Bolt layout rejected: " + ex.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
+    public static IReadOnlyList<IReadOnlyList<BoltPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards)
+    {
+        var owners = new Dictionary<int, string>();
+        foreach (var yard in yards)
+        {
+            foreach (var junk in yard.Junk)
+            {
+                owners.TryAdd(junk.Identifier, $"{YardLayoutLoader.FileOf(yard.Location)} (junk)");
+            }
+        }
+        var all = new List<IReadOnlyList<BoltPlacement>>(DayCalendar.LocationCount);
+        for (var location = 1; location <= DayCalendar.LocationCount; location++)
+        {
+            var file = FileOf(location);
+            all.Add(location <= LastLocationWithBolts && location <= yards.Count
+                ? Read(file, readFile(file), yards[location - 1], owners)
+                : Array.Empty<BoltPlacement>());
+        }
+        return all;
+    }
+
+    private static List<BoltPlacement> Read(string file, string json, YardLayout yard, Dictionary<int, string> owners)
+    {
+        using var document = ContentFile.Parse(file, json);
+        var root = ContentNode.Root(file, document);
+        root.AllowOnly("location", "bolts");
+        if (root.Int("location") != yard.Location)
+        {
+            throw root.Error($"'location' must be {yard.Location}, the number in the file's name");
+        }
+        var bolts = new List<BoltPlacement>();
+        foreach (var node in root.Items("bolts"))
+        {
+            bolts.Add(Bolt(node, yard, owners));
+        }
+        return bolts;
+    }
+
+    private static BoltPlacement Bolt(ContentNode node, YardLayout yard, Dictionary<int, string> owners)
+    {
+        node.AllowOnly("id", "day", "weight", "x", "z");
+        var id = node.Int("id");
+        if (!owners.TryAdd(id, $"{node.File} ({node.Entry})"))
+        {
+            throw node.Error($"'id' {id} is already used by {owners[id]}");
+        }
+        var day = node.Int("day");
+        if (DayCalendar.LocationOfDay(day) != yard.Location)
+        {
+            throw node.Error($"day {day} is not played in location {yard.Location}");
+        }
+        var weight = node.Float("weight");
+        if (!(weight > 0f))
+        {
+            throw node.Error($"'weight' must be above 0, not {weight}");
+        }
+        var spot = new YardSpot(node.Float("x"), node.Float("z"), 0f);
+        if (!yard.Ground.Contains(spot.X, spot.Z))
+        {
+            throw node.Error($"({spot.X}, {spot.Z}) is off the ground");
+        }
+        return new BoltPlacement(id, day, weight, spot);
+    }
+}

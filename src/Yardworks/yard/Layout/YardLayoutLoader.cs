@@ -1,0 +1,111 @@
+using System.Globalization;
+using Yardworks.Core.Content;
+using Yardworks.Core.Days;
+using Yardworks.Engine;
+using Yardworks.Yard.Metal;
+
+namespace Yardworks.Yard.Layout;
+
+/// <summary>
+/// Reads the five yard files and checks them: every junk kind exists, every weight is within its
+/// kind's range, every day belongs to the location, every item lies on the ground, and every
+/// identifier is unique over all locations. A fault names the file and the entry.
+/// </summary>
+public static class YardLayoutLoader
+{
+    public const string FileFormat = "content/data/yard/location{0}.json";
+
+    public static string FileOf(int location) => string.Format(CultureInfo.InvariantCulture, FileFormat, location);
+
+    /// <summary>The yards of all locations (entry i is location i + 1), or none, with the fault logged, when a file is faulty.</summary>
+    public static IReadOnlyList<YardLayout>? Load(ILog log, Func<string, string>? readFile = null)
+    {
+        try
+        {
+            return ReadAll(readFile ?? ContentFile.ReadEmbedded);
+        }
+        catch (ContentException ex)
+        {
+            log.Error("Yard layout rejected: " + ex.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
+    public static IReadOnlyList<YardLayout> ReadAll(Func<string, string> readFile)
+    {
+        var layouts = new List<YardLayout>(DayCalendar.LocationCount);
+        var owners = new Dictionary<int, string>();
+        for (var location = 1; location <= DayCalendar.LocationCount; location++)
+        {
+            var file = FileOf(location);
+            layouts.Add(Read(file, readFile(file), location, owners));
+        }
+        return layouts;
+    }
+
+    private static YardLayout Read(string file, string json, int location, Dictionary<int, string> owners)
+    {
+        using var document = ContentFile.Parse(file, json);
+        var root = ContentNode.Root(file, document);
+        root.AllowOnly("location", "ground", "spawn", "junk");
+        if (root.Int("location") != location)
+        {
+            throw root.Error($"'location' must be {location}, the number in the file's name");
+        }
+        var ground = Ground(root.Child("ground"));
+        var spawn = Spot(root.Child("spawn"), ground);
+        var junk = new List<JunkPlacement>();
+        foreach (var node in root.Items("junk"))
+        {
+            junk.Add(Junk(node, location, ground, owners));
+        }
+        return new YardLayout(location, ground, spawn, junk);
+    }
+
+    private static YardGroundArea Ground(ContentNode node)
+    {
+        node.AllowOnly("minX", "maxX", "minZ", "maxZ");
+        var area = new YardGroundArea(node.Float("minX"), node.Float("maxX"), node.Float("minZ"), node.Float("maxZ"));
+        if (area.MinX >= area.MaxX || area.MinZ >= area.MaxZ)
+        {
+            throw node.Error("each 'min' must be below its 'max'");
+        }
+        return area;
+    }
+
+    private static YardSpot Spot(ContentNode node, YardGroundArea ground, params string[] extraFields)
+    {
+        node.AllowOnly(["x", "z", "yaw", .. extraFields]);
+        var spot = new YardSpot(node.Float("x"), node.Float("z"), node.Float("yaw"));
+        if (!ground.Contains(spot.X, spot.Z))
+        {
+            throw node.Error($"({spot.X}, {spot.Z}) is off the ground");
+        }
+        return spot;
+    }
+
+    private static JunkPlacement Junk(ContentNode node, int location, YardGroundArea ground, Dictionary<int, string> owners)
+    {
+        var spot = Spot(node, ground, "id", "day", "kind", "weight");
+        var id = node.Int("id");
+        var place = $"{node.File} ({node.Entry})";
+        if (!owners.TryAdd(id, place))
+        {
+            throw node.Error($"'id' {id} is already used by {owners[id]}");
+        }
+        var day = node.Int("day");
+        if (DayCalendar.LocationOfDay(day) != location)
+        {
+            throw node.Error($"day {day} is not played in location {location}");
+        }
+        var kindName = node.Text("kind");
+        var kind = MetalJunkKinds.Find(kindName) ?? throw node.Error($"no junk kind '{kindName}'");
+        var weight = node.Float("weight");
+        if (weight <= 0f || !kind.Allows(weight))
+        {
+            throw node.Error($"a {kind.Name} weighs {kind.MinWeight} to {kind.MaxWeight} kg, not {weight}");
+        }
+        return new JunkPlacement(id, day, kind, weight, spot);
+    }
+}
