@@ -1,13 +1,27 @@
 namespace Yardworks.Engine;
 
-/// <summary>Platform services by interface type (HTTP, ads, haptics, toast, music, input).</summary>
+/// <summary>
+/// Services by interface type: the platform's (HTTP, ads, haptics, toast, music, input) and the
+/// components others need, which take their seat when they wake and leave it when destroyed.
+/// </summary>
 public sealed class ServiceRegistry
 {
     private readonly Dictionary<Type, object> _services = new();
 
     public void Set<T>(T service) where T : class => _services[typeof(T)] = service;
 
-    public T? Get<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    /// <summary>Frees the seat of <typeparamref name="T"/> if <paramref name="service"/> still holds it (a newer one may have taken it).</summary>
+    public void Remove<T>(T service) where T : class
+    {
+        if (_services.TryGetValue(typeof(T), out var held) && ReferenceEquals(held, service))
+        {
+            _services.Remove(typeof(T));
+        }
+    }
+
+    /// <summary>The service, or none; a component that is being destroyed no longer answers.</summary>
+    public T? Get<T>() where T : class =>
+        _services.TryGetValue(typeof(T), out var s) && s is not Component { IsAlive: false } ? (T)s : null;
 
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"service {typeof(T).Name} is not registered");

@@ -16,6 +16,16 @@ namespace Yardworks.Parking;
 /// </summary>
 public sealed class Parking : Singleton<Parking>, IParkingHooks
 {
+    protected override void GameSetup()
+    {
+        World.Services.Set<IParkingHooks>(this);
+    }
+
+    protected override void GameDestroy()
+    {
+        World.Services.Remove<IParkingHooks>(this);
+    }
+
     public const float BuildMoveSeconds = 0.1f;
     public static readonly Vector3 BuildHiddenPosition = new(0f, 0f, -17f);
     public static readonly Vector3 BuildHiddenRotation = new(0f, 90f, 0f);

@@ -1,3 +1,4 @@
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Services.Ads;
 using Yardworks.Engine.Services.Http;
@@ -13,6 +14,8 @@ public sealed class ADManager : Behaviour
 {
     /// <summary>The live manager, set on its first frame.</summary>
     public static ADManager? inst;
+
+    static ADManager() => GameStatics.Track(static () => inst = null);
 
     public ADVideoMananger? videoMananger;
     public ADBannerMananger? bannerMananger;

@@ -16,6 +16,8 @@ public sealed class VibrationManager : Singleton<VibrationManager>
     /// <summary>When the last tick was given, in milliseconds since 1970-01-01 UTC; 0 before the first.</summary>
     public static long playTime;
 
+    static VibrationManager() => GameStatics.Track(static () => playTime = 0);
+
     private IHaptics _haptics = new NoHaptics();
 
     /// <summary>The system clock in UTC, which the spacing is measured on.</summary>

@@ -17,6 +17,16 @@ namespace Yardworks.Vehicles;
 /// </summary>
 public sealed class Player : Singleton<Player>, IPlayerHooks
 {
+    protected override void GameSetup()
+    {
+        World.Services.Set<IPlayerHooks>(this);
+    }
+
+    protected override void GameDestroy()
+    {
+        World.Services.Remove<IPlayerHooks>(this);
+    }
+
     public Driver? _craneDriver;
     public Driver? _blenderDriver;
     public Driver? _sawDriver;

@@ -1,8 +1,8 @@
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Days;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Vehicles.Silhouettes;
-using Yardworks.Yard.Currencies;
 
 namespace Yardworks.Vehicles;
 

@@ -41,9 +41,11 @@ public sealed class GameTestWorld : IDisposable
     /// <summary>Builds the game and runs the first frames: the saved location is loaded and its day set up.</summary>
     public RecordingHooks StartGame(IDayContent? content = null)
     {
-        // First in the main scene, so the core's hook lookups find the recorder before the real systems.
+        var heldBefore = RecordingHooks.HeldIn(World);
         var hooks = Add<RecordingHooks>("hooks");
         GameBootstrap.Start(World, content);
+        // After the real systems woke, so the core's hook lookups reach the recorder.
+        hooks.TakeSeats(heldBefore);
         Host.RunFrames(2);
         return hooks;
     }

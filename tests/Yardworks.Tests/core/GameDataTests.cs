@@ -112,6 +112,7 @@ public sealed class GameDataTests
     {
         using var game = new GameTestWorld();
         var hooks = game.Add<RecordingHooks>("player");
+        hooks.TakeSeats();
         var data = game.Add<GameData>();
         data.GuideList.RemoveRange(1, 3);
 

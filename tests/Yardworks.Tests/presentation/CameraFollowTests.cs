@@ -71,8 +71,13 @@ public class CameraFollowTests
         }
     }
 
-    private sealed class FollowSource : Component, ICameraFollowSource
+    private sealed class FollowSource : Behaviour, ICameraFollowSource
     {
+        protected override void Awake()
+        {
+            World.Services.Set<ICameraFollowSource>(this);
+        }
+
         public Transform? Target;
 
         public Transform? FollowTarget => Target;

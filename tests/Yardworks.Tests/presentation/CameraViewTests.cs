@@ -102,8 +102,13 @@ public class CameraViewTests
         Assert.True(f.Rig._conffetiParticle.AliveCount > 0);
     }
 
-    private sealed class DayCompletePanelProbe : Yardworks.Engine.Component, IDayCompletePanelHooks
+    private sealed class DayCompletePanelProbe : Yardworks.Engine.Behaviour, IDayCompletePanelHooks
     {
+        protected override void Awake()
+        {
+            World.Services.Set<IDayCompletePanelHooks>(this);
+        }
+
         public int Shown { get; private set; }
 
         public void ShowCompleteInfo() => Shown++;

@@ -1,7 +1,7 @@
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Days;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Vehicles.Drivers;
-using Yardworks.Yard.Currencies;
 
 namespace Yardworks.Tests.Vehicles;
 

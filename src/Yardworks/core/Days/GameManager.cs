@@ -1,9 +1,9 @@
 using System.Globalization;
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Seams;
 using Yardworks.Core.State;
 using Yardworks.Core.Wiring;
 using Yardworks.Engine;
-using Yardworks.Yard.Currencies;
 
 namespace Yardworks.Core.Days;
 
@@ -101,17 +101,16 @@ public sealed class GameManager : Singleton<GameManager>
         data.NextStateType = 1;
         data.SetGameValue(data.NextState, data.NextStateType);
 
-        var main = World.Scenes.Main;
-        var loader = main.FindComponent<ILocationLoader>();
+        var loader = World.Services.Get<ILocationLoader>();
         if (loader is null)
         {
-            World.Log.Warning("GameManager: nothing in the main scene loads locations; the old location stays");
+            World.Log.Warning("GameManager: no location loader is registered; the old location stays");
         }
         loader?.LoadNewLevel(isChange, lastLevelIndex);
-        main.FindComponent<IPlayerHooks>()?.ResetDriver();
-        main.FindComponent<IPanelHooks>()?.ResetAllPanel();
+        World.Services.Get<IPlayerHooks>()?.ResetDriver();
+        World.Services.Get<IPanelHooks>()?.ResetAllPanel();
         data.ResetPartDate(isChange);
-        main.FindComponent<ICameraHooks>()?.ResetCamera();
+        World.Services.Get<ICameraHooks>()?.ResetCamera();
     }
 
     protected override void Awake()

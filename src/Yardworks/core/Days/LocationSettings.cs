@@ -1,5 +1,6 @@
 using Yardworks.Core.Seams;
 using Yardworks.Core.State;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 
 namespace Yardworks.Core.Days;
@@ -24,6 +25,8 @@ public sealed class LocationSettings : Behaviour
 
     /// <summary>The settings of the location scene loaded last.</summary>
     public static LocationSettings? Instance { get; private set; }
+
+    static LocationSettings() => GameStatics.Track(ResetForTests);
 
     public IReadOnlyList<GameObject> Days => days;
 
@@ -67,7 +70,7 @@ public sealed class LocationSettings : Behaviour
                 data.DailyTaskInfo.TryAdd(id + GameNames.TaskRewardSuffix, 0);
             }
         }
-        World.Scenes.Main.FindComponent<ITaskPanelHooks>()?.HandDayTasksToPanel(dailyTaskData);
+        World.Services.Get<ITaskPanelHooks>()?.HandDayTasksToPanel(dailyTaskData);
     }
 
     /// <summary>True when this location has no object for the current day number.</summary>
@@ -117,7 +120,7 @@ public sealed class LocationSettings : Behaviour
     {
         InitializedScene();
         SetTutorPointGroup();
-        World.Scenes.Main.FindComponent<ICameraHooks>()?.CreateWeather(_environmentData?.WeatherParticle);
+        World.Services.Get<ICameraHooks>()?.CreateWeather(_environmentData?.WeatherParticle);
     }
 
     protected override void OnDestroy()
@@ -140,9 +143,9 @@ public sealed class LocationSettings : Behaviour
         else
         {
             var main = World.Scenes.Main;
-            main.FindComponent<IPlayerHooks>()?.InitParkDataDriver(parkingData);
+            World.Services.Get<IPlayerHooks>()?.InitParkDataDriver(parkingData);
             // The parking lots belong to the location.
-            (GameObject.Scene.FindComponent<IParkingHooks>() ?? main.FindComponent<IParkingHooks>())?.InitParkInfo(parkingData);
+            World.Services.Get<IParkingHooks>()?.InitParkInfo(parkingData);
         }
         dailyTaskData = index < _dailyTaskDataList.Count ? _dailyTaskDataList[index] : null;
         if (dailyTaskData is null)

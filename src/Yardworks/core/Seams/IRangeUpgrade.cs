@@ -1,5 +1,4 @@
 using Yardworks.Engine;
-using Yardworks.Progression.Upgrades;
 
 namespace Yardworks.Core.Seams;
 

@@ -256,7 +256,7 @@ public sealed class GameData : Singleton<GameData>
         if (GuideList.Count == 0)
         {
             GuideNum = 0;
-            World.Scenes.Main.FindComponent<IPlayerHooks>()?.HiddleArrow();
+            World.Services.Get<IPlayerHooks>()?.HiddleArrow();
         }
         else
         {

@@ -1,17 +1,29 @@
-using Yardworks.Core.Days;
-
 namespace Yardworks.Core.Wiring;
 
-/// <summary>The game's static state in one place, so each test (or a second world in one process) starts clean.</summary>
+/// <summary>
+/// Every piece of static state the game keeps registers its reset here when its type is first used,
+/// so each test (or a second world in one process) starts clean.
+/// </summary>
 internal static class GameStatics
 {
+    private static readonly List<Action> Resets = new();
+
+    internal static void Track(Action reset)
+    {
+        lock (Resets)
+        {
+            Resets.Add(reset);
+        }
+    }
+
     internal static void ResetForTests()
     {
-        Singletons.ResetAllForTests();
-        IAP_Listener.ResetForTests();
-        Timer.ResetForTests();
-        LocationSettings.ResetForTests();
-        Services.ServiceStatics.ResetForTests();
-        UI.Manager.UIManager.ResetForTests();
+        lock (Resets)
+        {
+            foreach (var reset in Resets)
+            {
+                reset();
+            }
+        }
     }
 }

@@ -7,6 +7,8 @@ namespace Yardworks.Core.Wiring;
 /// </summary>
 public static class IAP_Listener
 {
+    static IAP_Listener() => GameStatics.Track(ResetForTests);
+
     public const string MouseUpStopCar = "MouseUpStopCar";
     public const string CheckJunkState = "CheckJunkState";
     public const string NextDayEnclosure = "NextDayEnclosure";

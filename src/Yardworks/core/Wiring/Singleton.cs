@@ -11,7 +11,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 {
     private static T? _instance;
 
-    static Singleton() => Singletons.Track(ResetForTests);
+    static Singleton() => GameStatics.Track(ResetForTests);
 
     /// <summary>The registered instance; empty while none is registered or once it is being destroyed.</summary>
     public static T? Instance => _instance is not null && _instance.IsAlive ? _instance : null;

@@ -10,6 +10,8 @@ public sealed class Timer
 {
     private static Timer? _instance;
 
+    static Timer() => GameStatics.Track(ResetForTests);
+
     private readonly List<TimerTask> m_timerTask = new();
     private World? _world;
 

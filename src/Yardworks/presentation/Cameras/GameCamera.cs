@@ -17,6 +17,18 @@ namespace Yardworks.Presentation.Cameras;
 /// </summary>
 public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCameraHooks
 {
+    protected override void GameSetup()
+    {
+        World.Services.Set<ICameraHooks>(this);
+        World.Services.Set<IUpgradeCameraHooks>(this);
+    }
+
+    protected override void GameDestroy()
+    {
+        World.Services.Remove<ICameraHooks>(this);
+        World.Services.Remove<IUpgradeCameraHooks>(this);
+    }
+
     public static readonly Vector3 FoodShaderPosition = new(0f, 10f, -20f);
     public const float FoodShaderDuration = 1.5f;
     public static readonly Vector3 WeatherLocalPosition = new(0f, 21f, 0f);
@@ -62,7 +74,7 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
     /// <summary>The end of a day: the day-complete panel, confetti and the end-of-day view.</summary>
     public void ProcessLevel()
     {
-        World.Scenes.Main.FindComponent<IDayCompletePanelHooks>()?.ShowCompleteInfo();
+        World.Services.Get<IDayCompletePanelHooks>()?.ShowCompleteInfo();
         _conffetiParticle?.Play();
         Control?.ProcessLevel(_dayCompleteOffsetPos, _dayCompleteOffsetRot);
     }
@@ -126,7 +138,7 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
 
     protected override void Start()
     {
-        _followSource = World.Scenes.Main.FindComponent<ICameraFollowSource>();
+        _followSource = World.Services.Get<ICameraFollowSource>();
         // A player who turned the music off does not get it back at the next start.
         SetBgmSound();
     }

@@ -126,7 +126,7 @@ public sealed class FinalProduct : Behaviour
             World.Log.Warning($"FinalProduct: no saved state; a sale of {value} is not credited");
             return;
         }
-        var boosters = World.Scenes.Main.FindComponent<IMoneyBoosterState>();
+        var boosters = World.Services.Get<IMoneyBoosterState>();
         data.MoneyNum = SaleMoney.AddTo(data.MoneyNum, SaleMoney.Credit(value, boosters));
         data.SetGameValue(data.Money, data.MoneyNum);
     }

@@ -1,3 +1,4 @@
+using Yardworks.Core.Seams;
 using System.Globalization;
 using System.Numerics;
 using Yardworks.Engine;
@@ -67,6 +68,8 @@ internal static class DayCycleBuilder
     {
         var root = GameUi.Group(canvas, nameof(DayCompletePanel), active: false).Fill();
         var panel = root.GameObject.AddComponent<DayCompletePanel>();
+        // Built hidden, so it does not wake until shown: the camera finds it through its seat now.
+        root.GameObject.World.Services.Set<IDayCompletePanelHooks>(panel);
         panel.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
         var plate = GameUi.Plate(root.Transform, "Banner", UiPalette.Sun, 56, 20).Pin(Anchors.Top, new Vector2(0f, -420f), new Vector2(760f, 260f));
         plate.RaycastTarget = false;

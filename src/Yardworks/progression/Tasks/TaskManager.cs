@@ -16,6 +16,16 @@ namespace Yardworks.Progression.Tasks;
 /// </summary>
 public sealed class TaskManager : Singleton<TaskManager>, ITaskPanelHooks
 {
+    protected override void GameSetup()
+    {
+        World.Services.Set<ITaskPanelHooks>(this);
+    }
+
+    protected override void GameDestroy()
+    {
+        World.Services.Remove<ITaskPanelHooks>(this);
+    }
+
     public ITaskPanelView? taskPanel;
 
     /// <summary>Today's tasks with their targets; none when the location has no task data for the day.</summary>

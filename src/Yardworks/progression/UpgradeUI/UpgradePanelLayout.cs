@@ -1,3 +1,4 @@
+using Yardworks.Core.Seams;
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
@@ -26,6 +27,8 @@ internal static class UpgradePanelLayout
         var group = GameUi.FadeGroup(canvas, nameof(UpgradePanel), active: false);
         group.GetComponent<RectTransform>()!.Fill();
         var panel = group.GameObject.AddComponent<UpgradePanel>();
+        // Built hidden, so it does not wake until shown: the upgrade zone finds it through its seat now.
+        group.GameObject.World.Services.Set<IUpgradePanelHooks>(panel);
         panel.canvasGroup = group;
         var root = group.Transform;
 

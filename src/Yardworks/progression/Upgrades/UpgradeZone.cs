@@ -16,9 +16,8 @@ public sealed class UpgradeZone : Behaviour
         {
             return;
         }
-        var main = World.Scenes.Main;
-        main.FindComponent<IUpgradePanelHooks>()?.OpenUpgradePanel();
-        main.FindComponent<IUpgradeCameraHooks>()?.SetUpgradeCamera();
+        World.Services.Get<IUpgradePanelHooks>()?.OpenUpgradePanel();
+        World.Services.Get<IUpgradeCameraHooks>()?.SetUpgradeCamera();
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -27,9 +26,8 @@ public sealed class UpgradeZone : Behaviour
         {
             return;
         }
-        var main = World.Scenes.Main;
-        main.FindComponent<IUpgradePanelHooks>()?.OnBtnCloseUpgrade();
-        main.FindComponent<IUpgradeCameraHooks>()?.MoveCamera();
+        World.Services.Get<IUpgradePanelHooks>()?.OnBtnCloseUpgrade();
+        World.Services.Get<IUpgradeCameraHooks>()?.MoveCamera();
     }
 
     private static bool IsVehicle(Collider other) => other.GameObject.Name == GameNames.Controller;

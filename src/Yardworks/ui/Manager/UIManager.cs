@@ -1,4 +1,5 @@
 using Yardworks.Core.Seams;
+using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.DayCycle;
@@ -19,6 +20,8 @@ namespace Yardworks.UI.Manager;
 public sealed partial class UIManager : Behaviour, IPanelHooks, ILocationLoader
 {
     private static UIManager? _instance;
+
+    static UIManager() => GameStatics.Track(ResetForTests);
 
     public StartPanel? startPanel;
     public GameplayPanel? gameplayPanel;
@@ -142,6 +145,10 @@ public sealed partial class UIManager : Behaviour, IPanelHooks, ILocationLoader
     protected override void Awake()
     {
         _instance = this;
+        World.Services.Set<IPanelHooks>(this);
+        World.Services.Set<ILocationLoader>(this);
+        World.Services.Set<IVehicleHud>(this);
+        World.Services.Set<IUpgradeNotice>(this);
         SceneLoadingPanel(true);
     }
 
@@ -156,6 +163,10 @@ public sealed partial class UIManager : Behaviour, IPanelHooks, ILocationLoader
 
     protected override void OnDestroy()
     {
+        World.Services.Remove<IPanelHooks>(this);
+        World.Services.Remove<ILocationLoader>(this);
+        World.Services.Remove<IVehicleHud>(this);
+        World.Services.Remove<IUpgradeNotice>(this);
         if (ReferenceEquals(_instance, this))
         {
             _instance = null;

@@ -1,8 +1,8 @@
 using System.Numerics;
+using Yardworks.Core.Currencies;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Widgets;
-using Yardworks.Yard.Currencies;
 
 namespace Yardworks.UI.SecondCurrency;
 

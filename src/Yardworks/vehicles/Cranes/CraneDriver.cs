@@ -211,7 +211,7 @@ public sealed class CraneDriver : Driver
         magnetVehicleTool?.SetMagnetKids(recyclableMetaNum);
     }
 
-    private IVehicleHud? Hud => World.Scenes.Main.FindComponent<IVehicleHud>();
+    private IVehicleHud? Hud => World.Services.Get<IVehicleHud>();
 
     private DriverUpgradeTracks? Tracks()
     {

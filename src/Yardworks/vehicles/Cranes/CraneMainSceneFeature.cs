@@ -1,10 +1,10 @@
 using Yardworks.Core.Assets;
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.Upgrades;
 using Yardworks.Vehicles.Steering;
-using Yardworks.Yard.Currencies;
 using Yardworks.Yard.Junk;
 
 namespace Yardworks.Vehicles.Cranes;

@@ -1,7 +1,7 @@
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Parking;
-using Yardworks.Yard.Currencies;
 
 namespace Yardworks.Vehicles.Drivers;
 

@@ -50,7 +50,7 @@ public sealed class MagnetVehicleTool : VehicleTool
 
     private static Driver? CurDriver => Player.Instance?.CurDriver;
 
-    private bool CapacityDoubled => World.Scenes.Main.FindComponent<ICapacityBooster>()?.IsCapacityDouble ?? false;
+    private bool CapacityDoubled => World.Services.Get<ICapacityBooster>()?.IsCapacityDouble ?? false;
 
     /// <summary>Sets the capacity; doubled while the capacity booster runs. The load itself is left as it is.</summary>
     public void SetMagnetKids(int pointCount)
@@ -120,7 +120,7 @@ public sealed class MagnetVehicleTool : VehicleTool
         CurDriver?.handleMetaNum = 0;
     }
 
-    private IVehicleHud? Hud => World.Scenes.Main.FindComponent<IVehicleHud>();
+    private IVehicleHud? Hud => World.Services.Get<IVehicleHud>();
 
     private void Release(Transform target, bool intoShredder)
     {

@@ -67,7 +67,7 @@ public sealed class JoystickPlayerExample : Behaviour
         {
             GameCamera.Instance?.SetFollowObject(Transform);
         }
-        _hud = World.Scenes.Main.FindComponent<IVehicleHud>();
+        _hud = World.Services.Get<IVehicleHud>();
         IAP_Listener.RemoveListener(IAP_Listener.MouseUpStopCar, StopCar);
         IAP_Listener.AddListener(IAP_Listener.MouseUpStopCar, StopCar);
     }

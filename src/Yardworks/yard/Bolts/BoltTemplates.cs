@@ -1,10 +1,10 @@
 using System.Numerics;
+using Yardworks.Core.Currencies;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
 using Yardworks.Yard.Collectables;
-using Yardworks.Yard.Currencies;
 using static Yardworks.Core.Looks.Shapes;
 
 namespace Yardworks.Yard.Bolts;

@@ -149,7 +149,7 @@ public sealed class MetalJunk : Collectable
         IAP_Listener.RemoveListener(IAP_Listener.CheckJunkState, SetJunkMesh);
         if (msg?.Value is true)
         {
-            World.Scenes.Main.FindComponent<IUpgradeNotice>()?.AddUnlockInfo(ID, WholeUnits.Truncate(junlWeight), Icon);
+            World.Services.Get<IUpgradeNotice>()?.AddUnlockInfo(ID, WholeUnits.Truncate(junlWeight), Icon);
         }
     }
 

@@ -1,3 +1,4 @@
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Days;
 using Yardworks.Core.Seams;
 using Yardworks.Core.State;
@@ -6,7 +7,6 @@ using Yardworks.Progression.UpgradeUI;
 using Yardworks.Tests.UI;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
-using Yardworks.Yard.Currencies;
 
 namespace Yardworks.Tests.Progression.UpgradeUI;
 

@@ -1,8 +1,8 @@
+using Yardworks.Core.Currencies;
 using Yardworks.Progression.Upgrades;
 using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Widgets.Icons;
 using Yardworks.Vehicles.Drivers;
-using Yardworks.Yard.Currencies;
 
 namespace Yardworks.Tests.Progression.UpgradeUI;
 

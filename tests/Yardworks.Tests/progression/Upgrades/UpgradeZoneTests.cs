@@ -35,8 +35,14 @@ public class UpgradeZoneTests
         Assert.Equal(onExit, hooks.Calls);
     }
 
-    private sealed class RecordingHooks : Component, IUpgradePanelHooks, IUpgradeCameraHooks
+    private sealed class RecordingHooks : Behaviour, IUpgradePanelHooks, IUpgradeCameraHooks
     {
+        protected override void Awake()
+        {
+            World.Services.Set<IUpgradePanelHooks>(this);
+            World.Services.Set<IUpgradeCameraHooks>(this);
+        }
+
         public List<string> Calls { get; } = new();
 
         public void OpenUpgradePanel() => Calls.Add(nameof(OpenUpgradePanel));

@@ -6,6 +6,12 @@ namespace Yardworks.Tests.Vehicles.Load;
 /// <summary>Stands in for the interface manager and the booster manager in the main scene.</summary>
 internal sealed class HudProbe : Behaviour, IVehicleHud, ICapacityBooster
 {
+    protected override void Awake()
+    {
+        World.Services.Set<IVehicleHud>(this);
+        World.Services.Set<ICapacityBooster>(this);
+    }
+
     public readonly List<bool> FullShown = new();
 
     public bool IsMoneyRewardPanelShown { get; set; }

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
+using Yardworks.Core.Currencies;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
-using Yardworks.Yard.Currencies;
 
 namespace Yardworks.UI.Widgets.Icons;
 

@@ -1,4 +1,4 @@
-namespace Yardworks.Yard.Currencies;
+namespace Yardworks.Core.Currencies;
 
 /// <summary>Money: earned by selling products, pays for range and capacity.</summary>
 public sealed class Dollar : Currency

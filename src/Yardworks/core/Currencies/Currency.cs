@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.Yard.Currencies;
+namespace Yardworks.Core.Currencies;
 
 /// <summary>Names a currency and its icon so price tags can show what an upgrade costs; the counts live in the saved state.</summary>
 public abstract class Currency : Component

@@ -1,4 +1,4 @@
-namespace Yardworks.Yard.Currencies;
+namespace Yardworks.Core.Currencies;
 
 /// <summary>Blue bolts: picked up by the blender, pay for its power.</summary>
 public sealed class BlueMoney : Currency

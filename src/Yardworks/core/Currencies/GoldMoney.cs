@@ -1,4 +1,4 @@
-namespace Yardworks.Yard.Currencies;
+namespace Yardworks.Core.Currencies;
 
 /// <summary>Gold bolts: picked up in the yard, pay for the crane's power.</summary>
 public sealed class GoldMoney : Currency

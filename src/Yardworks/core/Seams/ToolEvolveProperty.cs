@@ -1,6 +1,6 @@
 using Yardworks.Engine;
 
-namespace Yardworks.Progression.Upgrades;
+namespace Yardworks.Core.Seams;
 
 /// <summary>Which tool template a vehicle uses from range level <see cref="GetIndex"/> on.</summary>
 public sealed class ToolEvolveProperty
