@@ -13,11 +13,8 @@ public static class Program
     public const int ExitBadUsage = 2;
     public const int DefaultScreenshotFrames = 120;
 
-    /// <summary>
-    /// Runs the world in a window and returns the exit code. The window layer's adapter in this project
-    /// sets it; while it is unset only --headless runs.
-    /// </summary>
-    public static Func<AppOptions, World, int>? WindowRunner { get; set; } = RunWindow;
+    /// <summary>Runs the world in a window and returns the exit code; a window test puts its own in.</summary>
+    public static Func<AppOptions, World, int> WindowRunner { get; set; } = RunWindow;
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error, new ConsoleLog());
 
@@ -29,7 +26,7 @@ public static class Program
         var settings = options.Screenshot is { } path
             ? new WindowSettings { ScreenshotFolder = screenshots, ScreenshotPath = Path.GetFullPath(path), ScreenshotAfterFrames = options.Frames ?? DefaultScreenshotFrames }
             : new WindowSettings { ScreenshotFolder = screenshots, MaxFrames = options.Frames };
-        return DesktopWindow.Run(world, settings);
+        return WindowHost.Run(world, settings);
     }
 
     /// <summary>The whole run, with its streams and log passed in so that tests can read them.</summary>
@@ -47,7 +44,7 @@ public static class Program
             return ExitOk;
         }
         var windowRunner = WindowRunner;
-        if (!options.Headless && WindowProblem(windowRunner) is { } noWindow)
+        if (!options.Headless && NoDisplayProblem() is { } noWindow)
         {
             error.WriteLine(noWindow);
             return ExitNoWindow;
@@ -62,7 +59,7 @@ public static class Program
             var saveFolder = options.MemoryStore ? null : SaveStore.ResolveFolder(options.SaveDir, log);
             GameServices.Install(world, saveFolder, options.ConfigUrl);
             GameBootstrap.Start(world, GameContent.Load(log));
-            return options.Headless ? RunHeadless(world, options.Frames ?? AppOptions.DefaultHeadlessFrames, log) : windowRunner!(options, world);
+            return options.Headless ? RunHeadless(world, options.Frames ?? AppOptions.DefaultHeadlessFrames, log) : windowRunner(options, world);
         }
         finally
         {
@@ -77,12 +74,8 @@ public static class Program
         return ExitOk;
     }
 
-    private static string? WindowProblem(Func<AppOptions, World, int>? windowRunner)
+    private static string? NoDisplayProblem()
     {
-        if (windowRunner is null)
-        {
-            return "The game window is not part of this build yet; run with --headless.";
-        }
         // Opening a window without a display kills the process outright, so say so first.
         var noDisplay = OperatingSystem.IsLinux()
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Yardworks.App;
+using Yardworks.Engine;
 
 namespace Yardworks.Raylib.Tests;
 
@@ -19,6 +19,8 @@ public static class SmokeEntry
             Console.Error.WriteLine($"usage: {Command} <screenshot.png> <frames>");
             return 2;
         }
-        return DesktopWindow.RunDemo(new WindowSettings { ScreenshotPath = args[1], ScreenshotAfterFrames = frames });
+        var world = new World();
+        DemoScene.Build(world);
+        return WindowHost.Run(world, new WindowSettings { ScreenshotPath = args[1], ScreenshotAfterFrames = frames });
     }
 }

@@ -10,7 +10,7 @@ namespace Yardworks.Services;
 /// rewarded videos (<see cref="ShowVideo"/>), reads <see cref="RemoteGameConfig"/> and calls
 /// <see cref="Vibrate"/>; interstitials run on a timer and the banner is shown once at start.
 /// </summary>
-public sealed class ADManager : Behaviour
+public sealed partial class ADManager : Behaviour
 {
     /// <summary>The live manager, set on its first frame.</summary>
     public static ADManager? inst;
@@ -67,12 +67,6 @@ public sealed class ADManager : Behaviour
         }
         World.Log.Info("ShowVideo.........");
         videoMananger?.Show(VideoADUnit, action);
-    }
-
-    public void ShowInterstitial()
-    {
-        World.Log.Info("show Interstitial");
-        _interstitialMananger?.Show(InterstitialADUnit);
     }
 
     /// <summary>Shows the SDK's debugger; the delayed call after start-up targets it by name.</summary>

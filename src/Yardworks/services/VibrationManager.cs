@@ -9,7 +9,7 @@ namespace Yardworks.Services;
 /// setting is on, and never within 100 ms of the previous tick. Game code calls
 /// <see cref="ADManager.Vibrate"/>, which lands here.
 /// </summary>
-public sealed class VibrationManager : Singleton<VibrationManager>
+public sealed partial class VibrationManager : Singleton<VibrationManager>
 {
     private const long MinimumSpacingMs = 100;
 
@@ -43,9 +43,6 @@ public sealed class VibrationManager : Singleton<VibrationManager>
     public static bool IsSupported() => Instance?._haptics.IsSupported ?? false;
 
     public static void SetVirbrateActive(bool isActive) => Instance?._haptics.SetActive(isActive);
-
-    /// <summary>One of the haptics layer's preset patterns.</summary>
-    public static void DifferentModeVibrate(HapticPattern types) => Instance?._haptics.Play(types);
 
     protected override void Awake()
     {

@@ -32,7 +32,7 @@ public static class BotWindowEntry
         {
             var bot = new PlayerBot(world);
             var moments = new ScreenshotMoments(folder);
-            return DesktopWindow.Run(world, new WindowSettings
+            return WindowHost.Run(world, new WindowSettings
             {
                 // Unthrottled, with the headless step: the road plays as in the headless run, only faster than real time.
                 VSync = false,

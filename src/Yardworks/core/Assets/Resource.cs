@@ -6,7 +6,7 @@ using Yardworks.Engine.UI;
 namespace Yardworks.Core.Assets;
 
 /// <summary>The registry of shared templates the yard and the shredders take their objects from.</summary>
-public sealed class Resource : Singleton<Resource>
+public sealed partial class Resource : Singleton<Resource>
 {
     /// <summary>The camera the pick-ups fly into the interface through (bolts, vehicle parts).</summary>
     public Camera? uiCamera;
@@ -62,8 +62,6 @@ public sealed class Resource : Singleton<Resource>
     public RectTransform? CoinUITransform => coinUITransform;
 
     public Material? GetMetaActiveMaterial() => trashActiveMaterial;
-
-    public Material? GetFoodActiveMaterial() => foodActiveMaterial;
 
     public Material? GetPassiveMaterial() => trashPassiveMaterial;
 

@@ -3,7 +3,7 @@ using Yardworks.Engine;
 namespace Yardworks.Core.Currencies;
 
 /// <summary>Names a currency and its icon so price tags can show what an upgrade costs; the counts live in the saved state.</summary>
-public abstract class Currency : Component
+public abstract partial class Currency : Component
 {
     public string _currencyName;
 
@@ -15,8 +15,6 @@ public abstract class Currency : Component
         _currencyName = currencyName;
         _icon = icon;
     }
-
-    public string CurrencyName() => _currencyName;
 
     public string Icon() => _icon;
 }

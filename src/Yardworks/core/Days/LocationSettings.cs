@@ -10,7 +10,7 @@ namespace Yardworks.Core.Days;
 /// day's object and hands the day's parking and task data on. <see cref="days"/>,
 /// <see cref="_parkingDatas"/> and <see cref="_dailyTaskDataList"/> are parallel.
 /// </summary>
-public sealed class LocationSettings : Behaviour
+public sealed partial class LocationSettings : Behaviour
 {
     /// <summary>One object per day played here, named "day{n}".</summary>
     public readonly List<GameObject> days = new();
@@ -29,8 +29,6 @@ public sealed class LocationSettings : Behaviour
     static LocationSettings() => GameStatics.Track(ResetForTests);
 
     public IReadOnlyList<GameObject> Days => days;
-
-    public LocationEnvironmentData? EnvironmentData => _environmentData;
 
     /// <summary>Shows the object of the current day, hides the others, and sets that day up.</summary>
     public void InitializedScene()

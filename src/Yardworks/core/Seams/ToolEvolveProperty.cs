@@ -3,7 +3,7 @@ using Yardworks.Engine;
 namespace Yardworks.Core.Seams;
 
 /// <summary>Which tool template a vehicle uses from range level <see cref="GetIndex"/> on.</summary>
-public sealed class ToolEvolveProperty
+public sealed partial class ToolEvolveProperty
 {
     public int _index;
     public Template? _tool;
@@ -13,8 +13,6 @@ public sealed class ToolEvolveProperty
         _index = index;
         _tool = tool;
     }
-
-    public int GetIndex() => _index;
 
     public Template? VehicleTool() => _tool;
 

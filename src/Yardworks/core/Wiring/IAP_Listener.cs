@@ -5,7 +5,7 @@ namespace Yardworks.Core.Wiring;
 /// and works on a copy of the chain, so subscriptions changed during a send count from the next one.
 /// Handlers bound to a destroyed component or object are skipped and dropped.
 /// </summary>
-public static class IAP_Listener
+public static partial class IAP_Listener
 {
     static IAP_Listener() => GameStatics.Track(ResetForTests);
 
@@ -91,15 +91,6 @@ public static class IAP_Listener
         if (sawGone)
         {
             chain.RemoveAll(static h => Receivers.IsGone(h.Target));
-        }
-    }
-
-    /// <summary>Sends to every name, in the order the names were first subscribed.</summary>
-    public static void AllSendMsg(Msg msg)
-    {
-        for (var i = 0; i < EntryOrder.Count; i++)
-        {
-            SendMsg(EntryOrder[i], msg);
         }
     }
 

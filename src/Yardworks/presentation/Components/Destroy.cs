@@ -3,7 +3,6 @@ using Yardworks.Engine;
 namespace Yardworks.Presentation.Components;
 
 /// <summary>Lets an effect or animation remove its own object when it is done.</summary>
-public sealed class Destroy : Behaviour
+public sealed partial class Destroy : Behaviour
 {
-    public void DestroyThis() => World.Destroy(GameObject);
 }

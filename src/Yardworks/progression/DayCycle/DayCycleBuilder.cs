@@ -1,6 +1,6 @@
-using Yardworks.Core.Seams;
 using System.Globalization;
 using System.Numerics;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;

@@ -10,14 +10,12 @@ namespace Yardworks.Progression.Tutorial;
 /// guiding arrow while its step is the current one, and hides for good once its step is done. After
 /// the first day no point shows, whatever steps are left.
 /// </summary>
-public sealed class TutorPoint : TutorTask
+public sealed partial class TutorPoint : TutorTask
 {
     public string _name = "";
 
     /// <summary>The label over the marker.</summary>
     public Label? _text;
-
-    public bool _onlyText;
 
     /// <summary>The step this point shows; 0 when none.</summary>
     public int _index;

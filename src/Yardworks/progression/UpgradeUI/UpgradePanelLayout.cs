@@ -1,5 +1,5 @@
-using Yardworks.Core.Seams;
 using System.Numerics;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;

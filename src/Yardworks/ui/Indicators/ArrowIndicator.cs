@@ -9,7 +9,7 @@ namespace Yardworks.UI.Indicators;
 /// The arrow in the yard that points from the current vehicle to the tutorial's current point. It
 /// shows only while both ends exist and the target is at least <see cref="HideWithin"/> units away.
 /// </summary>
-public sealed class ArrowIndicator : Behaviour, IArrowIndicator
+public sealed partial class ArrowIndicator : Behaviour, IArrowIndicator
 {
     /// <summary>Closer than this the arrow is not needed.</summary>
     public const float HideWithin = 8f;
@@ -18,9 +18,6 @@ public sealed class ArrowIndicator : Behaviour, IArrowIndicator
     public Transform? _arrowTransform;
 
     public MeshRenderer? _meshRenderer;
-    public MeshRenderer? _arrowOutline;
-    public Vector2 _distanceRange;
-    public Vector2 _scaleRange;
 
     /// <summary>Where the arrow stands: the current vehicle.</summary>
     public Transform? _follow;

@@ -80,8 +80,6 @@ public sealed class EnoughIndicatorUI : IndicatorUI
 {
 }
 
-public sealed class OverloadIndicatorUI : IndicatorUI
+public sealed partial class OverloadIndicatorUI : IndicatorUI
 {
-    /// <summary>Authored with the badge; nothing writes it.</summary>
-    public Label? timerText;
 }

@@ -1,5 +1,4 @@
 using Yardworks.Engine;
-using Yardworks.Engine.Audio;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
@@ -10,7 +9,7 @@ using Yardworks.Vehicles.Drivers;
 namespace Yardworks.UI.Indicators;
 
 /// <summary>How full the blender's tank is: a fill that turns red once the tank holds its capacity.</summary>
-public sealed class ProgressBarUI : Behaviour
+public sealed partial class ProgressBarUI : Behaviour
 {
     public const float ClearSeconds = 2f;
 
@@ -23,13 +22,7 @@ public sealed class ProgressBarUI : Behaviour
     /// <summary>Green while the tank has room, red when full.</summary>
     public Image? imgColor;
 
-    public Image? imgFillMask;
-    public CanvasGroup? cgBar;
-    public RectTransform? rectBar;
     public Label? dayText;
-    public RectTransform? rectCheckPoint;
-    public Label? txtPercent;
-    public SoundClip? clip_Counting;
 
     /// <summary>The bar shows exactly while the blender is the current vehicle.</summary>
     public void SetShowHideProcess() => GameObject.SetActive(Player.Instance?.DriverType == DriverType.Blender);

@@ -9,7 +9,7 @@ using Yardworks.Vehicles;
 namespace Yardworks.UI.Manager;
 
 /// <summary>The overlay of play: day progress, the blender's tank bar, the vehicle-part counter, the unlock banner and the debug toggles.</summary>
-public sealed class GameplayPanel : UIPanel
+public sealed partial class GameplayPanel : UIPanel
 {
     /// <summary>How long the unlocked-vehicle banner stays.</summary>
     public const float VehicleUnlockSeconds = 1.5f;
@@ -43,8 +43,6 @@ public sealed class GameplayPanel : UIPanel
         UIManager.Instance?.VehicleSelectPanel(false)?.InitVehicleSelect();
     }
 
-    public void ShowVehiclePartCollectUI() => _vehiclePartCollectUI?.ShowVehiclePartCollectInfo();
-
     /// <summary>Shows the unlocked-vehicle banner for a moment.</summary>
     public void ShowVechicleUnlock()
     {
@@ -55,11 +53,6 @@ public sealed class GameplayPanel : UIPanel
         _vehicleUnlockUI.Alpha = 1f;
         _vehicleUnlockUI.GameObject.SetActive(true);
         Timer.Instance.AddTimerTask(VehicleUnlockSeconds, static panel => ((GameplayPanel)panel!).HideVehicleUnlock(), this);
-    }
-
-    public void OnBtnShare()
-    {
-        // Sharing is not offered on this platform.
     }
 
     public void OnBtnClearPark()

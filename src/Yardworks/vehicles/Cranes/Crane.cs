@@ -1,5 +1,4 @@
 using Yardworks.Engine;
-using Yardworks.Vehicles.Steering;
 
 namespace Yardworks.Vehicles.Cranes;
 
@@ -12,7 +11,6 @@ public sealed class Crane : Behaviour
     public MagnetTrigger? magnetTrigger;
     public CraneModel? craneModel;
     public CraneController? craneController;
-    public InputHandler? inputHandler;
 
     public MagnetTrigger? MagnetTrigger() => magnetTrigger;
 }

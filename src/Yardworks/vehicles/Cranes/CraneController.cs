@@ -5,15 +5,11 @@ using Yardworks.Vehicles.Steering;
 namespace Yardworks.Vehicles.Cranes;
 
 /// <summary>The crane's driven body's tuning; on the top body, beside the steering.</summary>
-public sealed class CraneController : VehicleController
+public sealed partial class CraneController : VehicleController
 {
     public Transform? craneBody;
     public Transform? magnetTransform;
     public CraneModel? craneModel;
-
-    public float GetMoveSpeed() => moveSpeed;
-
-    public float GeMaxRotationStep() => maxRotationStep;
 
     protected override void Start() => craneModel = Transform.Parent?.GameObject.GetComponent<CraneModel>();
 

@@ -14,7 +14,7 @@ namespace Yardworks.Vehicles.Cranes;
 /// upgrade tracks. Power evolutions rebuild the crane around its magnet; range evolutions rebuild
 /// the magnet and move its load over.
 /// </summary>
-public sealed class CraneDriver : Driver
+public sealed partial class CraneDriver : Driver
 {
     /// <summary>Where the magnet hangs under the magnet trigger.</summary>
     public static readonly Vector3 MagnetLocalPosition = new(0f, 1f, 0f);
@@ -35,12 +35,6 @@ public sealed class CraneDriver : Driver
     public CraneDriver() => _type = DriverType.Crane;
 
     public CraneModel? CraneModel => craneModel;
-
-    public UpgradeMaxItemWeight? upgradeMaxItemWeight => _tracks?.PowerEntry;
-
-    public IRangeUpgrade? upgradeCollectRadius => _tracks?.RangeEntry;
-
-    public UpgradeTrunk? upgradeTrunk => _tracks?.CapacityEntry;
 
     private static bool IsCurrent => Player.Instance?.DriverType == DriverType.Crane;
 

@@ -14,7 +14,7 @@ namespace Yardworks.Vehicles.Cranes;
 /// Animates a crane: the boom that follows the body or swings toward the shredder, the constant bob
 /// of the boom while the crane is in use, the park state, and the squash-and-stretch of upgrades.
 /// </summary>
-public sealed class CraneModel : Behaviour
+public sealed partial class CraneModel : Behaviour
 {
     public const float FollowBodyRate = 3f;
     public const float FollowPointRate = 10f;
@@ -34,7 +34,6 @@ public sealed class CraneModel : Behaviour
     public static readonly Quaternion ArmSideways = EulerAngles.AxisAngle(Vector3.UnitY, 90f);
 
     public GameObject? driver;
-    public Transform? glassBone;
     public Transform? boneMaxPoint;
     public Transform? boneMinPoint;
     public Transform? barBone;
@@ -49,10 +48,6 @@ public sealed class CraneModel : Behaviour
     public Transform? magnetParent;
     public Transform? armParent;
     public ParticleEffect? groundMagnetismParticles;
-    public List<TrailRenderer> trails = new();
-    public List<ParticleEffect> snowParticle = new();
-    public List<ParticleEffect> dustParticle = new();
-    public ParticleEffect? engineSmokeParticle;
     public SkinMeshBoneUpdater? skinMeshBoneUpdater;
     public Quaternion quaEuler;
     public Quaternion qua;
@@ -68,8 +63,6 @@ public sealed class CraneModel : Behaviour
     private float _armRestY;
 
     public Transform? CraneTopBody => craneTopBody;
-
-    public bool IsFollowOther => _isFollowOther;
 
     public Vector3 OtherPoint => _otherPoint;
 

@@ -55,7 +55,6 @@ public static class CraneTemplates
         var controller = top.AddComponent(new CraneController { rBody = body, wheelBase = b.Gear, moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate });
         top.AddComponent(new JoystickPlayerExample { rb = body });
         crane.craneController = controller;
-        crane.inputHandler = top.AddComponent<VehicleInputHandler>();
         model.craneTopBody = top.Transform;
 
         var chassis = Empty(top.Transform, "Body", Vector3.Zero).Transform;

@@ -10,14 +10,12 @@ namespace Yardworks.Vehicles.Drivers;
 /// the numbers the rest of the game reads (weight limit, collect radius, capacity, current load).
 /// The nine virtual operations do nothing here; the crane and blender drivers give them their work.
 /// </summary>
-public abstract class Driver : Behaviour
+public abstract partial class Driver : Behaviour
 {
     public DriverType _type;
 
     /// <summary>Where this vehicle parks.</summary>
     public ParkingLot? parkingLot;
-
-    public GhostController? _ghostController;
 
     /// <summary>Put on the lot while the vehicle is locked.</summary>
     public Template? _silhouettePrefab;
@@ -51,10 +49,6 @@ public abstract class Driver : Behaviour
         get => _type;
         set => _type = value;
     }
-
-    public Template? SilhouettePrefab => _silhouettePrefab;
-
-    public int LockDay => _unlockDay;
 
     /// <summary>Heaviest item weight the tool accepts (power track).</summary>
     public int magnetMaxItemWeightLv { get; set; }

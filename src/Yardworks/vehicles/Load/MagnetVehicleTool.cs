@@ -15,7 +15,7 @@ namespace Yardworks.Vehicles.Load;
 /// The crane's magnet and what it carries. The carried items are exactly its children; the load is
 /// counted in whole kilograms and capped at the capacity. Receiving places pull the whole load.
 /// </summary>
-public sealed class MagnetVehicleTool : VehicleTool
+public sealed partial class MagnetVehicleTool : VehicleTool
 {
     /// <summary>How far below the magnet the lifted items hang.</summary>
     public static readonly Vector3 HangOffset = new(0f, -2f, 0f);
@@ -43,10 +43,6 @@ public sealed class MagnetVehicleTool : VehicleTool
 
     /// <summary>Heaviest item weight accepted (the power track).</summary>
     public float weightLv { get; set; }
-
-    public int NowKg => nowKg;
-
-    public int TrunkKg => trunkKg;
 
     private static Driver? CurDriver => Player.Instance?.CurDriver;
 
@@ -101,18 +97,6 @@ public sealed class MagnetVehicleTool : VehicleTool
 
     /// <summary>Hands the whole load to a wagon's collector; the items ride in the wagon.</summary>
     public void HandleMetaJunkToWagon(Transform _transform) => Release(_transform, intoShredder: false);
-
-    public void TimeDestroyChild()
-    {
-        for (var index = kids.Length - 1; index >= 0; index--)
-        {
-            if (index < Transform.ChildCount)
-            {
-                World.Destroy(Transform.GetChild(index).GameObject);
-            }
-        }
-        posIdx = 0;
-    }
 
     protected override void OnDestroy()
     {

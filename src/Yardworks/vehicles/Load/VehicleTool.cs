@@ -4,11 +4,9 @@ using Yardworks.Vehicles.Cranes;
 namespace Yardworks.Vehicles.Load;
 
 /// <summary>Base of the vehicles' tools (the crane's magnet, the blender's suction).</summary>
-public abstract class VehicleTool : Behaviour
+public abstract partial class VehicleTool : Behaviour
 {
     public int _id;
-    public float effectRadius;
-    public float gravitationMagnitude;
 
     public virtual void Initialized(MagnetTrigger magnetTrigger)
     {

@@ -3,7 +3,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 
-namespace Yardworks.App;
+namespace Yardworks.Raylib.Tests;
 
 /// <summary>
 /// A small yard that shows what the drawing layer can do: lit primitives, a scrolling belt,
