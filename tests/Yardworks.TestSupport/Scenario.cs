@@ -23,11 +23,18 @@ public sealed class Scenario
     public float FrameSeconds { get; }
 
     /// <summary>Runs <paramref name="action"/>; anything it throws fails the test under the step's name, the cause kept inside.</summary>
-    public void Step(string label, Action action)
+    public void Step(string label, Action action) => Step(label, () =>
+    {
+        action();
+        return true;
+    });
+
+    /// <summary>A step that hands on what it found, for the steps after it.</summary>
+    public T Step<T>(string label, Func<T> action)
     {
         try
         {
-            action();
+            return action();
         }
         catch (Exception cause)
         {
