@@ -10,6 +10,7 @@ namespace Yardworks.TestSupport;
 public sealed class Scenario
 {
     private readonly Action _stepFrame;
+    private readonly float _frameSeconds;
 
     /// <param name="stepFrame">Runs one frame of the game.</param>
     /// <param name="frameSeconds">Game seconds one frame lasts.</param>
@@ -17,10 +18,8 @@ public sealed class Scenario
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameSeconds);
         _stepFrame = stepFrame;
-        FrameSeconds = frameSeconds;
+        _frameSeconds = frameSeconds;
     }
-
-    public float FrameSeconds { get; }
 
     /// <summary>Runs <paramref name="action"/>; anything it throws fails the test under the step's name, the cause kept inside.</summary>
     public void Step(string label, Action action) => Step(label, () =>
@@ -50,7 +49,7 @@ public sealed class Scenario
     public int Until(string label, Func<bool> condition, float seconds, Func<string>? state = null)
     {
         // The small margin keeps a whole number of frames from rounding up to one more.
-        var limit = (int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f);
+        var limit = (int)MathF.Ceiling(seconds / _frameSeconds - 1e-3f);
         var frames = 0;
         Step(label, () =>
         {
@@ -58,7 +57,7 @@ public sealed class Scenario
             {
                 if (frames >= limit)
                 {
-                    Assert.Fail($"still not so after {seconds:0.###} s ({frames} frames)" + (state is null ? "" : $": {state()}"));
+                    Assert.Fail($"not reached within {seconds:0.###} s ({frames} frames)" + (state is null ? "" : $": {state()}"));
                 }
                 _stepFrame();
                 frames++;

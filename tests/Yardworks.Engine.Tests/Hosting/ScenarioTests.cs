@@ -59,6 +59,6 @@ public sealed class ScenarioTests
 
         Assert.Equal(frames, Frames);
         Near.Equal(seconds, _t.World.Time.GameTime, 1e-4f);
-        Assert.Equal($"step 'the money is paid' failed: still not so after {seconds:0.###} s ({frames} frames): money 0, expected 40", failure.Message);
+        Assert.Equal($"step 'the money is paid' failed: not reached within {seconds:0.###} s ({frames} frames): money 0, expected 40", failure.Message);
     }
 }
