@@ -20,30 +20,40 @@ public sealed class FirstDayBoltScenarioTests : IDisposable
     [Fact]
     public void OnDayOneTheArrowLeadsFromJunkToTheShredderAndTheBoltLandsOnItsCounterWithTheUpgradeBadge()
     {
+        var steps = _game.Scenario;
         var points = All<TutorPoint>();
         var arrow = (ArrowIndicator)Player.Instance!.arrowIndicator!;
-        Assert.Equal(4, points.Count);
-        Assert.Same(points[0].Transform, arrow.targetPos);
+        steps.Step("the arrow starts on the first of four points", () =>
+        {
+            Assert.Equal(4, points.Count);
+            Assert.Same(points[0].Transform, arrow.targetPos);
+        });
 
         var junk = All<MetalJunk>().OrderBy(j => Distance(j.Transform, points[0].Transform)).First(j => j.junlWeight <= _game.Driver.magnetMaxItemWeightLv);
-        Assert.True(_game.DriveToward(() => junk.Transform.Position, () => junk.isAdsorbent));
+        _game.DriveToward("drive to the junk by the first point until it is lifted", () => junk.Transform.Position, () => junk.isAdsorbent);
         _game.Host.RunFrames(1);
-        Assert.Same(points[1].Transform, arrow.targetPos);
+        steps.Step("the arrow moves on to the shredder", () => Assert.Same(points[1].Transform, arrow.targetPos));
 
         // The bolt before the shredder: its step ends, the arrow stays on the shredder.
         var bolt = All<GoldBolt>().Single(b => b.GameObject.ActiveInHierarchy && b.Identifier == 1901);
-        Assert.True(_game.DriveToward(() => bolt.Transform.Position, () => bolt.IsTaken));
+        _game.DriveToward("drive to the bolt until it is taken", () => bolt.Transform.Position, () => bolt.IsTaken);
         _game.Host.RunFrames(1);
-        Assert.Equal([2, 4], GameData.Instance!.GuideList);
-        Assert.False(points[2].GameObject.ActiveSelf);
-        Assert.Same(points[1].Transform, arrow.targetPos);
+        steps.Step("the bolt's point is done and the arrow stays on the shredder", () =>
+        {
+            Assert.Equal([2, 4], GameData.Instance!.GuideList);
+            Assert.False(points[2].GameObject.ActiveSelf);
+            Assert.Same(points[1].Transform, arrow.targetPos);
+        });
 
         _game.Host.RunSeconds(3.5f);
-        var panel = UIManager.Instance!.secondCurrencyPanel!;
-        Assert.False(bolt.IsAlive);
-        Assert.Equal(1, GameData.Instance.BoltNum);
-        Assert.Equal(SecondCurrencyPanel.OutPosition, panel.rectContent!.AnchoredPosition);
-        Assert.True(panel.elementUI!.upgrade!.Enabled);
+        steps.Step("the bolt has landed on its counter with the upgrade badge", () =>
+        {
+            var panel = UIManager.Instance!.secondCurrencyPanel!;
+            Assert.False(bolt.IsAlive);
+            Assert.Equal(1, GameData.Instance!.BoltNum);
+            Assert.Equal(SecondCurrencyPanel.OutPosition, panel.rectContent!.AnchoredPosition);
+            Assert.True(panel.elementUI!.upgrade!.Enabled);
+        });
     }
 
     private List<T> All<T>() where T : Component

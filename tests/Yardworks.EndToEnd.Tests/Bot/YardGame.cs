@@ -26,6 +26,7 @@ internal sealed class YardGame : IDisposable
         Store = store ?? new MemoryStore();
         World = new World(new WorldOptions { Log = Log, Store = Store, RethrowErrors = true });
         Host = new HeadlessHost(World);
+        Scenario = new Scenario(() => Host.RunFrames(1), Host.StepSeconds);
         Bot = new PlayerBot(World, goal);
         GameBootstrap.Start(World, GameContent.Load(Log));
     }
@@ -34,6 +35,7 @@ internal sealed class YardGame : IDisposable
     public MemoryLog Log { get; }
     public MemoryStore Store { get; }
     public HeadlessHost Host { get; }
+    public Scenario Scenario { get; }
     public PlayerBot Bot { get; }
 
     public CraneDriver Driver => YardView.Crane!;
@@ -52,32 +54,31 @@ internal sealed class YardGame : IDisposable
     /// Lets the bot play until it reaches <paramref name="step"/>; fails the test, saying why, when it
     /// stops short. <paramref name="watch"/> looks at the game after every frame.
     /// </summary>
-    public void PlayUntil(BotStep step, float maxSeconds = 300f, Action? watch = null)
+    public void PlayUntil(BotStep step, float maxSeconds = 300f, Action? watch = null) => Scenario.Until($"the bot plays to {step}", () =>
     {
-        var reached = Host.RunUntil(() =>
+        watch?.Invoke();
+        if (Bot.Step == step)
         {
-            watch?.Invoke();
-            if (Bot.Step == step || Bot.Step is BotStep.Stuck or BotStep.Done)
-            {
-                return true;
-            }
-            Bot.Tick();
-            return false;
-        }, maxSeconds);
-        Assert.True(reached && Bot.Step == step, $"the bot stopped at {Bot.Step} instead of {step}: {Bot.Problem ?? "out of time"}");
-    }
+            return true;
+        }
+        if (Bot.Step is BotStep.Stuck or BotStep.Done)
+        {
+            Assert.Fail($"the bot stopped at {Bot.Step} instead of {step}: {Bot.Problem ?? "its goal was reached"}");
+        }
+        Bot.Tick();
+        return false;
+    }, maxSeconds, () => $"the bot is at {Bot.Step}");
 
-    /// <summary>Steers toward <paramref name="target"/> on the ground until <paramref name="done"/> holds; false when it never did.</summary>
-    public bool DriveToward(Func<Vector3> target, Func<bool> done, float maxSeconds = 20f)
+    /// <summary>Steers toward <paramref name="target"/> on the ground until <paramref name="done"/> holds; the step <paramref name="label"/> fails when it never does.</summary>
+    public void DriveToward(string label, Func<Vector3> target, Func<bool> done, float maxSeconds = 20f)
     {
         var input = InputState.Of(World);
-        var reached = Host.RunUntil(() =>
+        Scenario.Until(label, () =>
         {
             input.GamepadLeftStick = Stick.Toward(Body.Position, target());
             return done();
         }, maxSeconds);
         input.GamepadLeftStick = Vector2.Zero;
-        return reached;
     }
 
     /// <summary>Ends the day as the next-day button does; 2 s later the next day is set up, and the bot plays into it.</summary>

@@ -15,8 +15,9 @@ public sealed class CraneYardScenarioTests : IDisposable
     [Fact]
     public void TheCraneDrivesToJunkLiftsWhatItsPowerAllowsAndShakesAtWhatIsTooHeavy()
     {
+        var steps = _game.Scenario;
         var driver = _game.Driver;
-        Assert.Equal(new Vector3(0f, 0f, -6f), _game.Body.Position);
+        steps.Step("the crane starts on the spawn point", () => Assert.Equal(new Vector3(0f, 0f, -6f), _game.Body.Position));
         var light = Nearest(junk => junk.junlWeight <= driver.magnetMaxItemWeightLv);
         var heavy = Nearest(junk => junk.junlWeight > driver.magnetMaxItemWeightLv);
         var gauge = driver.CraneModel!.barBone!;
@@ -24,38 +25,52 @@ public sealed class CraneYardScenarioTests : IDisposable
         var stops = 0;
         IAP_Listener.AddListener(IAP_Listener.MouseUpStopCar, _ => stops++);
 
-        Assert.True(_game.DriveToward(() => light.Transform.Position, () => light.isAdsorbent));
+        _game.DriveToward("drive to light junk until it is lifted", () => light.Transform.Position, () => light.isAdsorbent);
         _game.Host.RunSeconds(0.5f);
 
-        Assert.Equal(1, stops);
-        Assert.Equal(Vector3.Zero, _game.Body.GameObject.GetComponent<Yardworks.Engine.Physics.Rigidbody>()!.Velocity);
-
+        steps.Step("the crane stops with the pick-up", () =>
+        {
+            Assert.Equal(1, stops);
+            Assert.Equal(Vector3.Zero, _game.Body.GameObject.GetComponent<Yardworks.Engine.Physics.Rigidbody>()!.Velocity);
+        });
         var magnet = driver.magnetVehicleTool!;
-        Assert.Same(magnet.Transform, light.Transform.Parent);
-        Assert.Equal((int)light.junlWeight, magnet.nowKg);
-        Assert.Equal(magnet.nowKg, driver.handleMetaNum);
-        Assert.True(gauge.LocalPosition.Y > emptyGauge.Y);
+        steps.Step("the light junk hangs on the magnet and fills the gauge", () =>
+        {
+            Assert.Same(magnet.Transform, light.Transform.Parent);
+            Assert.Equal((int)light.junlWeight, magnet.nowKg);
+            Assert.Equal(magnet.nowKg, driver.handleMetaNum);
+            Assert.True(gauge.LocalPosition.Y > emptyGauge.Y);
+        });
 
-        Assert.True(_game.DriveToward(() => heavy.Transform.Position, () => heavy.IsShaking));
-        Assert.False(heavy.isAdsorbent);
-        Assert.NotSame(magnet.Transform, heavy.Transform.Parent);
+        _game.DriveToward("drive to heavy junk until it shakes", () => heavy.Transform.Position, () => heavy.IsShaking);
+        steps.Step("the heavy junk stays on the ground", () =>
+        {
+            Assert.False(heavy.isAdsorbent);
+            Assert.NotSame(magnet.Transform, heavy.Transform.Parent);
+        });
     }
 
     [Fact]
     public void TheNextDayBuildsTheCraneAgainOnTheSpawnPointAndUnprocessedJunkLiesInTheYardAgain()
     {
         var carried = Nearest(junk => junk.junlWeight <= _game.Driver.magnetMaxItemWeightLv);
-        Assert.True(_game.DriveToward(() => carried.Transform.Position, () => carried.isAdsorbent));
+        _game.DriveToward("drive to light junk until it is lifted", () => carried.Transform.Position, () => carried.isAdsorbent);
         var identifier = carried.Identifier;
 
-        _game.FinishDay();
+        _game.Scenario.Step("finish the day and play into day 2", _game.FinishDay);
 
-        Assert.Equal(2, GameData.Instance!.LevelDayNum);
-        Assert.Equal(new Vector3(0f, 0f, -6f), _game.Body.Position);
-        Assert.Equal((0, 0), (_game.Driver.magnetVehicleTool!.nowKg, _game.Driver.handleMetaNum));
-        var yard = _game.YardJunk();
-        Assert.Equal(40, yard.Count);
-        Assert.Contains(yard, junk => junk.Identifier == identifier && junk.GameObject.ActiveSelf);
+        _game.Scenario.Step("the crane is built again, empty, on the spawn point", () =>
+        {
+            Assert.Equal(2, GameData.Instance!.LevelDayNum);
+            Assert.Equal(new Vector3(0f, 0f, -6f), _game.Body.Position);
+            Assert.Equal((0, 0), (_game.Driver.magnetVehicleTool!.nowKg, _game.Driver.handleMetaNum));
+        });
+        _game.Scenario.Step("the carried junk lies in the yard again", () =>
+        {
+            var yard = _game.YardJunk();
+            Assert.Equal(40, yard.Count);
+            Assert.Contains(yard, junk => junk.Identifier == identifier && junk.GameObject.ActiveSelf);
+        });
     }
 
     private MetalJunk Nearest(Func<MetalJunk, bool> pick)

@@ -13,9 +13,12 @@ public sealed class MetalRoadTests
         using var game = YardGame.Playing();
         var kilograms = Deliver(game);
 
-        Assert.True(game.Host.RunUntil(() => GameData.Instance!.MoneyNum == 10 * kilograms, 60f), $"money {GameData.Instance!.MoneyNum}, expected {10 * kilograms}");
-        Assert.Equal(10 * kilograms, game.Store.GetInt(Keys.Money));
-        Assert.Equal("[]", game.Store.GetString(Keys.Recovery));
+        WaitForPay(game, 10 * kilograms);
+        game.Scenario.Step("the money and the emptied list are saved", () =>
+        {
+            Assert.Equal(10 * kilograms, game.Store.GetInt(Keys.Money));
+            Assert.Equal("[]", game.Store.GetString(Keys.Recovery));
+        });
     }
 
     [Fact]
@@ -23,22 +26,28 @@ public sealed class MetalRoadTests
     {
         var first = YardGame.Playing();
         var kilograms = Deliver(first);
-        Assert.NotEqual("[]", first.Store.GetString(Keys.Recovery));
-        Assert.Equal(0, first.Store.GetInt(Keys.Money));
+        first.Scenario.Step("the load waits at the shredder, saved and unpaid", () =>
+        {
+            Assert.NotEqual("[]", first.Store.GetString(Keys.Recovery));
+            Assert.Equal(0, first.Store.GetInt(Keys.Money));
+        });
         first.Dispose();
 
         using var second = YardGame.Playing(first.Store);
-        Assert.True(second.Host.RunUntil(() => GameData.Instance!.MoneyNum == 10 * kilograms, 60f), $"money {GameData.Instance!.MoneyNum}, expected {10 * kilograms}");
-        Assert.Equal(10 * kilograms, second.Store.GetInt(Keys.Money));
+        WaitForPay(second, 10 * kilograms);
+        second.Scenario.Step("the money is saved after the restart", () => Assert.Equal(10 * kilograms, second.Store.GetInt(Keys.Money)));
     }
 
     /// <summary>The bot fills the magnet and lets the load go over the hopper; returns the load's whole kilograms once it has fallen through the collector.</summary>
-    private static int Deliver(YardGame game)
+    private static int Deliver(YardGame game) => game.Scenario.Step("deliver a magnet load to the shredder", () =>
     {
         game.PlayUntil(BotStep.Selling);
         Assert.Equal(1, game.Bot.Deliveries);
         Assert.Equal(0, game.Driver.magnetVehicleTool!.nowKg);
         Assert.True(game.Bot.DeliveredKilograms > 0);
         return game.Bot.DeliveredKilograms;
-    }
+    });
+
+    private static void WaitForPay(YardGame game, int money) => game.Scenario.Until(
+        "the shredded load is paid", () => GameData.Instance!.MoneyNum == money, 60f, () => $"money {GameData.Instance!.MoneyNum}, expected {money}");
 }

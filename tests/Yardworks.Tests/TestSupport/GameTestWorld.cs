@@ -27,6 +27,7 @@ public sealed class GameTestWorld : IDisposable
             RethrowErrors = true,
         });
         Host = new HeadlessHost(World);
+        Scenario = new Scenario(() => Host.RunFrames(1), Host.StepSeconds);
         Timer.Instance.Bind(World);
     }
 
@@ -34,6 +35,7 @@ public sealed class GameTestWorld : IDisposable
     public MemoryStore Store { get; }
     public MemoryLog Log { get; }
     public HeadlessHost Host { get; }
+    public Scenario Scenario { get; }
 
     /// <summary>What a new process sees: fresh statics and a fresh world over the same store.</summary>
     public GameTestWorld Restart() => new(Store);

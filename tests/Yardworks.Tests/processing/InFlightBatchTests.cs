@@ -29,32 +29,46 @@ public sealed class InFlightBatchTests
         var first = new ShredderGame();
         first.AddEntries(OneBatch);
         first.StartRun(5);
-        Assert.True(first.RunUntil(() => Reached(first, kill), 30f));
+        first.Scenario.Until($"shred up to the kill at {kill}", () => Reached(first, kill), 30f);
         first.Dispose();
 
         using var game = new ShredderGame(first.Game.Restart());
-        game.RunUntil(() => game.Data.MoneyNum >= OneBatchMoney && game.Data.RecoveryInFlightList.Count == 0, 30f);
+        game.Scenario.Until("the next start pays the batch and empties the in-flight list",
+            () => game.Data.MoneyNum >= OneBatchMoney && game.Data.RecoveryInFlightList.Count == 0, 30f);
         game.RunSeconds(5f);
 
-        Assert.Equal(OneBatchMoney, game.Data.MoneyNum);
-        Assert.Equal(OneBatchMoney, game.Game.Store.GetInt(Keys.Money));
-        Assert.Equal("[]", game.Game.Store.GetString(Keys.Recovery));
-        Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+        game.Scenario.Step("the batch is paid once and nothing is left to pay", () =>
+        {
+            Assert.Equal(OneBatchMoney, game.Data.MoneyNum);
+            Assert.Equal(OneBatchMoney, game.Game.Store.GetInt(Keys.Money));
+            Assert.Equal("[]", game.Game.Store.GetString(Keys.Recovery));
+            Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+        });
     }
 
     [Fact]
     public void A_batch_is_saved_in_flight_from_its_first_piece_until_its_product_is_sold()
     {
         using var game = new ShredderGame();
+        var steps = game.Scenario;
         game.AddEntries(OneBatch);
         game.StartRun(5);
 
-        Assert.True(game.RunUntil(() => Reached(game, Moment.FirstPieceMade), 5f));
-        Assert.Equal("[4]", game.Game.Store.GetString(Keys.RecoveryInFlight));
-        Assert.True(game.RunUntil(() => Reached(game, Moment.ProductOnLine), 30f));
-        Assert.Equal("[15]", game.Game.Store.GetString(Keys.RecoveryInFlight));
-        Assert.True(game.RunUntil(() => Reached(game, Moment.ProductSold), 10f));
-        Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+        steps.Step("the first piece is saved in flight", () =>
+        {
+            steps.Until("the first piece is made", () => Reached(game, Moment.FirstPieceMade), 5f);
+            Assert.Equal("[4]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+        });
+        steps.Step("the product on the line holds the whole batch in flight", () =>
+        {
+            steps.Until("the product is released", () => Reached(game, Moment.ProductOnLine), 30f);
+            Assert.Equal("[15]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+        });
+        steps.Step("the sale empties the in-flight list", () =>
+        {
+            steps.Until("the product is sold", () => Reached(game, Moment.ProductSold), 10f);
+            Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+        });
     }
 
     [Theory]
@@ -65,21 +79,23 @@ public sealed class InFlightBatchTests
         var first = new ShredderGame();
         first.AddEntries([.. OneBatch, 2, 3, 3, 2, 2, 2, 2, 1]);
         first.StartRun(2);
-        Assert.True(first.RunUntil(() => first.Data.RecoveryInFlightList.Count > 0 && (!productReleased || first.Released.Count > 0), 30f));
+        first.Scenario.Until(productReleased ? "shred until a product is on the line" : "shred until pieces are on the path",
+            () => first.Data.RecoveryInFlightList.Count > 0 && (!productReleased || first.Released.Count > 0), 30f);
         // A product listens for the day's end from its first frame on.
         first.Game.Host.RunFrames(1);
 
         IAP_Listener.SendMsg(IAP_Listener.LevelClear, null);
 
-        Assert.Equal("[]", first.Game.Store.GetString(Keys.RecoveryInFlight));
+        first.Scenario.Step("the day's end drops the in-flight value", () => Assert.Equal("[]", first.Game.Store.GetString(Keys.RecoveryInFlight)));
         var paidSoFar = first.Data.MoneyNum;
         var stillWaiting = first.Data.RecoveryList.Sum();
         first.Dispose();
 
         using var game = new ShredderGame(first.Game.Restart());
-        game.RunUntil(() => game.Data.RecoveryList.Count == 0 && game.Data.RecoveryInFlightList.Count == 0, 60f);
+        game.Scenario.Until("the restart works off what still waited",
+            () => game.Data.RecoveryList.Count == 0 && game.Data.RecoveryInFlightList.Count == 0, 60f);
         game.RunSeconds(5f);
-        Assert.Equal(paidSoFar + SaleMoney.SaleValue(stillWaiting), game.Data.MoneyNum);
+        game.Scenario.Step("only what still waited is paid", () => Assert.Equal(paidSoFar + SaleMoney.SaleValue(stillWaiting), game.Data.MoneyNum));
     }
 
     [Theory]
@@ -93,10 +109,16 @@ public sealed class InFlightBatchTests
         store.SetString(Keys.Recovery, "[4]");
         using var game = new ShredderGame(new GameTestWorld(store));
 
-        Assert.Empty(game.Data.RecoveryInFlightList);
-        Assert.Single(game.Game.Log.Lines, line => line.Contains($"\"{Keys.RecoveryInFlight}\""));
-        Assert.True(game.RunUntil(() => game.Data.MoneyNum == 40, 30f));
-        Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+        game.Scenario.Step("the corrupt list starts empty with one log line", () =>
+        {
+            Assert.Empty(game.Data.RecoveryInFlightList);
+            Assert.Single(game.Game.Log.Lines, line => line.Contains($"\"{Keys.RecoveryInFlight}\""));
+        });
+        game.Scenario.Step("the waiting list is still shredded and paid", () =>
+        {
+            game.Scenario.Until("the waiting entry is paid", () => game.Data.MoneyNum == 40, 30f);
+            Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+        });
     }
 
     private static bool Reached(ShredderGame game, Moment moment) => moment switch

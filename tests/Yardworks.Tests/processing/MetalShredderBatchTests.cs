@@ -19,13 +19,16 @@ public sealed class MetalShredderBatchTests
         game.AddEntries(entries);
         game.StartRun(randomMax);
 
-        Assert.True(game.RunUntil(() => game.Released.Count == products.Length && game.PiecesOnPath == 0, 30f));
+        game.Scenario.Until("shred every entry", () => game.Released.Count == products.Length && game.PiecesOnPath == 0, 30f);
         game.RunSeconds(3f);
 
-        Assert.Equal(products, game.Released);
-        Assert.Equal("[]", game.Game.Store.GetString(Keys.Recovery));
-        Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
-        Assert.Equal(10 * products.Sum(), game.Data.MoneyNum);
+        game.Scenario.Step("one product per batch is made, sold and nothing is left saved", () =>
+        {
+            Assert.Equal(products, game.Released);
+            Assert.Equal("[]", game.Game.Store.GetString(Keys.Recovery));
+            Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+            Assert.Equal(10 * products.Sum(), game.Data.MoneyNum);
+        });
     }
 
     [Fact]
@@ -35,7 +38,7 @@ public sealed class MetalShredderBatchTests
         game.AddEntries(Enumerable.Repeat(1, 31).ToArray());
         game.StartRun(2);
 
-        Assert.True(game.RunUntil(() => game.Released.Count == 11 && game.PiecesOnPath == 0, 60f));
+        game.Scenario.Until("shred the whole list", () => game.Released.Count == 11 && game.PiecesOnPath == 0, 60f);
 
         // A second run beside the first would draw a batch size of 6 or more.
         Assert.Equal(Enumerable.Repeat(3, 10).Append(1), game.Released);
@@ -50,13 +53,19 @@ public sealed class MetalShredderBatchTests
         first.Dispose();
         using var game = new ShredderGame(first.Restart());
 
-        Assert.True(game.Game.Host.RunUntil(() => game.Shredder.isCreate, 1f));
+        var steps = game.Scenario;
+        steps.Until("the shredder sees the saved entries", () => game.Shredder.isCreate, 1f);
         var seen = game.World.Time.GameTime;
-        Assert.True(game.RunUntil(() => game.Data.RecoveryList.Count < 2, 2f));
-
-        Assert.InRange(game.World.Time.GameTime - seen, 1f, 1f + 1.5f / 60f);
-        Assert.True(game.RunUntil(() => game.Data.MoneyNum == 100, 30f));
-        Assert.Equal(100, game.Game.Store.GetInt(Keys.Money));
+        steps.Step("the first entry is shredded one second later", () =>
+        {
+            steps.Until("the first entry leaves the list", () => game.Data.RecoveryList.Count < 2, 2f);
+            Assert.InRange(game.World.Time.GameTime - seen, 1f, 1f + 1.5f / 60f);
+        });
+        steps.Step("both entries are paid and saved", () =>
+        {
+            steps.Until("the money for both is paid", () => game.Data.MoneyNum == 100, 30f);
+            Assert.Equal(100, game.Game.Store.GetInt(Keys.Money));
+        });
     }
 
     [Fact]
@@ -65,7 +74,7 @@ public sealed class MetalShredderBatchTests
         using var game = new ShredderGame();
         game.AddEntries(Enumerable.Repeat(3, 40).ToArray());
         game.StartRun(20);
-        Assert.True(game.RunUntil(() => game.PiecesOnPath >= 3 && game.Shredder.allValue > 0f, 10f));
+        game.Scenario.Until("pieces are on the path", () => game.PiecesOnPath >= 3 && game.Shredder.allValue > 0f, 10f);
         var valueSoFar = game.Shredder.allValue;
         var waiting = game.Data.RecoveryList.Count;
 

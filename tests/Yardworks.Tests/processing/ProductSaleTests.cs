@@ -34,18 +34,26 @@ public sealed class ProductSaleTests : IDisposable
         var boosters = _game.Game.Add<TestBoosters>("Boosters");
         (boosters.IsMoneyHalf, boosters.IsMoneyAll) = (half, all);
         Sell(kilograms);
+        var steps = _game.Scenario;
 
-        Assert.True(_game.RunUntil(() => FlyingCoin() is not null, 5f));
-        var coin = FlyingCoin()!;
-        Assert.Equal(10 * kilograms, coin.CoinPrice);
-        Assert.Equal(StartMoney + credit, _game.Data.MoneyNum);
-        Assert.Equal(StartMoney + credit, _game.Game.Store.GetInt(Keys.Money));
-        Assert.Equal(StartMoney.ToString(), _game.Counter.moneyText!.Text);
+        var coin = steps.Step("the sale is credited and saved at once, the counter still behind", () =>
+        {
+            steps.Until("the coin flies", () => FlyingCoin() is not null, 5f);
+            var flying = FlyingCoin()!;
+            Assert.Equal(10 * kilograms, flying.CoinPrice);
+            Assert.Equal(StartMoney + credit, _game.Data.MoneyNum);
+            Assert.Equal(StartMoney + credit, _game.Game.Store.GetInt(Keys.Money));
+            Assert.Equal(StartMoney.ToString(), _game.Counter.moneyText!.Text);
+            return flying;
+        });
 
-        Assert.True(_game.RunUntil(() => !coin.IsAlive, 2f));
-        Assert.Equal((StartMoney + credit).ToString(), _game.Counter.moneyText.Text);
-        _game.RunSeconds(0.1f);
-        Assert.True(_game.Counter.Transform.LocalScale.X > 1f);
+        steps.Step("the counter follows when the coin lands, with a bump", () =>
+        {
+            steps.Until("the coin lands", () => !coin.IsAlive, 2f);
+            Assert.Equal((StartMoney + credit).ToString(), _game.Counter.moneyText!.Text);
+            _game.RunSeconds(0.1f);
+            Assert.True(_game.Counter.Transform.LocalScale.X > 1f);
+        });
     }
 
     [Fact]
@@ -76,29 +84,36 @@ public sealed class ProductSaleTests : IDisposable
     public void The_coin_hops_then_flies_on_the_canvas_to_the_counter_icon()
     {
         Sell(3);
-        Assert.True(_game.RunUntil(() => FlyingCoin() is not null, 5f));
+        var steps = _game.Scenario;
+        steps.Until("the coin appears", () => FlyingCoin() is not null, 5f);
         var coin = FlyingCoin()!;
         var hopStart = coin.Transform.Position.Y;
 
         _game.RunSeconds(0.5f);
-        Assert.True(coin.Transform.Position.Y > hopStart + Coin.HopSettle);
-        Assert.True(_game.RunUntil(() => coin.icon!.Enabled, 1f));
-        var canvas = _game.Counter.coinIcon!.Canvas!;
-        Assert.Same(canvas.Transform, coin.Transform.Parent);
-        Assert.Equal(Canvas.UiLayer, coin.GameObject.Layer);
-        Assert.False(coin.Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.Equal(new Vector3(Coin.InterfaceScale), coin.Transform.LocalScale);
-
-        var last = Vector2.Zero;
-        Assert.True(_game.RunUntil(() =>
+        steps.Step("the coin hops up", () => Assert.True(coin.Transform.Position.Y > hopStart + Coin.HopSettle));
+        steps.Step("the coin moves onto the canvas as an icon", () =>
         {
-            if (coin.IsAlive)
+            steps.Until("the coin's icon shows", () => coin.icon!.Enabled, 1f);
+            var canvas = _game.Counter.coinIcon!.Canvas!;
+            Assert.Same(canvas.Transform, coin.Transform.Parent);
+            Assert.Equal(Canvas.UiLayer, coin.GameObject.Layer);
+            Assert.False(coin.Transform.GetChild(0).GameObject.ActiveSelf);
+            Assert.Equal(new Vector3(Coin.InterfaceScale), coin.Transform.LocalScale);
+        });
+
+        steps.Step("the icon ends its flight on the counter icon", () =>
+        {
+            var last = Vector2.Zero;
+            steps.Until("the coin lands", () =>
             {
-                last = coin.icon!.RectTransform.AnchoredPosition;
-            }
-            return !coin.IsAlive;
-        }, 1f));
-        Assert.True(Vector2.Distance(last, _game.Counter.coinIcon.CanvasPosition) < 5f);
+                if (coin.IsAlive)
+                {
+                    last = coin.icon!.RectTransform.AnchoredPosition;
+                }
+                return !coin.IsAlive;
+            }, 1f);
+            Assert.True(Vector2.Distance(last, _game.Counter.coinIcon!.CanvasPosition) < 5f);
+        });
     }
 
     private FinalProduct Sell(int kilograms)

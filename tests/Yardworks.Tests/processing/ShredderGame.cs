@@ -35,11 +35,15 @@ internal sealed class ShredderGame : IDisposable
         GameBootstrap.Start(World, content);
         Game.Host.RunFrames(2);
         Shredder = LocationSettings.Instance!.GetComponentInChildren<MetalShredder>()!;
+        Scenario = new Scenario(StepFrame, Game.Host.StepSeconds);
     }
 
     public GameTestWorld Game { get; }
     public World World => Game.World;
     public MetalShredder Shredder { get; }
+
+    /// <summary>Labelled steps over this game; every frame they run is watched for releases.</summary>
+    public Scenario Scenario { get; }
     public GameData Data => GameData.Instance!;
     public MoneyCounter Counter => (MoneyCounter)GameManager.Instance!.moneyCountText!;
     public Transform LocationRoot => LocationSettings.Instance!.Transform;
@@ -131,6 +135,12 @@ internal sealed class ShredderGame : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    private void StepFrame()
+    {
+        Game.Host.RunFrames(1);
+        WatchReleases();
+    }
 
     private void WatchReleases()
     {

@@ -31,20 +31,27 @@ public sealed class ShredderMachineTests : IDisposable
         _game.StartRun(5);
         var lowest = float.MaxValue;
 
-        Assert.True(_game.RunUntil(() =>
+        var steps = _game.Scenario;
+        steps.Step("the closing piece makes the product while the run goes on", () =>
         {
-            lowest = MathF.Min(lowest, press.Position.Y);
-            return _game.Released.Count == 1;
-        }, 15f));
-        Assert.True(_game.Shredder.isCreate);
-        Assert.True(_game.RunUntil(() =>
+            steps.Until("the product is released", () =>
+            {
+                lowest = MathF.Min(lowest, press.Position.Y);
+                return _game.Released.Count == 1;
+            }, 15f);
+            Assert.True(_game.Shredder.isCreate);
+        });
+        steps.Until("the run ends with the stroke", () =>
         {
             lowest = MathF.Min(lowest, press.Position.Y);
             return !_game.Shredder.isCreate;
-        }, 1.1f));
+        }, 1.1f);
 
-        Assert.Equal(_game.Shredder.pressDownPos, lowest, 1);
-        Assert.Equal(_game.Shredder.pressUpPos, press.Position.Y, 3);
+        steps.Step("the press went all the way down once and is back up", () =>
+        {
+            Assert.Equal(_game.Shredder.pressDownPos, lowest, 1);
+            Assert.Equal(_game.Shredder.pressUpPos, press.Position.Y, 3);
+        });
     }
 
     public void Dispose() => _game.Dispose();

@@ -41,16 +41,22 @@ public sealed class LoadingScreenTests
         Assert.False(loading.title!.GameObject.ActiveSelf);
         Assert.Same(SplashPictures.DayChange(), loading.splashImage!.Sprite);
 
-        var frames = 0;
-        while (loading.isLoading && frames < 100)
+        var steps = ui.Game.Scenario;
+        steps.Until("the bar fills with the title held back", () =>
         {
+            if (!loading.isLoading)
+            {
+                return true;
+            }
             Assert.False(ui.Ui.startPanel!.GameObject.ActiveSelf);
-            ui.Game.Host.RunFrames(1);
-            frames++;
-        }
-        Assert.Equal(27, MainBarSteps(loading));
-        Assert.True(ui.Ui.startPanel!.GameObject.ActiveSelf);
-        Assert.Equal([GameNames.LocationScene(1)], ui.Game.OpenLocations());
+            return false;
+        }, 100 / 60f);
+        steps.Step("the title follows the whole bar over the same location", () =>
+        {
+            Assert.Equal(27, MainBarSteps(loading));
+            Assert.True(ui.Ui.startPanel!.GameObject.ActiveSelf);
+            Assert.Equal([GameNames.LocationScene(1)], ui.Game.OpenLocations());
+        });
     }
 
     [Fact]

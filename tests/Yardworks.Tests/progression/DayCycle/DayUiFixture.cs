@@ -93,6 +93,8 @@ internal sealed class DayUiFixture : IDisposable
         }
     }
 
+    public Scenario Scenario => _game.Scenario;
+
     public void RunFrames(int frames) => _game.Host.RunFrames(frames);
 
     public void RunSeconds(float seconds) => _game.Host.RunSeconds(seconds);

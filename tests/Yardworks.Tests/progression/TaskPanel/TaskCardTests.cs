@@ -18,46 +18,57 @@ public class TaskCardTests
             Task(1, TaskName.MetalCollect, 50, reward: 120),
             Task(2, TaskName.GoldBoltCollect, 3, Priority.Optional));
         var panel = f.Panel;
+        var steps = f.Scenario;
 
-        f.Count(TaskEvent.MetalProcessed, 4);
-        Assert.False(panel.isOpenTask);
-
-        f.Count(TaskEvent.MetalProcessed);
-        Assert.True(panel.isOpenTask);
-        var row = Assert.Single(f.CardChildren).GetComponent<TaskElementUI>()!;
-        Assert.Equal("taskUniqueID_1_1", row._taskCounter!.taskUniqueID);
-        // Paid the moment it is shown; the counter catches up only when the coins have landed.
-        Assert.Equal((120, 120), (f.Data.MoneyNum, f.StoredMoney));
-        Assert.Empty(f.Money.Texts);
-
-        Assert.True(f.RunUntil(() => panel.hideZone!.ActiveSelf, 1f));
-        var wipeFrames = 0;
-        while (row.isPlayAni)
+        steps.Step("counts short of the goal bring no card", () =>
         {
-            f.RunFrames(1);
-            wipeFrames++;
-        }
-        Assert.Equal(20, wipeFrames);
+            f.Count(TaskEvent.MetalProcessed, 4);
+            Assert.False(panel.isOpenTask);
+        });
 
-        var coins = new HashSet<GameObject>();
-        f.RunUntil(() =>
+        var row = steps.Step("the completing count brings the task in alone and pays it", () =>
         {
-            var reward = row.rectReward!.Transform;
-            // After the money icon and the amount come the coins in flight.
-            for (var i = 2; i < reward.ChildCount; i++)
+            f.Count(TaskEvent.MetalProcessed);
+            Assert.True(panel.isOpenTask);
+            var shown = Assert.Single(f.CardChildren).GetComponent<TaskElementUI>()!;
+            Assert.Equal("taskUniqueID_1_1", shown._taskCounter!.taskUniqueID);
+            // Paid the moment it is shown; the counter catches up only when the coins have landed.
+            Assert.Equal((120, 120), (f.Data.MoneyNum, f.StoredMoney));
+            Assert.Empty(f.Money.Texts);
+            return shown;
+        });
+
+        steps.Step("the row is wiped in twenty frames", () =>
+        {
+            steps.Until("the wipe's zone shows", () => panel.hideZone!.ActiveSelf, 1f);
+            Assert.Equal(20, steps.Until("the wipe ends", () => !row.isPlayAni, 1f));
+        });
+
+        steps.Step("five coins fly and the counter catches up as the card leaves", () =>
+        {
+            var coins = new HashSet<GameObject>();
+            steps.Until("the card leaves", () =>
             {
-                coins.Add(reward.GetChild(i).GameObject);
-            }
-            return !panel.isOpenTask;
-        }, 5f);
-        Assert.Equal(5, coins.Count);
-        Assert.Equal(["120"], f.Money.Texts);
-        Assert.False(f.NextDay.GameObject.ActiveSelf);
+                var reward = row.rectReward!.Transform;
+                // After the money icon and the amount come the coins in flight.
+                for (var i = 2; i < reward.ChildCount; i++)
+                {
+                    coins.Add(reward.GetChild(i).GameObject);
+                }
+                return !panel.isOpenTask;
+            }, 5f);
+            Assert.Equal(5, coins.Count);
+            Assert.Equal(["120"], f.Money.Texts);
+            Assert.False(f.NextDay.GameObject.ActiveSelf);
+        });
 
-        Assert.True(f.RunUntil(() => f.NextDay.GameObject.ActiveSelf, 1f));
-        Assert.Empty(f.CardChildren);
-        Assert.False(panel.rectPanelComplete!.GameObject.ActiveSelf);
-        Assert.False(panel.hideZone!.ActiveSelf);
+        steps.Step("the next day is offered with the card cleared", () =>
+        {
+            steps.Until("the next-day button shows", () => f.NextDay.GameObject.ActiveSelf, 1f);
+            Assert.Empty(f.CardChildren);
+            Assert.False(panel.rectPanelComplete!.GameObject.ActiveSelf);
+            Assert.False(panel.hideZone!.ActiveSelf);
+        });
     }
 
     [Fact]
@@ -81,19 +92,26 @@ public class TaskCardTests
             Task(1, TaskName.GoldBoltCollect, 1, reward: 10),
             Task(2, TaskName.BlueBoltCollect, 1, reward: 20));
         var panel = f.Panel;
+        var steps = f.Scenario;
         f.Count(TaskEvent.GoldBoltCollected);
-        Assert.True(f.RunUntil(() => panel.backTw.IsActive, 5f));
+        steps.Until("the card slides out", () => panel.backTw.IsActive, 5f);
 
         f.Count(TaskEvent.BlueBoltCollected);
 
-        var row = Assert.Single(f.CardChildren).GetComponent<TaskElementUI>()!;
-        Assert.Equal("taskUniqueID_1_2", row._taskCounter!.taskUniqueID);
-        Assert.True(f.RunUntil(() => !panel.isOpenTask && !panel.rectPanelComplete!.GameObject.ActiveSelf, 6f));
+        steps.Step("the second task comes back in on the card", () =>
+        {
+            var row = Assert.Single(f.CardChildren).GetComponent<TaskElementUI>()!;
+            Assert.Equal("taskUniqueID_1_2", row._taskCounter!.taskUniqueID);
+        });
+        steps.Until("the card leaves again", () => !panel.isOpenTask && !panel.rectPanelComplete!.GameObject.ActiveSelf, 6f);
         f.RunSeconds(1f);
-        Assert.False(panel.isOpenTask);
-        Assert.False(panel.hideZone!.ActiveSelf);
-        Assert.Empty(f.CardChildren);
-        // The second task had its own coins, which refreshed the counter once more.
-        Assert.Equal(["10", "30"], f.Money.Texts);
+        steps.Step("the card stays gone and both rewards reached the counter", () =>
+        {
+            Assert.False(panel.isOpenTask);
+            Assert.False(panel.hideZone!.ActiveSelf);
+            Assert.Empty(f.CardChildren);
+            // The second task had its own coins, which refreshed the counter once more.
+            Assert.Equal(["10", "30"], f.Money.Texts);
+        });
     }
 }
