@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Core.Looks;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
@@ -21,8 +22,6 @@ public static class ParkingAreaBuilder
 
     /// <summary>The lots in kind order: entry i belongs to the kind of value i.</summary>
     public static readonly DriverType[] LotKinds = [DriverType.Crane, DriverType.Blender, DriverType.Saw, DriverType.Shredder, DriverType.Helicopter];
-
-    public static readonly Vector3 UpgradePadPosition = new(-8f, 0f, LotRowZ);
 
     /// <summary>
     /// The area under <paramref name="parent"/>; the markers of the shredders stand at the given
@@ -57,7 +56,7 @@ public static class ParkingAreaBuilder
     private static UpgradeZone UpgradePad(World world, Transform parent, ParkingLook look)
     {
         var pad = new GameObject(world, "UpgradeZone", parent);
-        pad.Transform.LocalPosition = UpgradePadPosition;
+        pad.Transform.LocalPosition = YardSpots.UpgradePad;
         Shapes.Part(pad.Transform, "Pad", PrimitiveMesh.Box, look.UpgradePad, new(0f, 0.05f, 0f), new(6f, 0.1f, 6f));
         pad.AddComponent(new BoxCollider { IsTrigger = true, Center = new(0f, 2f, 0f), Size = new(5f, 4f, 5f) });
         return pad.AddComponent<UpgradeZone>();

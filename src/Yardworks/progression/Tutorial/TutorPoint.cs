@@ -68,5 +68,5 @@ public sealed partial class TutorPoint : TutorTask
         }
     }
 
-    private void PointArrowHere() => (Player.Instance?.arrowIndicator as ArrowIndicator)?.SetArrowTargetPos(Transform);
+    private void PointArrowHere() => (Player.Instance?.ArrowIndicator as ArrowIndicator)?.SetArrowTargetPos(Transform);
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Yardworks.Parking;
+using Yardworks.Core.Seams;
 using Yardworks.Processing.MetalShredders;
 
 namespace Yardworks.Progression.Tutorial;
@@ -28,6 +28,6 @@ public static class TutorialPoints
         new(TutorController.TutorType.CollectJunk, new(-0.6f, 0f, 9.9f), "PICK UP JUNK"),
         new(TutorController.TutorType.DropToShredder, ShredderZoneFront, "DROP IT IN\nTHE SHREDDER"),
         new(TutorController.TutorType.CollectScrew, new(-6f, 0f, 2f), "GRAB THE BOLT"),
-        new(TutorController.TutorType.Upgrade, ParkingAreaBuilder.UpgradePadPosition, "UPGRADE\nYOUR POWER"),
+        new(TutorController.TutorType.Upgrade, YardSpots.UpgradePad, "UPGRADE\nYOUR POWER"),
     ];
 }

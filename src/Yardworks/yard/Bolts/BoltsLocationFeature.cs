@@ -31,7 +31,7 @@ public sealed class BoltsLocationFeature : ILocationFeature
     private static GameObject? DayObject(LocationSettings settings, int day)
     {
         var name = GameNames.DayObject(day);
-        foreach (var dayObject in settings.days)
+        foreach (var dayObject in settings.Days)
         {
             if (dayObject.Name == name)
             {

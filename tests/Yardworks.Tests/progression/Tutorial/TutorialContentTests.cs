@@ -2,8 +2,8 @@ using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Core.Content;
 using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
-using Yardworks.Parking;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Progression.Upgrades;
@@ -46,7 +46,7 @@ public sealed class TutorialContentTests
 
         Assert.Contains(yard.Junk, junk => junk.Day == 1 && junk.Weight <= startPower && Near(junk.Spot.Position, points[0].Position));
         Assert.Contains(bolts, bolt => bolt.Day == 1 && bolt.Weight <= startPower && Near(bolt.Spot.Position, points[2].Position));
-        Assert.Equal(ParkingAreaBuilder.UpgradePadPosition, points[3].Position);
+        Assert.Equal(YardSpots.UpgradePad, points[3].Position);
         var zone = MetalShredderLocationFeature.HopperPosition + MetalShredderBuilder.ZoneCentre;
         var half = MetalShredderBuilder.ZoneSize * 0.5f;
         Assert.InRange(points[1].Position.X, zone.X - half.X, zone.X + half.X);
