@@ -18,9 +18,7 @@ public static class ProceduralSprites
     {
         var size = radius * 2 + 4;
         var half = new Vector2(size * 0.5f);
-        var pixels = ShapeRaster.Render(size, size, p => Color.White.WithAlpha(ShapeRaster.Coverage(ShapeRaster.RoundedBox(p, half, radius))));
-        var border = radius + 1f;
-        return Sprite.FromPixels(id, size, size, pixels, new Vector4(border));
+        return Sprite.Drawn(id, size, size, p => Color.White.WithAlpha(ShapeRaster.Coverage(ShapeRaster.RoundedBox(p, half, radius))), new Vector4(radius + 1f));
     });
 
     /// <summary>The outline of a rounded rectangle, for frames and tiles.</summary>
@@ -28,12 +26,11 @@ public static class ProceduralSprites
     {
         var size = radius * 2 + 4;
         var half = new Vector2(size * 0.5f);
-        var pixels = ShapeRaster.Render(size, size, p =>
+        return Sprite.Drawn(id, size, size, p =>
         {
             var d = MathF.Abs(ShapeRaster.RoundedBox(p, half - new Vector2(thickness * 0.5f), radius - thickness * 0.5f)) - thickness * 0.5f;
             return Color.White.WithAlpha(ShapeRaster.Coverage(d));
-        });
-        return Sprite.FromPixels(id, size, size, pixels, new Vector4(radius + 1f));
+        }, new Vector4(radius + 1f));
     });
 
     public static Sprite Circle(int diameter = 128) => Get($"circle:{diameter}", id =>
@@ -119,7 +116,7 @@ public static class ProceduralSprites
     });
 
     private static Sprite Shape(string id, int size, ShapeRaster.Shader shader) =>
-        Sprite.FromPixels(id, size, size, ShapeRaster.Render(size, size, shader));
+        Sprite.Drawn(id, size, size, shader);
 
     private static Vector2[] StarPoints(float outer, int points, float innerRatio)
     {

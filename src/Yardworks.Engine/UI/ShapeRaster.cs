@@ -11,24 +11,39 @@ public static class ShapeRaster
 {
     public delegate Color Shader(Vector2 p);
 
+    /// <summary>Pictures above this many pixels are drawn in bands on several cores.</summary>
+    private const int BandedFrom = 128 * 128;
+    private const int RowsPerBand = 32;
+
     public static byte[] Render(int width, int height, Shader shader)
     {
         var pixels = new byte[width * height * 4];
-        var half = new Vector2(width * 0.5f, height * 0.5f);
-        for (var y = 0; y < height; y++)
+        if (width * height < BandedFrom)
         {
-            for (var x = 0; x < width; x++)
+            RenderRows(pixels, width, height, 0, height, shader);
+            return pixels;
+        }
+        var bands = (height + RowsPerBand - 1) / RowsPerBand;
+        Parallel.For(0, bands, band =>
+            RenderRows(pixels, width, height, band * RowsPerBand, Math.Min(height, (band + 1) * RowsPerBand), shader));
+        return pixels;
+    }
+
+    private static void RenderRows(byte[] pixels, int width, int height, int fromRow, int toRow, Shader shader)
+    {
+        var half = new Vector2(width * 0.5f, height * 0.5f);
+        for (var y = fromRow; y < toRow; y++)
+        {
+            var i = y * width * 4;
+            for (var x = 0; x < width; x++, i += 4)
             {
-                var p = new Vector2(x + 0.5f - half.X, half.Y - (y + 0.5f));
-                var c = shader(p);
-                var i = (y * width + x) * 4;
+                var c = shader(new Vector2(x + 0.5f - half.X, half.Y - (y + 0.5f)));
                 pixels[i] = ToByte(c.R);
                 pixels[i + 1] = ToByte(c.G);
                 pixels[i + 2] = ToByte(c.B);
                 pixels[i + 3] = ToByte(c.A);
             }
         }
-        return pixels;
     }
 
     /// <summary>Share of a pixel covered by a shape at signed distance <paramref name="d"/>.</summary>

@@ -9,12 +9,16 @@ namespace Yardworks.Engine.UI;
 /// </summary>
 public sealed class Sprite
 {
-    private Sprite(string id, int width, int height, byte[]? pixels, string? filePath, Vector4 border)
+    private readonly Task<byte[]>? _drawing;
+    private byte[]? _pixels;
+
+    private Sprite(string id, int width, int height, byte[]? pixels, Task<byte[]>? drawing, string? filePath, Vector4 border)
     {
         Id = id;
         Width = width;
         Height = height;
-        Pixels = pixels;
+        _pixels = pixels;
+        _drawing = drawing;
         FilePath = filePath;
         Border = border;
     }
@@ -23,8 +27,8 @@ public sealed class Sprite
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>RGBA8, Width × Height × 4 bytes, or null for a file sprite.</summary>
-    public byte[]? Pixels { get; }
+    /// <summary>RGBA8, Width × Height × 4 bytes, or null for a file sprite; waits for a drawn sprite still being drawn.</summary>
+    public byte[]? Pixels => _pixels ??= _drawing?.GetAwaiter().GetResult();
 
     public string? FilePath { get; }
 
@@ -37,7 +41,21 @@ public sealed class Sprite
         {
             throw new ArgumentException($"sprite '{id}': {pixels.Length} bytes do not make {width} × {height} RGBA pixels");
         }
-        return new Sprite(id, width, height, pixels, null, border);
+        return new Sprite(id, width, height, pixels, null, null, border);
+    }
+
+    /// <summary>
+    /// A sprite drawn by <paramref name="shader"/> on a worker thread, starting now: building an
+    /// interface does not wait for its pictures, only the first draw of one that is not done yet.
+    /// </summary>
+    public static Sprite Drawn(string id, int width, int height, ShapeRaster.Shader shader, Vector4 border = default)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentException($"sprite '{id}': {width} × {height} is no size");
+        }
+        var drawing = Task.Run(() => ShapeRaster.Render(width, height, shader));
+        return new Sprite(id, width, height, null, drawing, null, border);
     }
 
     /// <summary>A PNG file sprite; null (with a log line) when the file is missing or is not a PNG.</summary>
@@ -63,7 +81,7 @@ public sealed class Sprite
                 log.Warning($"sprite file has no size: {path}");
                 return null;
             }
-            return new Sprite("file:" + Path.GetFullPath(path), width, height, null, path, border);
+            return new Sprite("file:" + Path.GetFullPath(path), width, height, null, null, path, border);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or EndOfStreamException)
         {

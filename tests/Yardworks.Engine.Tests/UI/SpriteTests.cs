@@ -73,4 +73,29 @@ public class SpriteTests
         Assert.Equal(new Vector2(5f, 5f), child.AnchoredPosition);
         Assert.False(child.ContainsCanvasPoint(new Vector2(540f, 960f)));
     }
+
+    [Theory]
+    [InlineData(16, 12)]
+    [InlineData(300, 170)]
+    public void A_drawn_sprite_has_the_pixels_of_its_shader_row_for_row_however_it_is_split(int width, int height)
+    {
+        // Each pixel tells its own place, so a band drawn at the wrong rows shows.
+        static Yardworks.Engine.Rendering.Color Place(Vector2 p) => new((p.X + 200f) / 400f, (p.Y + 100f) / 200f, 0.5f, 1f);
+        var sprite = Sprite.Drawn("test:place", width, height, Place);
+
+        var expected = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var c = Place(new Vector2(x + 0.5f - width * 0.5f, height * 0.5f - (y + 0.5f)));
+                var i = (y * width + x) * 4;
+                expected[i] = (byte)MathF.Round(Math.Clamp(c.R, 0f, 1f) * 255f);
+                expected[i + 1] = (byte)MathF.Round(Math.Clamp(c.G, 0f, 1f) * 255f);
+                expected[i + 2] = 128;
+                expected[i + 3] = 255;
+            }
+        }
+        Assert.Equal(expected, sprite.Pixels);
+    }
 }

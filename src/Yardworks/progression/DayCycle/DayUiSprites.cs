@@ -85,7 +85,7 @@ internal static class DayUiSprites
     });
 
     public static Sprite Paint(string id, int width, int height, ShapeRaster.Shader shader) =>
-        Sprite.FromPixels(id, width, height, ShapeRaster.Render(width, height, shader));
+        Sprite.Drawn(id, width, height, shader);
 
     public static Sprite Get(string id, Func<string, Sprite> make) => Cache.GetOrAdd(id, make);
 }

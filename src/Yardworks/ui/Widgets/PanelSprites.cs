@@ -23,13 +23,12 @@ public static class PanelSprites
         var half = new Vector2(width * 0.5f - 1f, height * 0.5f - 1f);
         var faceHalf = new Vector2(half.X, half.Y - lip * 0.5f);
         var faceCentre = new Vector2(0f, lip * 0.5f);
-        var pixels = ShapeRaster.Render(width, height, p =>
+        // The lip stays in the bottom border, so it keeps its height at any size.
+        return Sprite.Drawn(id, width, height, p =>
         {
             var c = ShapeRaster.Over(Color.Clear, LipShade, ShapeRaster.Coverage(ShapeRaster.RoundedBox(p, half, radius)));
             return ShapeRaster.Over(c, EdgeShine, ShapeRaster.Coverage(ShapeRaster.RoundedBox(p - faceCentre, faceHalf, radius)));
-        });
-        // The lip stays in the bottom border, so it keeps its height at any size.
-        return Sprite.FromPixels(id, width, height, pixels, new Vector4(radius + 1f, radius + lip + 1f, radius + 1f, radius + 1f));
+        }, new Vector4(radius + 1f, radius + lip + 1f, radius + 1f, radius + 1f));
     });
 
     /// <summary>A soft-edged rounded shadow, to put under plates and panels.</summary>
@@ -37,20 +36,18 @@ public static class PanelSprites
     {
         var size = radius * 4;
         var half = new Vector2(size * 0.5f - radius);
-        var pixels = ShapeRaster.Render(size, size, p =>
+        return Sprite.Drawn(id, size, size, p =>
         {
             var d = ShapeRaster.RoundedBox(p, half, radius * 0.5f);
             var t = Math.Clamp(1f - d / radius, 0f, 1f);
             return Color.White.WithAlpha(t * t);
-        });
-        return Sprite.FromPixels(id, size, size, pixels, new Vector4(radius * 2f));
+        }, new Vector4(radius * 2f));
     });
 
     /// <summary>Top to bottom from <paramref name="top"/> to <paramref name="bottom"/>, for full-screen backdrops.</summary>
     public static Sprite VerticalGradient(Color top, Color bottom) => Cache.GetOrAdd($"gradient:{top}:{bottom}", id =>
     {
         const int height = 64;
-        var pixels = ShapeRaster.Render(4, height, p => Color.Lerp(bottom, top, Math.Clamp(p.Y / height + 0.5f, 0f, 1f)));
-        return Sprite.FromPixels(id, 4, height, pixels);
+        return Sprite.Drawn(id, 4, height, p => Color.Lerp(bottom, top, Math.Clamp(p.Y / height + 0.5f, 0f, 1f)));
     });
 }

@@ -25,8 +25,7 @@ public static class SplashPictures
 
     private static Sprite Paint(string id, int width, int height, Sky sky)
     {
-        var pixels = ShapeRaster.Render(width, height, p => Yard(p / height, width / (float)height, sky));
-        return Sprite.FromPixels(id, width, height, pixels);
+        return Sprite.Drawn(id, width, height, p => Yard(p / height, width / (float)height, sky));
     }
 
     /// <summary>One pixel of the yard; <paramref name="p"/> is in picture heights from the centre, y up.</summary>

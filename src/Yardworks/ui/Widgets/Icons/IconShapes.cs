@@ -42,5 +42,5 @@ internal static class IconShapes
     }
 
     public static Sprite Render(string id, int size, ShapeRaster.Shader shader) =>
-        Sprite.FromPixels(id, size, size, ShapeRaster.Render(size, size, shader));
+        Sprite.Drawn(id, size, size, shader);
 }
