@@ -11,6 +11,9 @@ namespace Yardworks.Raylib;
 internal sealed class FontSet : IDisposable
 {
     private const int LoadSize = 96;
+
+    // The library's default space around each glyph in the atlas.
+    private const int GlyphPadding = 4;
     private readonly bool _owned;
 
     private FontSet(Font font, bool owned)
@@ -32,13 +35,10 @@ internal sealed class FontSet : IDisposable
             {
                 codepoints[i] = 32 + i;
             }
-            var font = Raylib_cs.Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
+            var font = LoadWithMipmaps(path, codepoints);
             if (Raylib_cs.Raylib.IsFontValid(font) && font.GlyphCount > 0)
             {
-                var texture = font.Texture;
-                Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
-                Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-                font.Texture = texture;
+                Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
                 return new FontSet(font, owned: true);
             }
             log.Warning($"font could not be loaded: {path}; using the built-in font");
@@ -48,6 +48,46 @@ internal sealed class FontSet : IDisposable
             log.Warning("no system font found with fc-match; using the built-in font");
         }
         return new FontSet(Raylib_cs.Raylib.GetFontDefault(), owned: false);
+    }
+
+    /// <summary>
+    /// What the library's own font loading does, with the atlas's mipmaps made on the CPU before
+    /// the upload: made by the GPU they hold the first frame for over 100 ms under software GL.
+    /// </summary>
+    private static unsafe Font LoadWithMipmaps(string path, int[] codepoints)
+    {
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return default;
+        }
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+        {
+            var glyphs = Raylib_cs.Raylib.LoadFontData(data, file.Length, LoadSize, wanted, codepoints.Length, FontType.Default);
+            if (glyphs == null)
+            {
+                return default;
+            }
+            Rectangle* recs = null;
+            var atlas = Raylib_cs.Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
+            Raylib_cs.Raylib.ImageMipmaps(ref atlas);
+            var font = new Font
+            {
+                BaseSize = LoadSize,
+                GlyphCount = codepoints.Length,
+                GlyphPadding = GlyphPadding,
+                Glyphs = glyphs,
+                Recs = recs,
+                Texture = Raylib_cs.Raylib.LoadTextureFromImage(atlas),
+            };
+            Raylib_cs.Raylib.UnloadImage(atlas);
+            return font;
+        }
     }
 
     /// <summary>Asks fontconfig for the file of a pattern; null when fc-match is missing or finds no TrueType file.</summary>

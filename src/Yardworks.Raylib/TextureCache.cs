@@ -13,7 +13,7 @@ internal sealed class TextureCache : IDisposable
     public TextureCache(ILog log)
     {
         _log = log;
-        White = Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, mipmaps: false);
+        White = Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, mipmaps: true);
     }
 
     /// <summary>One white pixel: untextured images draw with it.</summary>
@@ -29,7 +29,11 @@ internal sealed class TextureCache : IDisposable
         {
             return texture;
         }
-        texture = sprite.Pixels is not null ? Upload(sprite.Pixels, sprite.Width, sprite.Height, mipmaps: true) : LoadFile(sprite);
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        var px = sprite.Pixels;
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        texture = px is not null ? Upload(px, sprite.Width, sprite.Height, mipmaps: false) : LoadFile(sprite);
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         _textures[sprite.Id] = texture;
         return texture;
     }
@@ -49,14 +53,13 @@ internal sealed class TextureCache : IDisposable
 
     private Texture2D LoadFile(Sprite sprite)
     {
-        var texture = Raylib_cs.Raylib.LoadTexture(sprite.FilePath!);
-        if (!Raylib_cs.Raylib.IsTextureValid(texture))
+        var image = Raylib_cs.Raylib.LoadImage(sprite.FilePath!);
+        if (!Raylib_cs.Raylib.IsImageValid(image))
         {
             _log.Warning($"sprite file could not be loaded, drawn plain: {sprite.FilePath}");
             return White;
         }
-        Smooth(ref texture, mipmaps: true);
-        return texture;
+        return UploadOwned(image, mipmaps: true);
     }
 
     private static unsafe Texture2D Upload(byte[] rgba, int width, int height, bool mipmaps)
@@ -71,19 +74,22 @@ internal sealed class TextureCache : IDisposable
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
-            Smooth(ref texture, mipmaps);
-            return texture;
+            // The library's own copy, which it may grow for the smaller levels.
+            return UploadOwned(Raylib_cs.Raylib.ImageCopy(image), mipmaps);
         }
     }
 
-    private static void Smooth(ref Texture2D texture, bool mipmaps)
+    // The mipmaps are made on the CPU: the GPU's own generation costs tens of milliseconds a texture under software GL.
+    private static Texture2D UploadOwned(Raylib_cs.Image image, bool mipmaps)
     {
         if (mipmaps)
         {
-            Raylib_cs.Raylib.GenTextureMipmaps(ref texture);
+            Raylib_cs.Raylib.ImageMipmaps(ref image);
         }
+        var texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
+        Raylib_cs.Raylib.UnloadImage(image);
         Raylib_cs.Raylib.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 }
