@@ -13,12 +13,15 @@ public static class Program
     public const int ExitBadUsage = 2;
     public const int DefaultScreenshotFrames = 120;
 
-    /// <summary>Runs the world in a window and returns the exit code; a window test puts its own in.</summary>
-    public static Func<AppOptions, World, int> WindowRunner { get; set; } = RunWindow;
+    /// <summary>
+    /// Runs the world in a window and returns the exit code; a window test puts its own in. The
+    /// world is still being built on a worker while the window opens: the task says when it is done.
+    /// </summary>
+    public static Func<AppOptions, World, Task, int> WindowRunner { get; set; } = RunWindow;
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error, new ConsoleLog());
 
-    private static int RunWindow(AppOptions options, World world)
+    private static int RunWindow(AppOptions options, World world, Task built)
     {
         // F12 pictures go next to the save, where a player finds the game's other files.
         var folder = options.MemoryStore ? Environment.CurrentDirectory : SaveStore.ResolveFolder(options.SaveDir, world.Log);
@@ -26,7 +29,7 @@ public static class Program
         var settings = options.Screenshot is { } path
             ? new WindowSettings { ScreenshotFolder = screenshots, ScreenshotPath = Path.GetFullPath(path), ScreenshotAfterFrames = options.Frames ?? DefaultScreenshotFrames }
             : new WindowSettings { ScreenshotFolder = screenshots, MaxFrames = options.Frames };
-        return WindowHost.Run(world, settings);
+        return WindowHost.Run(world, settings, built);
     }
 
     /// <summary>The whole run, with its streams and log passed in so that tests can read them.</summary>
@@ -58,8 +61,22 @@ public static class Program
             var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed });
             var saveFolder = options.MemoryStore ? null : SaveStore.ResolveFolder(options.SaveDir, log);
             GameServices.Install(world, saveFolder, options.ConfigUrl);
-            GameBootstrap.Start(world, GameContent.Load(log));
-            return options.Headless ? RunHeadless(world, options.Frames ?? AppOptions.DefaultHeadlessFrames, log) : windowRunner(options, world);
+            if (options.Headless)
+            {
+                GameBootstrap.Start(world, GameContent.Load(log));
+                return RunHeadless(world, options.Frames ?? AppOptions.DefaultHeadlessFrames, log);
+            }
+            // Building the scenes and opening the window touch nothing in common, so they overlap.
+            var built = Task.Run(() => GameBootstrap.Start(world, GameContent.Load(log)));
+            try
+            {
+                return windowRunner(options, world, built);
+            }
+            finally
+            {
+                // A window that failed to open leaves the build to end before the store closes.
+                ((IAsyncResult)built).AsyncWaitHandle.WaitOne();
+            }
         }
         finally
         {

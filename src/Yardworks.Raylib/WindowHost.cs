@@ -64,7 +64,8 @@ public sealed class WindowHost : IDisposable
     }
 
     /// <summary>Opens the window and runs <paramref name="world"/> until it is closed; returns the process exit code.</summary>
-    public static int Run(World world, WindowSettings settings)
+    /// <remarks><paramref name="worldBuilt"/>, when given, is waited for once the window is open and before the world is touched.</remarks>
+    public static int Run(World world, WindowSettings settings, Task? worldBuilt = null)
     {
         if (!DisplayCheck.HasDisplay())
         {
@@ -72,6 +73,7 @@ public sealed class WindowHost : IDisposable
             return ExitFailed;
         }
         using var host = Open(settings, world.Log);
+        worldBuilt?.GetAwaiter().GetResult();
         host.Attach(world);
         return host.Loop(world);
     }

@@ -28,8 +28,9 @@ public static class BotWindowEntry
             return Program.ExitBadUsage;
         }
         List<string>? problems = null;
-        Program.WindowRunner = (_, world) =>
+        Program.WindowRunner = (_, world, built) =>
         {
+            built.GetAwaiter().GetResult();
             var bot = new PlayerBot(world);
             var moments = new ScreenshotMoments(folder);
             return WindowHost.Run(world, new WindowSettings
