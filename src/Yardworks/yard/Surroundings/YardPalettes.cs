@@ -47,8 +47,8 @@ public static class YardPalettes
             SunColor: new(0.50f, 0.49f, 0.45f), SkyLight: new(0.62f, 0.65f, 0.70f), GroundLight: new(0.42f, 0.41f, 0.38f),
             TowardSun: new(0.4f, 1f, -0.45f)),
         new(
-            Sand: Color.FromHex(0xD9A679), Patch: Color.FromHex(0xC99569), Worn: Color.FromHex(0xE6BA8F), Crack: Color.FromHex(0x9E6B45),
-            Track: Color.FromHex(0xBD8A5E), Outside: Color.FromHex(0xC99A5E), OutsidePatch: Color.FromHex(0xB88A50),
+            Sand: Color.FromHex(0xD6AE85), Patch: Color.FromHex(0xC9A078), Worn: Color.FromHex(0xE2BE96), Crack: Color.FromHex(0x9E6B45),
+            Track: Color.FromHex(0xBF946A), Outside: Color.FromHex(0xC99A5E), OutsidePatch: Color.FromHex(0xB88A50),
             Fence: Color.FromHex(0x7A4A36), FencePost: Color.FromHex(0x4E2F24),
             Containers: [Color.FromHex(0x2F6FA8), Color.FromHex(0xE8C040), Color.FromHex(0x3F9C6B)],
             Shed: Color.FromHex(0xEAD2B0), Roof: Color.FromHex(0x8C3B2E), Scrap: Color.FromHex(0x8A7F78), Rust: Color.FromHex(0xB35E32),
