@@ -5,7 +5,10 @@ using EngineCamera = Yardworks.Engine.Rendering.Camera;
 
 namespace Yardworks.Raylib;
 
-/// <summary>Draws the world through the main camera: primitives, particles as small cubes, trails as ribbons.</summary>
+/// <summary>
+/// Draws the world through the main camera, in sun and sky light: the primitives in view, the blob
+/// shadows on the ground, particles as small cubes, trails as ribbons.
+/// </summary>
 internal static class SceneDrawer
 {
     private static readonly Raylib_cs.Color NoCameraColor = new(40, 44, 52, 255);
@@ -21,10 +24,18 @@ internal static class SceneDrawer
         Raylib_cs.Raylib.ClearBackground(camera.ClearColor.ToRaylib());
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib_cs.Raylib.BeginMode3D(ToRaylib(camera));
+        LitShader.Begin(registry.Lighting);
+        var view = new ViewCulling(camera);
         for (var i = 0; i < registry.Meshes.Count; i++)
         {
-            ShadedBatch.Primitive(registry.Meshes[i]);
+            var renderer = registry.Meshes[i];
+            var toWorld = renderer.LocalToWorld;
+            if (view.Sees(toWorld))
+            {
+                ShadedBatch.Primitive(renderer, toWorld);
+            }
         }
+        ShadowDrawer.Draw(registry, view);
         for (var i = 0; i < registry.Particles.Count; i++)
         {
             DrawParticles(registry.Particles[i]);
@@ -37,8 +48,12 @@ internal static class SceneDrawer
         // Culling applies when the batch is drawn, so flush before turning it back on.
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+        LitShader.End();
         Raylib_cs.Raylib.EndMode3D();
     }
+
+    /// <summary>Frees what the drawing loaded; call before the window closes.</summary>
+    public static void Unload() => LitShader.Unload();
 
     private static Camera3D ToRaylib(EngineCamera camera)
     {

@@ -7,15 +7,13 @@ using Material = Yardworks.Engine.Rendering.Material;
 namespace Yardworks.Raylib;
 
 /// <summary>
-/// Submits world-space triangles to Raylib's batch with flat directional lighting worked out on
-/// the CPU: one batched draw for the whole scene instead of a mesh per object. Positions are
-/// mirrored in Z on the way out, which also flips the winding, so triangles are sent reversed.
+/// Submits world-space triangles to Raylib's batch, each with its face normal for the light of
+/// <see cref="LitShader"/> (zero when unlit): one batched draw for the whole scene instead of a
+/// mesh per object. Positions are mirrored in Z on the way out, which also flips the winding, so
+/// triangles are sent reversed.
 /// </summary>
 internal static class ShadedBatch
 {
-    private const float Ambient = 0.55f;
-    private const float Diffuse = 0.5f;
-    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.3f, 1f, -0.45f));
 
     public static void Triangles(ReadOnlySpan<Vector3> triangles, in Matrix4x4 toWorld, EngineColor color, bool unlit)
     {
@@ -26,8 +24,8 @@ internal static class ShadedBatch
             var a = Vector3.Transform(triangles[i], toWorld);
             var b = Vector3.Transform(triangles[i + 1], toWorld);
             var c = Vector3.Transform(triangles[i + 2], toWorld);
-            var shade = unlit ? 1f : Shade(a, b, c);
-            SetColor(color, shade);
+            SetColor(color);
+            SetNormal(a, b, c, unlit);
             Vertex(a);
             Vertex(c);
             Vertex(b);
@@ -40,7 +38,8 @@ internal static class ShadedBatch
     {
         Rlgl.CheckRenderBatchLimit(6);
         Rlgl.Begin(DrawMode.Triangles);
-        SetColor(color, unlit ? 1f : Shade(a, b, c));
+        SetColor(color);
+        SetNormal(a, b, c, unlit);
         Vertex(a);
         Vertex(c);
         Vertex(b);
@@ -50,10 +49,9 @@ internal static class ShadedBatch
         Rlgl.End();
     }
 
-    public static void Primitive(MeshRenderer renderer)
+    public static void Primitive(MeshRenderer renderer, in Matrix4x4 matrix)
     {
         var material = renderer.Material;
-        var matrix = renderer.LocalToWorld;
         switch (renderer.Mesh)
         {
             case PrimitiveMesh.Box when material.Pattern != SurfacePattern.None:
@@ -99,15 +97,22 @@ internal static class ShadedBatch
         }
     }
 
-    private static float Shade(Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>The face's outward unit normal, mirrored like the positions; zero leaves it unlit.</summary>
+    private static void SetNormal(Vector3 a, Vector3 b, Vector3 c, bool unlit)
     {
         var n = Vector3.Cross(b - a, c - a);
         var length = n.Length();
-        return length < 1e-12f ? Ambient : Ambient + Diffuse * MathF.Max(0f, Vector3.Dot(n / length, ToLight));
+        if (unlit || length < 1e-12f)
+        {
+            Rlgl.Normal3f(0f, 0f, 0f);
+            return;
+        }
+        n /= length;
+        Rlgl.Normal3f(n.X, n.Y, -n.Z);
     }
 
-    private static void SetColor(EngineColor color, float shade) =>
-        Rlgl.Color4ub(Convert.ToByte(color.R * shade), Convert.ToByte(color.G * shade), Convert.ToByte(color.B * shade), Convert.ToByte(color.A));
+    public static void SetColor(EngineColor color) =>
+        Rlgl.Color4ub(Convert.ToByte(color.R), Convert.ToByte(color.G), Convert.ToByte(color.B), Convert.ToByte(color.A));
 
-    private static void Vertex(Vector3 p) => Rlgl.Vertex3f(p.X, p.Y, -p.Z);
+    public static void Vertex(Vector3 p) => Rlgl.Vertex3f(p.X, p.Y, -p.Z);
 }

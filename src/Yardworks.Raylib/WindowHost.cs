@@ -114,6 +114,7 @@ public sealed class WindowHost : IDisposable
         }
         _fonts.Dispose();
         _textures.Dispose();
+        SceneDrawer.Unload();
         Rl.CloseWindow();
     }
 

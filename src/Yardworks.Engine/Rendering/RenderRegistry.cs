@@ -16,6 +16,10 @@ public sealed class RenderRegistry
     public RenderList<TrailRenderer> Trails { get; } = new();
     public RenderList<Camera> Cameras { get; } = new();
     public RenderList<Canvas> Canvases { get; } = new();
+    public RenderList<BlobShadow> Shadows { get; } = new();
+
+    /// <summary>The sun and sky the world is drawn under; a scene may replace it.</summary>
+    public SceneLighting Lighting { get; set; } = new();
 
     /// <summary>Screen size in pixels; never below one pixel.</summary>
     public Vector2 ScreenSize

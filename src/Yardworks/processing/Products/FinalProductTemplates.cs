@@ -48,6 +48,7 @@ public static class FinalProductTemplates
         Shapes.Part(t, "Block", PrimitiveMesh.Box, block, new(0f, BlockHeight / 2f, 0f), new(1f, BlockHeight, 1f));
         Shapes.Part(t, "BandLow", PrimitiveMesh.Box, band, new(0f, BlockHeight * 0.25f, 0f), new(1.04f, 0.1f, 1.04f));
         Shapes.Part(t, "BandHigh", PrimitiveMesh.Box, band, new(0f, BlockHeight * 0.75f, 0f), new(1.04f, 0.1f, 1.04f));
+        root.AddComponent(new BlobShadow { Radius = 0.7f });
         var product = root.AddComponent<FinalProduct>();
         product.value = value;
         product.auraTemplate = aura;

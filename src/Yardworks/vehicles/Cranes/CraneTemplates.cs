@@ -54,6 +54,7 @@ public static class CraneTemplates
         top.AddComponent(new BoxCollider { Center = new(0f, b.DeckHeight * 0.5f, 0f), Size = new(b.Chassis.X + 0.4f, b.DeckHeight, b.Chassis.Z) });
         var controller = top.AddComponent(new CraneController { rBody = body, wheelBase = b.Gear, moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate });
         top.AddComponent(new JoystickPlayerExample { rb = body });
+        top.AddComponent(new BlobShadow { Radius = MathF.Max(b.Chassis.X, b.Chassis.Z) * 0.62f });
         crane.craneController = controller;
         model.craneTopBody = top.Transform;
 
@@ -72,6 +73,7 @@ public static class CraneTemplates
         model.headArm = head;
         var magnetParent = Empty(head, "MagnetParent", Vector3.Zero).Transform;
         model.magnetParent = magnetParent;
+        magnetParent.GameObject.AddComponent(new BlobShadow { Radius = 0.9f });
         controller.magnetTransform = magnetParent;
         crane.magnetTrigger = BuildTrigger(magnetParent, model);
         model.groundMagnetismParticles = GroundMagnetism(magnetParent, b);

@@ -42,6 +42,7 @@ public static class BoltTemplates
         Part(model, "Shaft", PrimitiveMesh.Cylinder, Metal, new(0f, -0.2f, 0f), new(0.55f, 1.1f, 0.55f));
         Part(model, "ThreadTop", PrimitiveMesh.Cylinder, Metal, new(0f, -0.1f, 0f), new(0.68f, 0.1f, 0.68f));
         Part(model, "ThreadBottom", PrimitiveMesh.Cylinder, Metal, new(0f, -0.45f, 0f), new(0.68f, 0.1f, 0.68f));
+        hover.GameObject.AddComponent(new BlobShadow { Radius = 0.75f });
         Animate(world, hover);
         var volume = root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
         var bolt = root.AddComponent<T>();

@@ -3,11 +3,12 @@ using Yardworks.Core.Seams;
 using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Yard.Metal;
+using Yardworks.Yard.Surroundings;
 
 namespace Yardworks.Yard.Layout;
 
 /// <summary>
-/// The yard of a location: ground, the vehicle's spawn point, and the metal junk
+/// The yard of a location: ground, fence and surroundings, the vehicle's spawn point, and the metal junk
 /// that lies there today (an item stays from the day it first appears to the location's last day).
 /// </summary>
 public sealed class YardLocationFeature : ILocationFeature
@@ -22,7 +23,9 @@ public sealed class YardLocationFeature : ILocationFeature
             return;
         }
         var layout = layouts[location - 1];
-        YardGround.Build(world, root.Transform, layout.Ground, layout.Spawn);
+        var palette = YardPalettes.For(location);
+        YardGround.Build(world, root.Transform, layout.Ground, layout.Spawn, palette, location);
+        YardSurroundings.Build(world, root.Transform, layout.Ground, palette, location);
         var spawn = new GameObject(world, "SpawnPoint", root.Transform);
         spawn.Transform.LocalPosition = layout.Spawn.Position;
         spawn.Transform.LocalEulerAngles = new(0f, layout.Spawn.Yaw, 0f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
+using Yardworks.Engine.Rendering;
 using Yardworks.Yard.Junk;
 
 namespace Yardworks.Yard.Metal;
@@ -15,7 +16,7 @@ public static class MetalJunkTemplates
     public const float HeaviestScale = 1.35f;
 
     // Only until the item's first frame, when it takes the liftable or too-heavy look.
-    private static readonly Engine.Rendering.Material Unsorted = JunkLook.Passive();
+    private static readonly Material Unsorted = JunkLook.Passive();
 
     /// <summary>An item of <paramref name="kind"/> weighing <paramref name="weight"/> under <paramref name="parent"/>.</summary>
     public static MetalJunk Build(World world, Transform? parent, MetalJunkKind kind, float weight, int identifier)
@@ -27,6 +28,7 @@ public static class MetalJunkTemplates
         shape.Transform.LocalScale = new Vector3(scale);
         model.Build(shape.Transform, Unsorted);
         root.AddComponent(new BoxCollider { IsTrigger = true, Center = model.Center * scale, Size = model.Size * scale });
+        root.AddComponent(new BlobShadow { Radius = MathF.Max(model.Size.X, model.Size.Z) * 0.6f * scale, Offset = model.Center * scale });
         var junk = root.AddComponent<MetalJunk>();
         var record = junk.CollactableData;
         record._id = kind.Id;
