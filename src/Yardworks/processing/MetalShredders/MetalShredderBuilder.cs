@@ -45,20 +45,24 @@ public static class MetalShredderBuilder
     public static readonly Vector3 SellCentre = new(1.5f, 0.6f, 20f);
     public static readonly Vector3 SellSize = new(7f, 2f, 6f);
 
+    /// <summary>
+    /// A wide column over the hopper: from wherever the body stands in the zone, the magnet at the
+    /// end of the swung boom (about 4 units ahead of the body) hangs inside it, so entering the zone
+    /// with a load is enough; the released junk is moved over the drop point's centre as it falls.
+    /// </summary>
     public static readonly Vector3 DropPointCentre = new(0f, 5f, 0f);
-    public static readonly Vector3 DropPointSize = new(3.6f, 8f, 3.6f);
+    public static readonly Vector3 DropPointSize = new(8f, 8f, 8f);
 
     /// <summary>Below the drop point: falling junk leaves it at 2 units under the ground.</summary>
     public static readonly Vector3 CollectorCentre = new(0f, -0.5f, 0f);
     public static readonly Vector3 CollectorSize = new(3.6f, 3f, 3.6f);
 
     /// <summary>
-    /// Around the hopper, reaching farther than the magnet's lead over the body (about 4 units plus
-    /// the drop point's half width) on every side, so the body is inside the zone before the magnet
-    /// lets go, from whichever side the vehicle comes.
+    /// Around the hopper, small enough that a body just inside it (its centre about 1.7 units past
+    /// the edge, more at a corner) reaches the drop point with the swung magnet, from every side.
     /// </summary>
     public static readonly Vector3 ZoneCentre = new(0f, 2f, 0f);
-    public static readonly Vector3 ZoneSize = new(16f, 4f, 16f);
+    public static readonly Vector3 ZoneSize = new(10f, 4f, 10f);
 
     private const float HopperSize = 4f;
     private const float HopperHeight = 2.4f;
