@@ -118,6 +118,9 @@ public static class MetalShredderBuilder
         return shredder;
     }
 
+    /// <summary>Makes <paramref name="part"/> a solid box of <paramref name="size"/> that vehicles cannot pass.</summary>
+    private static void Solid(GameObject part, Vector3 size) => part.AddComponent(new BoxCollider { Size = size });
+
     /// <summary>A trigger box whose object sits at <paramref name="centre"/>, so its position is the volume's centre.</summary>
     private static GameObject Volume(World world, Transform parent, string name, Vector3 centre, Vector3 size)
     {
@@ -132,10 +135,10 @@ public static class MetalShredderBuilder
         var half = HopperSize / 2f;
         var wall = new Vector3(HopperSize + 0.3f, HopperHeight, 0.3f);
         var side = new Vector3(0.3f, HopperHeight, HopperSize);
-        Shapes.Part(t, "HopperBack", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, -half), wall);
-        Shapes.Part(t, "HopperFront", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, half), wall);
-        Shapes.Part(t, "HopperLeft", PrimitiveMesh.Box, look.Hopper, new(-half, HopperHeight / 2f, 0f), side);
-        Shapes.Part(t, "HopperRight", PrimitiveMesh.Box, look.Hopper, new(half, HopperHeight / 2f, 0f), side);
+        Solid(Shapes.Part(t, "HopperBack", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, -half), wall), wall);
+        Solid(Shapes.Part(t, "HopperFront", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, half), wall), wall);
+        Solid(Shapes.Part(t, "HopperLeft", PrimitiveMesh.Box, look.Hopper, new(-half, HopperHeight / 2f, 0f), side), side);
+        Solid(Shapes.Part(t, "HopperRight", PrimitiveMesh.Box, look.Hopper, new(half, HopperHeight / 2f, 0f), side), side);
         Shapes.Part(t, "HopperRimFront", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, half), new(HopperSize + 0.4f, 0.16f, 0.4f));
         Shapes.Part(t, "HopperRimBack", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, -half), new(HopperSize + 0.4f, 0.16f, 0.4f));
     }
@@ -185,6 +188,9 @@ public static class MetalShredderBuilder
             var height = MathF.Min(high.Y, low.Y + (z - low.Z) * rise.Y / rise.Z) - 0.2f;
             Shapes.Part(t, "BeltLeg", PrimitiveMesh.Box, look.Frame, new(0f, height / 2f, z), new(1.2f, height, 0.25f));
         }
+        // One upright block from the ground to the belt's top over its whole run: a vehicle meets a wall, never a ramp to climb.
+        var guardLength = flatEnd - low.Z;
+        Solid(Shapes.Empty(t, "BeltGuard", new(0f, high.Y / 2f, low.Z + guardLength / 2f)), new(1.6f, high.Y, guardLength));
         var chuteTop = new Vector3(0f, high.Y - 0.1f, flatEnd);
         var chuteBottom = WayPoints[10] - new Vector3(0f, 0.6f, 0.6f);
         var drop = chuteTop - chuteBottom;
