@@ -15,15 +15,23 @@ internal static class RaylibInput
         (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
     ];
 
-    public static void Read(InputState input)
+    // More edges than a frame can hold are never clicked by a hand; the state catches up after them.
+    private static readonly bool[] Edges = new bool[16];
+
+    /// <param name="buttons">Every edge of the left button, where the display offers them; else only its polled state.</param>
+    public static void Read(InputState input, X11ButtonEvents? buttons)
     {
+        var edges = buttons?.Drain(Edges) ?? 0;
         if (Raylib_cs.Raylib.GetTouchPointCount() > 0)
         {
             input.SetPointer(Raylib_cs.Raylib.GetTouchPosition(0), true);
         }
         else
         {
-            input.SetPointer(Raylib_cs.Raylib.GetMousePosition(), Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left));
+            // The display's edges are of every window; only those over this one (or ending a hold begun here) count.
+            var ours = Raylib_cs.Raylib.IsCursorOnScreen() || input.PointerHeld;
+            PointerEdges.Apply(input, Raylib_cs.Raylib.GetMousePosition(), Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left),
+                ours ? Edges.AsSpan(0, edges) : default);
         }
         foreach (var (key, raylib) in Keys)
         {

@@ -25,6 +25,7 @@ public sealed class WindowHost : IDisposable
     private readonly FontSet _fonts;
     private readonly CanvasDrawer _canvasDrawer;
     private readonly RaylibAudio? _audio;
+    private readonly X11ButtonEvents? _buttons;
     private readonly Stopwatch _clock = new();
     private bool _everFocused;
     private bool _paused;
@@ -51,6 +52,7 @@ public sealed class WindowHost : IDisposable
         _textures = new TextureCache(log);
         _fonts = FontSet.Load(log);
         _canvasDrawer = new CanvasDrawer(_textures, _fonts);
+        _buttons = X11ButtonEvents.TryOpen();
 
         Rl.InitAudioDevice();
         if (Rl.IsAudioDeviceReady())
@@ -112,6 +114,7 @@ public sealed class WindowHost : IDisposable
         {
             Rl.CloseAudioDevice();
         }
+        _buttons?.Dispose();
         _fonts.Dispose();
         _textures.Dispose();
         SceneDrawer.Unload();
@@ -138,7 +141,7 @@ public sealed class WindowHost : IDisposable
             HandleWindowKeys();
             UpdatePause(world);
             registry.ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
-            RaylibInput.Read(input);
+            RaylibInput.Read(input, _buttons);
             _settings.BeforeFrame?.Invoke(world, frames);
             if (!Rl.IsWindowMinimized())
             {

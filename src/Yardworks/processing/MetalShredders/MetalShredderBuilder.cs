@@ -45,20 +45,24 @@ public static class MetalShredderBuilder
     public static readonly Vector3 SellCentre = new(1.5f, 0.6f, 20f);
     public static readonly Vector3 SellSize = new(7f, 2f, 6f);
 
+    /// <summary>
+    /// A wide column over the hopper: from wherever the body stands in the zone, the magnet at the
+    /// end of the swung boom (about 4 units ahead of the body) hangs inside it, so entering the zone
+    /// with a load is enough; the released junk is moved over the drop point's centre as it falls.
+    /// </summary>
     public static readonly Vector3 DropPointCentre = new(0f, 5f, 0f);
-    public static readonly Vector3 DropPointSize = new(3.6f, 8f, 3.6f);
+    public static readonly Vector3 DropPointSize = new(8f, 8f, 8f);
 
     /// <summary>Below the drop point: falling junk leaves it at 2 units under the ground.</summary>
     public static readonly Vector3 CollectorCentre = new(0f, -0.5f, 0f);
     public static readonly Vector3 CollectorSize = new(3.6f, 3f, 3.6f);
 
     /// <summary>
-    /// Around the hopper, reaching farther than the magnet's lead over the body (about 4 units plus
-    /// the drop point's half width) on every side, so the body is inside the zone before the magnet
-    /// lets go, from whichever side the vehicle comes.
+    /// Around the hopper, small enough that a body just inside it (its centre about 1.7 units past
+    /// the edge, more at a corner) reaches the drop point with the swung magnet, from every side.
     /// </summary>
     public static readonly Vector3 ZoneCentre = new(0f, 2f, 0f);
-    public static readonly Vector3 ZoneSize = new(16f, 4f, 16f);
+    public static readonly Vector3 ZoneSize = new(10f, 4f, 10f);
 
     private const float HopperSize = 4f;
     private const float HopperHeight = 2.4f;
@@ -114,6 +118,9 @@ public static class MetalShredderBuilder
         return shredder;
     }
 
+    /// <summary>Makes <paramref name="part"/> a solid box of <paramref name="size"/> that vehicles cannot pass.</summary>
+    private static void Solid(GameObject part, Vector3 size) => part.AddComponent(new BoxCollider { Size = size });
+
     /// <summary>A trigger box whose object sits at <paramref name="centre"/>, so its position is the volume's centre.</summary>
     private static GameObject Volume(World world, Transform parent, string name, Vector3 centre, Vector3 size)
     {
@@ -128,10 +135,10 @@ public static class MetalShredderBuilder
         var half = HopperSize / 2f;
         var wall = new Vector3(HopperSize + 0.3f, HopperHeight, 0.3f);
         var side = new Vector3(0.3f, HopperHeight, HopperSize);
-        Shapes.Part(t, "HopperBack", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, -half), wall);
-        Shapes.Part(t, "HopperFront", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, half), wall);
-        Shapes.Part(t, "HopperLeft", PrimitiveMesh.Box, look.Hopper, new(-half, HopperHeight / 2f, 0f), side);
-        Shapes.Part(t, "HopperRight", PrimitiveMesh.Box, look.Hopper, new(half, HopperHeight / 2f, 0f), side);
+        Solid(Shapes.Part(t, "HopperBack", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, -half), wall), wall);
+        Solid(Shapes.Part(t, "HopperFront", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, half), wall), wall);
+        Solid(Shapes.Part(t, "HopperLeft", PrimitiveMesh.Box, look.Hopper, new(-half, HopperHeight / 2f, 0f), side), side);
+        Solid(Shapes.Part(t, "HopperRight", PrimitiveMesh.Box, look.Hopper, new(half, HopperHeight / 2f, 0f), side), side);
         Shapes.Part(t, "HopperRimFront", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, half), new(HopperSize + 0.4f, 0.16f, 0.4f));
         Shapes.Part(t, "HopperRimBack", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, -half), new(HopperSize + 0.4f, 0.16f, 0.4f));
     }
@@ -181,6 +188,9 @@ public static class MetalShredderBuilder
             var height = MathF.Min(high.Y, low.Y + (z - low.Z) * rise.Y / rise.Z) - 0.2f;
             Shapes.Part(t, "BeltLeg", PrimitiveMesh.Box, look.Frame, new(0f, height / 2f, z), new(1.2f, height, 0.25f));
         }
+        // One upright block from the ground to the belt's top over its whole run: a vehicle meets a wall, never a ramp to climb.
+        var guardLength = flatEnd - low.Z;
+        Solid(Shapes.Empty(t, "BeltGuard", new(0f, high.Y / 2f, low.Z + guardLength / 2f)), new(1.6f, high.Y, guardLength));
         var chuteTop = new Vector3(0f, high.Y - 0.1f, flatEnd);
         var chuteBottom = WayPoints[10] - new Vector3(0f, 0.6f, 0.6f);
         var drop = chuteTop - chuteBottom;

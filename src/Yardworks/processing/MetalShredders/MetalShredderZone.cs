@@ -30,8 +30,17 @@ public sealed class MetalShredderZone : Behaviour
             return;
         }
         driver.ChangeDriverFollow(true, pressDropPoint.DropPointTransform);
+        EndBringLoadStep(driver.handleMetaNum);
+    }
+
+    /// <summary>
+    /// The load has reached the shredder: on entering the zone, or at the drop point when the swung
+    /// magnet got there first (the drop point reaches a little beyond the zone's edge).
+    /// </summary>
+    public static void EndBringLoadStep(int loadKilograms)
+    {
         var data = GameData.Instance;
-        if (data is not null && data.GuideList.Contains(BringLoadGuideStep) && driver.handleMetaNum > 0)
+        if (data is not null && data.GuideList.Contains(BringLoadGuideStep) && loadKilograms > 0)
         {
             data.DeleteGuideValue(BringLoadGuideStep);
         }

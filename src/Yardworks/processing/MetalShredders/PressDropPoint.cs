@@ -24,7 +24,11 @@ public sealed class PressDropPoint : Behaviour
         // The magnet tool is the first child of the "MagnetTrigger" object.
         if (other.Transform.Parent?.GameObject.Name == GameNames.MagnetTrigger)
         {
-            other.GameObject.GetComponent<MagnetVehicleTool>()?.HandleMetaJunk(Transform);
+            if (other.GameObject.GetComponent<MagnetVehicleTool>() is { } tool)
+            {
+                MetalShredderZone.EndBringLoadStep(tool.nowKg);
+                tool.HandleMetaJunk(Transform);
+            }
         }
         ADManager.Vibrate();
     }

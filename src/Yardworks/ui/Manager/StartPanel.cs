@@ -50,7 +50,7 @@ public sealed class StartPanel : UIPanel
         ui?.StartPanel(false);
         ui?.GameplayPanel(true)?.ShowProgressionUI();
         ui?.TopLeftButtons(true);
-        ui?.SecondCurrencyPanel(true);
+        ui?.SecondCurrencyPanel(true)?.ShowSavedBolts();
         ui?.RVPowerUpPanel(true);
         if (GameManager.Instance is { } manager)
         {
@@ -60,9 +60,13 @@ public sealed class StartPanel : UIPanel
 
         var switchedOn = ADManager.inst?.RemoteGameConfig.checkState == 1;
         var data = GameData.Instance;
-        if (switchedOn)
+        // A day whose main tasks were done before a restart offers the next day at once.
+        if (switchedOn || IsTodayDone())
         {
             ui?.NextDayButton()?.ShowNextDayBtn();
+        }
+        if (switchedOn)
+        {
             if (data is { LoopDayNum: > 1 })
             {
                 ui?.RVBoosterPanel(true)?.SetShowBuffTime();
@@ -76,4 +80,7 @@ public sealed class StartPanel : UIPanel
         }
         IAP_Listener.SendMsg(IAP_Listener.SetMoneyReward, null);
     }
+
+    private static bool IsTodayDone() =>
+        LocationSettings.Instance?.dailyTaskData is not null && TaskManager.Instance?.AreMainTasksComplete() == true;
 }

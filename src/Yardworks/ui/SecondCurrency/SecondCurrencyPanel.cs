@@ -107,6 +107,27 @@ public sealed class SecondCurrencyPanel : Behaviour
         }
     }
 
+    /// <summary>
+    /// Play begins with bolts already saved (a restart mid-day): the counters that pay for their
+    /// vehicle's next power upgrade show it with the badge, and the content slides out to show them.
+    /// </summary>
+    public void ShowSavedBolts()
+    {
+        var showsGold = Pays(BoltBalance.Gold);
+        var showsBlue = BoltBalance.Day > BothKindsAfterDay && Pays(BoltBalance.Blue);
+        if (!showsGold && !showsBlue)
+        {
+            return;
+        }
+        Reveal(elementUI, showsGold);
+        Reveal(elementUI1, showsBlue);
+        if (rectContent is not null && !comeTw.IsPlaying)
+        {
+            backTw.Kill();
+            comeTw = rectContent.AnchorMoveTo(OutPosition, SlideSeconds);
+        }
+    }
+
     /// <summary>Hidden at a new day, whose bolts start from none: the next day starts parked, not with yesterday's badge.</summary>
     protected override void OnDisable()
     {
@@ -150,6 +171,20 @@ public sealed class SecondCurrencyPanel : Behaviour
         if (paying is not null && paying.boltType != arriving)
         {
             paying.ShowAsItStands();
+        }
+    }
+
+    private static bool Pays(int boltType) => BoltBalance.NextPowerPrice(boltType) <= BoltBalance.Count(boltType);
+
+    private static void Reveal(SecondCurrencyElementUI? counter, bool shows)
+    {
+        if (shows)
+        {
+            counter?.ShowAsItStands();
+        }
+        else
+        {
+            counter?.Transform.LocalScale = Vector3.Zero;
         }
     }
 

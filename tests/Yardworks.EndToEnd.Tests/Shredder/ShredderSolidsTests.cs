@@ -1,0 +1,35 @@
+using System.Numerics;
+using Yardworks.Engine.Input;
+using Yardworks.EndToEnd.Tests.Bot;
+
+namespace Yardworks.EndToEnd.Tests.Shredder;
+
+/// <summary>The crane driven straight across the shredder's machine stops at it instead of passing through.</summary>
+public sealed class ShredderSolidsTests
+{
+    [Theory]
+    // Across the hopper, the rising belt, the flat belt under the press, and the press's gantry (shredder-local z).
+    [InlineData("hopper", 0f, 2.1f)]
+    [InlineData("rising belt", 5f, 0.8f)]
+    [InlineData("flat belt", 9f, 0.8f)]
+    [InlineData("press gantry", 11f, 1.6f)]
+    public void Driving_across_the_machine_the_crane_is_stopped_at_its_side(string part, float z, float halfWidth)
+    {
+        using var game = YardGame.Playing();
+        var origin = YardView.DropPoint!.Transform.Parent!.Position;
+        var body = game.Body;
+        body.Position = new Vector3(origin.X - 9f, body.Position.Y, origin.Z + z);
+        game.Host.RunFrames(2);
+
+        var farSide = new Vector3(origin.X + 12f, 0f, origin.Z + z);
+        var input = InputState.Of(game.World);
+        var deepest = float.MinValue;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            input.GamepadLeftStick = Stick.Toward(body.Position, farSide);
+            game.Host.RunFrames(1);
+            deepest = MathF.Max(deepest, body.Position.X - origin.X);
+        }
+        Assert.True(deepest < -halfWidth, $"the crane's body reached x {deepest:0.00} from the {part}'s centre line, inside its half width {halfWidth}");
+    }
+}
