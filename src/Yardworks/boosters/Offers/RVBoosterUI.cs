@@ -32,6 +32,10 @@ public sealed class RVBoosterUI : Behaviour
     private readonly Timer.OnTimeStart _tick;
     private readonly Timer.OnTimeStart _end;
 
+    // Ticks are due whole seconds after the start, so the display does not drift from the end by a frame per tick.
+    private float _startedAt;
+    private int _ticks;
+
     public RVBoosterUI()
     {
         _tick = ShowTimeInfo;
@@ -78,6 +82,8 @@ public sealed class RVBoosterUI : Behaviour
         {
         }
         timer.AddTimerTask(timerNum, _end);
+        _startedAt = World.Time.RealTimeSinceStartup;
+        _ticks = 0;
         ShowTimeInfo(null);
     }
 
@@ -105,7 +111,8 @@ public sealed class RVBoosterUI : Behaviour
         txtTimer?.Text = OnNumBeMimSecTime(timerNum);
         if (timerNum > 0)
         {
-            Timer.Instance.AddTimerTask(1f, _tick);
+            _ticks++;
+            Timer.Instance.AddTimerTask(Math.Max(0f, _startedAt + _ticks - World.Time.RealTimeSinceStartup), _tick);
         }
     }
 
