@@ -20,6 +20,9 @@ public static class GameNames
     public const string MetalJunkNamePart = "SM_Junk_";
     public const string MetalWagon = "SM_Wagon_01";
 
+    /// <summary>"PowerUps_Day{n}": the parent of a location's power-up pickups for day number n.</summary>
+    public const string PowerUpsDayFormat = "PowerUps_Day{0}";
+
     /// <summary>Suffix of a task's reward entry in the daily-task record.</summary>
     public const string TaskRewardSuffix = "_Reward";
 
@@ -30,12 +33,16 @@ public static class GameNames
 
     private static readonly string[] LocationScenes = BuildNames(LocationSceneFormat, DayCalendar.LocationCount);
     private static readonly string[] DayObjects = BuildNames(DayObjectFormat, DayCalendar.LastDay);
+    private static readonly string[] PowerUpsDays = BuildNames(PowerUpsDayFormat, DayCalendar.LastDay);
 
     /// <summary>"Location{n}": the scene of location number <paramref name="location"/>.</summary>
     public static string LocationScene(int location) => NameOf(LocationScenes, LocationSceneFormat, location);
 
     /// <summary>"day{n}": a location's object for day number <paramref name="day"/>.</summary>
     public static string DayObject(int day) => NameOf(DayObjects, DayObjectFormat, day);
+
+    /// <summary>"PowerUps_Day{n}" for day number <paramref name="day"/>.</summary>
+    public static string PowerUpsDay(int day) => NameOf(PowerUpsDays, PowerUpsDayFormat, day);
 
     /// <summary>The saved keys; each is also the name of its field in the saved state.</summary>
     public static class Keys

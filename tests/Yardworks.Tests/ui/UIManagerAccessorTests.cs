@@ -48,7 +48,7 @@ public sealed class UIManagerAccessorTests : IDisposable
     public void TheWagonOfferClosesAnOpenPowerUpPopupFirst()
     {
         var powerUps = _ui.Ui.RVPowerUpPanel(true)!;
-        powerUps.popup!.SetActive(true);
+        powerUps.InitPowerUpInfo(false, static () => { });
 
         _ui.Ui.RVWagonPanel(true);
 

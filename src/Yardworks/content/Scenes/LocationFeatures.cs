@@ -1,3 +1,4 @@
+using Yardworks.Boosters.PowerUps;
 using Yardworks.Core.Seams;
 using Yardworks.Parking;
 using Yardworks.Presentation.Weather;
@@ -19,5 +20,6 @@ public static class LocationFeatures
         new YardLocationFeature(),
         new BoltsLocationFeature(),
         new TutorialLocationFeature(),
+        new PowerUpsLocationFeature(),
     ];
 }

@@ -1,3 +1,5 @@
+using Yardworks.Boosters.Offers;
+using Yardworks.Boosters.PowerUps;
 using Yardworks.Core.Seams;
 using Yardworks.Presentation.Cameras;
 using Yardworks.Processing;
@@ -27,5 +29,7 @@ public static class MainSceneFeatures
         new ProcessingMainSceneFeature(),
         new BoltsMainSceneFeature(),
         new TutorialMainSceneFeature(),
+        new BoosterOffersMainSceneFeature(),
+        new PowerUpsMainSceneFeature(),
     ];
 }

@@ -1,3 +1,5 @@
+using Yardworks.Boosters.Offers;
+using Yardworks.Boosters.PowerUps;
 using Yardworks.Core.Seams;
 using Yardworks.Core.Wiring;
 using Yardworks.Engine;

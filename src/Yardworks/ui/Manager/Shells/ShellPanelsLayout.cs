@@ -17,9 +17,6 @@ internal static class ShellPanelsLayout
     public static void Build(Transform canvas, UIManager ui)
     {
         ui.secondCurrencyPanel = SecondCurrencyLayout.Build(Place<SecondCurrencyPanel>(canvas, Anchors.Left, new Vector2(0f, 260f), new Vector2(260f, 300f)));
-        ui.rVPowerUpPanel = Place<RVPowerUpPanel>(canvas, Anchors.Right, new Vector2(0f, 100f), new Vector2(200f, 520f));
-        ui.rVPowerUpPanel.popup = GameUi.Group(ui.rVPowerUpPanel.Transform, "Popup", active: false).Fill().GameObject;
-        ui.rVBoosterPanel = Place<RVBoosterPanel>(canvas, Anchors.Right, new Vector2(0f, -380f), new Vector2(200f, 400f));
         ui.fullIndicatorUI = FullBadgeLayout.Build(Place<FullIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f)));
         ui.overloadIndicatorUI = Place<OverloadIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.enoughIndicatorUI = Place<EnoughIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));

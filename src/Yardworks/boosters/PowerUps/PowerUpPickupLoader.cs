@@ -1,0 +1,65 @@
+using Yardworks.Core.Content;
+using Yardworks.Core.Days;
+using Yardworks.Engine;
+using Yardworks.Yard.Layout;
+
+namespace Yardworks.Boosters.PowerUps;
+
+/// <summary>
+/// Reads the power-up pickups and checks each against its yard: the day is played in the location
+/// and the pickup stands on the ground. A fault names the file and the entry.
+/// </summary>
+public static class PowerUpPickupLoader
+{
+    public const string File = "content/data/boosters/powerups.json";
+
+    /// <summary>The pickups, or none, with the fault logged, when a file is faulty.</summary>
+    public static IReadOnlyList<PowerUpPickup>? Load(ILog log, Func<string, string>? readFile = null)
+    {
+        var read = readFile ?? ContentFile.ReadEmbedded;
+        var yards = YardLayoutLoader.Load(log, read);
+        if (yards is null)
+        {
+            return null;
+        }
+        try
+        {
+            return Read(read(File), yards);
+        }
+        catch (ContentException ex)
+        {
+            log.Error("Power-up pickups rejected: " + ex.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
+    public static IReadOnlyList<PowerUpPickup> Read(string json, IReadOnlyList<YardLayout> yards)
+    {
+        using var document = ContentFile.Parse(File, json);
+        var root = ContentNode.Root(File, document);
+        root.AllowOnly("pickups");
+        var pickups = new List<PowerUpPickup>();
+        foreach (var node in root.Items("pickups"))
+        {
+            node.AllowOnly("location", "day", "x", "z", "video");
+            var location = node.Int("location");
+            if (location < 1 || location > yards.Count)
+            {
+                throw node.Error($"'location' must be 1 to {yards.Count}, not {location}");
+            }
+            var day = node.Int("day");
+            if (DayCalendar.LocationOfDay(day) != location)
+            {
+                throw node.Error($"day {day} is not played in location {location}");
+            }
+            var spot = new YardSpot(node.Float("x"), node.Float("z"), 0f);
+            if (!yards[location - 1].Ground.Contains(spot.X, spot.Z))
+            {
+                throw node.Error($"({spot.X}, {spot.Z}) is off the ground");
+            }
+            pickups.Add(new PowerUpPickup(location, day, spot, node.Bool("video")));
+        }
+        return pickups;
+    }
+}
