@@ -93,6 +93,9 @@ public sealed class Parking : Singleton<Parking>, IParkingHooks
         }
     }
 
+    /// <summary>The ninth part is in: the blender stands built on its lot, so the build object goes.</summary>
+    public void BlenderBuilt() => _build?.SetActive(false);
+
     private void SetMetalShredder() => SetShredder(DriverType.Crane, _metalShredder, _metalShredderClose);
 
     private void SetFoodShredder() => SetShredder(DriverType.Blender, _foodShredder, _foodShredderClose);

@@ -6,6 +6,7 @@ using Yardworks.Processing.MetalShredders;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Layout;
+using Yardworks.Yard.VehicleParts;
 
 namespace Yardworks.Content.Scenes;
 
@@ -19,6 +20,7 @@ public static class LocationFeatures
         new WeatherLocationFeature(),
         new YardLocationFeature(),
         new BoltsLocationFeature(),
+        new VehiclePartsLocationFeature(),
         new TutorialLocationFeature(),
         new PowerUpsLocationFeature(),
     ];

@@ -3,8 +3,8 @@ using Yardworks.Core.Wiring;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.DayCycle;
 using Yardworks.UI.Indicators;
-using Yardworks.UI.Manager.Shells;
 using Yardworks.Vehicles;
+using Yardworks.Yard.VehicleParts;
 
 namespace Yardworks.UI.Manager;
 
@@ -42,6 +42,9 @@ public sealed partial class GameplayPanel : UIPanel
         _progressionUI?.InitProgressionUIState();
         UIManager.Instance?.VehicleSelectPanel(false)?.InitVehicleSelect();
     }
+
+    /// <summary>A vehicle part has landed: the part pop-up shows the new count.</summary>
+    public void ShowVehiclePartCollectUI() => _vehiclePartCollectUI?.ShowVehiclePartCollectInfo();
 
     /// <summary>Shows the unlocked-vehicle banner for a moment.</summary>
     public void ShowVechicleUnlock()

@@ -2,9 +2,9 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Indicators;
-using Yardworks.UI.Manager.Shells;
 using Yardworks.UI.Widgets;
 using Yardworks.UI.Widgets.Icons;
+using Yardworks.Yard.VehicleParts;
 
 namespace Yardworks.UI.Manager;
 
@@ -23,7 +23,7 @@ internal static class PlayScreenLayout
         var root = group.Transform;
 
         panel._progressBarUI = TankBarLayout.Build(Slot<ProgressBarUI>(root, Anchors.Left, new Vector2(30f, 0f), new Vector2(90f, 460f)));
-        panel._vehiclePartCollectUI = Slot<VehiclePartCollectUI>(root, Anchors.Center, new Vector2(0f, 300f), new Vector2(700f, 260f));
+        panel._vehiclePartCollectUI = VehiclePartCollectLayout.Build(root, Anchors.Center, new Vector2(0f, 300f));
         panel._vehicleUnlockUI = BuildUnlockBanner(root);
         if (isEditor)
         {

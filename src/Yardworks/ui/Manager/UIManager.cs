@@ -10,6 +10,7 @@ using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Indicators;
 using Yardworks.UI.Manager.Shells;
 using Yardworks.UI.SecondCurrency;
+using Yardworks.UI.VehicleSelect;
 using Yardworks.Vehicles;
 
 namespace Yardworks.UI.Manager;

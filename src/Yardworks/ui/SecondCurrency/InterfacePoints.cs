@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 
@@ -13,6 +14,19 @@ public static class InterfacePoints
 {
     /// <summary>Distance in front of the interface camera the flights run at.</summary>
     public const float Depth = 12f;
+
+    /// <summary>
+    /// Moves <paramref name="item"/> from the yard into the interface camera's space where it shows
+    /// now, at <paramref name="scale"/>, drawn on the interface layer.
+    /// </summary>
+    public static void TakeIn(Transform item, Camera main, Camera ui, float scale)
+    {
+        var start = FromWorld(main, ui, item.Position);
+        item.SetParent(ui.Transform, false);
+        item.LocalPosition = start;
+        item.LocalScale = new Vector3(scale);
+        item.GameObject.Layer = Canvas.UiLayer;
+    }
 
     /// <summary>The local point of the interface camera that shows where <paramref name="world"/> shows under <paramref name="main"/>.</summary>
     public static Vector3 FromWorld(Camera main, Camera ui, Vector3 world)

@@ -28,7 +28,8 @@ public sealed class BoltsLocationFeature : ILocationFeature
         }
     }
 
-    private static GameObject? DayObject(LocationSettings settings, int day)
+    /// <summary>The location's object of <paramref name="day"/>, under which that day's pick-ups lie.</summary>
+    internal static GameObject? DayObject(LocationSettings settings, int day)
     {
         var name = GameNames.DayObject(day);
         foreach (var dayObject in settings.Days)

@@ -5,7 +5,6 @@ using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
-using Yardworks.Engine.UI;
 using Yardworks.Progression.Tasks;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
@@ -30,7 +29,7 @@ public abstract class Bolt : Goods
     public const float CenterPauseSeconds = 0.5f;
     public const float ToCounterSeconds = 1f;
     public const float InterfaceScale = 0.5f;
-    public const string AuraState = "CollectableAura";
+    public const string AuraState = PickupEffects.AuraState;
 
     public static readonly Vector4 OutOfReachColor = new(0.4150943f, 0.3987311f, 0.3387326f, 1f);
 
@@ -70,11 +69,7 @@ public abstract class Bolt : Goods
             Land();
             return;
         }
-        var start = InterfacePoints.FromWorld(main, ui, Transform.Position);
-        Transform.SetParent(ui.Transform, false);
-        Transform.LocalPosition = start;
-        Transform.LocalScale = new Vector3(InterfaceScale);
-        GameObject.Layer = Canvas.UiLayer;
+        InterfacePoints.TakeIn(Transform, main, ui, InterfaceScale);
         Transform.LocalMoveTo(InterfacePoints.FromElement(ui, center), ToCenterSeconds).SetEase(Ease.Linear).OnComplete(ArriveAtCenter);
     }
 
@@ -169,30 +164,8 @@ public abstract class Bolt : Goods
     /// <summary>The burst where the bolt is and the flare that travels with it.</summary>
     private void CreateParticle()
     {
-        var resource = Resource.Instance;
-        if (resource?.CollectableParticles is { } burstTemplate && Player.Instance is { } player)
-        {
-            var burst = World.Instantiate(burstTemplate, player.Transform);
-            burst.Transform.Position = Transform.Position;
-            fx_collectableParticle = burst.GetComponent<ParticleEffect>();
-            fx_collectableParticle?.Play();
-            if (burst.Transform.ChildCount > 0)
-            {
-                burst.Transform.GetChild(0).GameObject.GetComponent<AnimationStates>()?.Play(AuraState);
-            }
-        }
-        if (resource?.CollectableFlare is { } flareTemplate)
-        {
-            var flare = World.Instantiate(flareTemplate, Transform);
-            flare.Transform.LocalPosition = Vector3.Zero;
-            fx_flare = flare.GetComponent<ParticleEffect>();
-            fx_flare?.Play();
-            flare.Layer = Canvas.UiLayer;
-            if (flare.Transform.ChildCount > 0)
-            {
-                flare.Transform.GetChild(0).GameObject.Layer = Canvas.UiLayer;
-            }
-        }
+        fx_collectableParticle = PickupEffects.Burst(World, Transform.Position);
+        fx_flare = PickupEffects.Flare(World, Transform);
     }
 }
 

@@ -4,6 +4,7 @@ using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Indicators;
 using Yardworks.UI.SecondCurrency;
+using Yardworks.UI.VehicleSelect;
 using Yardworks.UI.Widgets;
 
 namespace Yardworks.UI.Manager.Shells;
@@ -20,7 +21,7 @@ internal static class ShellPanelsLayout
         ui.fullIndicatorUI = FullBadgeLayout.Build(Place<FullIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f)));
         ui.overloadIndicatorUI = Place<OverloadIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.enoughIndicatorUI = Place<EnoughIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
-        ui.vehicleSelectPanel = Panel<VehicleSelectPanel>(canvas, Anchors.BottomLeft, new Vector2(30f, 60f), new Vector2(300f, 300f));
+        ui.vehicleSelectPanel = VehicleSelectLayout.Build(canvas);
         ui.moneyRewardPanel = Place<MoneyRewardPanel>(canvas, Anchors.Center, Vector2.Zero, new Vector2(900f, 1100f));
         ui.rvWagonPanel = FullPanel<RVWagonPanel>(canvas);
         ui.gameOverPanel = FullPanel<GameOverPanel>(canvas);
