@@ -2,11 +2,13 @@ namespace Yardworks.Engine.Storage;
 
 /// <summary>
 /// Persistent int, float and text values by key. A key holds one value of one type; asking for
-/// another type gives the default. Every set is durable when it returns.
+/// another type gives the default. Reads come from memory, which is the truth; a set is durable when
+/// it returns unless writing fails, and then it is kept and retried until it lands.
 /// </summary>
 public interface IKeyValueStore
 {
     bool HasKey(string key);
+    StoredKind KindOf(string key);
     int GetInt(string key, int defaultValue = 0);
     float GetFloat(string key, float defaultValue = 0f);
     string GetString(string key, string defaultValue = "");
@@ -17,10 +19,32 @@ public interface IKeyValueStore
     void DeleteAll();
 
     /// <summary>
-    /// Lets a file-backed store fold its recent writes into the main file. Costs a few milliseconds, so the
-    /// game calls it at a quiet moment (between days), never inside play; durability does not depend on it.
+    /// Opens a batch for values that must agree: <c>using (store.Batch()) { ... }</c>. Its writes land
+    /// together or not at all; reads see them at once.
+    /// </summary>
+    StoreBatch Batch();
+
+    /// <summary>Closes the batch opened last; called by <see cref="StoreBatch.Dispose"/>.</summary>
+    void EndBatch();
+
+    /// <summary>True while writes do not reach the disk; they are kept, and the next write or <see cref="Flush"/> retries them.</summary>
+    bool WritesFailing => false;
+
+    /// <summary>Retries the writes kept after a failure; nothing to do when none are kept.</summary>
+    void Flush()
+    {
+    }
+
+    /// <summary>
+    /// Lets a file-backed store fold its recent writes into the main file, waiting for it. Costs a few
+    /// milliseconds, so it belongs to shutdown; during play use <see cref="CheckpointInBackground"/>.
     /// </summary>
     void Checkpoint()
+    {
+    }
+
+    /// <summary>Starts folding recent writes into the main file off the calling thread, for a quiet moment of play.</summary>
+    void CheckpointInBackground()
     {
     }
 }

@@ -9,6 +9,13 @@ public sealed class MemoryStore : IKeyValueStore
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    public StoredKind KindOf(string key) => _values.TryGetValue(key, out var v) ? v switch
+    {
+        int => StoredKind.Int,
+        float => StoredKind.Float,
+        _ => StoredKind.Text,
+    } : StoredKind.None;
+
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
@@ -24,4 +31,11 @@ public sealed class MemoryStore : IKeyValueStore
     public void DeleteKey(string key) => _values.Remove(key);
 
     public void DeleteAll() => _values.Clear();
+
+    // Memory has nothing to land: every write is whole at once.
+    public StoreBatch Batch() => new(this);
+
+    public void EndBatch()
+    {
+    }
 }

@@ -3,16 +3,18 @@ using Microsoft.Data.Sqlite;
 namespace Yardworks.Engine.Storage;
 
 /// <summary>
-/// The store in one SQLite file. Every value is read once at open and served from memory afterwards;
-/// every set is one committed statement in WAL mode with synchronous=NORMAL, which a killed process keeps
-/// (a power cut may lose the last writes; full sync would cost about ten times as much per set). A file
-/// that is not a readable store is moved aside and a fresh one started, so a broken save never stops the
-/// game. Main thread only.
+/// The store in one SQLite file. Every value is read once at open and served from memory afterwards.
+/// Each write, or each batch of them, is one committed transaction in WAL mode with synchronous=NORMAL,
+/// which a killed process keeps (a power cut may lose the last writes; full sync would cost about ten
+/// times as much per set). A write the file refuses (a full disk) is kept with every later one and
+/// retried until they land together, so the file never holds half of a change. A file that is not a
+/// readable store is moved aside and what can still be read of it starts the fresh one, so a broken
+/// save never stops the game. Main thread only; checkpoints at quiet moments may run off it.
 /// </summary>
 public sealed class SqliteStore : IKeyValueStore, IDisposable
 {
-    /// <summary>WAL pages before SQLite checkpoints on its own; large, so checkpoints happen at quiet moments instead.</summary>
-    public const int AutoCheckpointPages = 10000;
+    /// <summary>WAL pages before SQLite checkpoints on its own: small, so the fold that falls on a write stays short.</summary>
+    public const int AutoCheckpointPages = 256;
 
     private readonly MemoryStore _cache = new();
     private readonly ILog _log;
@@ -20,24 +22,46 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _delete;
     private readonly SqliteCommand _deleteAll;
+    private readonly SqliteCommand _begin;
+    private readonly SqliteCommand _commit;
+    private readonly SqliteCommand _rollback;
+
+    // Changes not on disk yet, the newest per key: those of an open batch, and those a failed commit kept.
+    private readonly Dictionary<string, PendingWrite> _pending = new(StringComparer.Ordinal);
+    private bool _deleteAllPending;
+    private int _batchDepth;
+    private Task _backgroundCheckpoint = Task.CompletedTask;
 
     /// <summary>Opens or creates the store at <paramref name="path"/>; throws only when the file cannot be opened at all.</summary>
     public SqliteStore(string path, ILog log)
     {
         FilePath = Path.GetFullPath(path);
         _log = log;
-        _connection = SqliteStoreFile.OpenOrReplace(FilePath, _cache, log);
+        _connection = SqliteStoreFile.OpenOrReplace(FilePath, _cache, log, out var rescued);
         _upsert = Prepare(
             "INSERT INTO entries (key, type, value) VALUES ($key, $type, $value) " +
             "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value",
             "$key", "$type", "$value");
         _delete = Prepare("DELETE FROM entries WHERE key = $key", "$key");
         _deleteAll = Prepare("DELETE FROM entries");
+        _begin = Prepare("BEGIN IMMEDIATE");
+        _commit = Prepare("COMMIT");
+        _rollback = Prepare("ROLLBACK");
+        // What the broken file still held is written into the fresh one as one change.
+        foreach (var (key, type, value) in rescued)
+        {
+            _pending[key] = new PendingWrite(type, value);
+        }
+        Persist("the keys rescued from the broken file");
     }
 
     public string FilePath { get; }
 
+    public bool WritesFailing { get; private set; }
+
     public bool HasKey(string key) => _cache.HasKey(key);
+
+    public StoredKind KindOf(string key) => _cache.KindOf(key);
 
     public int GetInt(string key, int defaultValue = 0) => _cache.GetInt(key, defaultValue);
 
@@ -48,38 +72,56 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     public void SetInt(string key, int value)
     {
         _cache.SetInt(key, value);
-        Upsert(key, StoredType.Int, value);
+        Write(key, StoredType.Int, value);
     }
 
     public void SetFloat(string key, float value)
     {
         _cache.SetFloat(key, value);
         // SQLite has no NaN; the loader reads a float NULL back as NaN.
-        Upsert(key, StoredType.Float, float.IsNaN(value) ? DBNull.Value : value);
+        Write(key, StoredType.Float, float.IsNaN(value) ? DBNull.Value : value);
     }
 
     public void SetString(string key, string value)
     {
         _cache.SetString(key, value);
-        Upsert(key, StoredType.Text, value);
+        Write(key, StoredType.Text, value);
     }
 
     public void DeleteKey(string key)
     {
         _cache.DeleteKey(key);
-        _delete.Parameters[0].Value = key;
-        Execute(_delete, "delete", key);
+        Write(key, null, null);
     }
 
     public void DeleteAll()
     {
         _cache.DeleteAll();
-        Execute(_deleteAll, "delete", null);
+        _pending.Clear();
+        _deleteAllPending = true;
+        Persist("the deletion of every key");
     }
 
-    /// <summary>Folds the write-ahead log into the main file and empties it.</summary>
+    public StoreBatch Batch()
+    {
+        _batchDepth++;
+        return new StoreBatch(this);
+    }
+
+    public void EndBatch()
+    {
+        if (_batchDepth > 0 && --_batchDepth == 0)
+        {
+            Persist("a batch");
+        }
+    }
+
+    public void Flush() => Persist("the kept changes");
+
+    /// <summary>Folds the write-ahead log into the main file and empties it, waiting for it.</summary>
     public void Checkpoint()
     {
+        _backgroundCheckpoint.Wait();
         try
         {
             using var command = _connection.CreateCommand();
@@ -92,33 +134,122 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
     }
 
+    /// <summary>
+    /// Folds the log on a connection of its own on a worker thread. A passive fold never waits for a
+    /// writer, and once it is whole the next write starts the log from its beginning again.
+    /// </summary>
+    public void CheckpointInBackground()
+    {
+        if (!_backgroundCheckpoint.IsCompleted)
+        {
+            return;
+        }
+        var connectionString = new SqliteConnectionStringBuilder { DataSource = FilePath, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString();
+        var log = _log;
+        var path = FilePath;
+        _backgroundCheckpoint = Task.Run(() =>
+        {
+            try
+            {
+                using var connection = new SqliteConnection(connectionString);
+                connection.Open();
+                using var command = connection.CreateCommand();
+                command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+                command.ExecuteNonQuery();
+            }
+            catch (SqliteException ex)
+            {
+                log.Warning($"Save store {path}: checkpoint failed ({ex.Message}); writes stay in the log file.");
+            }
+        });
+    }
+
     public void Dispose()
     {
+        _batchDepth = 0;
+        Persist("the kept changes");
+        _backgroundCheckpoint.Wait();
         _upsert.Dispose();
         _delete.Dispose();
         _deleteAll.Dispose();
+        _begin.Dispose();
+        _commit.Dispose();
+        _rollback.Dispose();
         SqliteStoreFile.Close(_connection);
     }
 
-    private void Upsert(string key, string type, object value)
+    private void Write(string key, string? type, object? value)
     {
-        _upsert.Parameters[0].Value = key;
-        _upsert.Parameters[1].Value = type;
-        _upsert.Parameters[2].Value = value;
-        Execute(_upsert, "save", key);
+        _pending[key] = new PendingWrite(type, value);
+        Persist(key);
     }
 
-    // The cache already holds the new state, so a failed write leaves the session consistent; the line says what will not last.
-    private void Execute(SqliteCommand command, string action, string? key)
+    // Everything kept goes in one transaction: a change lands whole with the ones before it, or waits with them.
+    private void Persist(string what)
     {
+        if (_batchDepth > 0 || (_pending.Count == 0 && !_deleteAllPending))
+        {
+            return;
+        }
         try
         {
-            command.ExecuteNonQuery();
+            _begin.ExecuteNonQuery();
+            if (_deleteAllPending)
+            {
+                _deleteAll.ExecuteNonQuery();
+            }
+            foreach (var (key, write) in _pending)
+            {
+                Apply(key, write);
+            }
+            _commit.ExecuteNonQuery();
         }
         catch (SqliteException ex)
         {
-            var what = key is null ? "every key" : $"'{key}'";
-            _log.Error($"Save store {FilePath}: could not {action} {what} ({ex.Message}); the change lasts only until the game closes.");
+            RollBack();
+            if (!WritesFailing)
+            {
+                WritesFailing = true;
+                _log.Error($"Save store {FilePath}: could not save {what} ({ex.Message}); it and every later change are kept and written again until they land.");
+            }
+            return;
+        }
+        _pending.Clear();
+        _deleteAllPending = false;
+        if (WritesFailing)
+        {
+            WritesFailing = false;
+            _log.Info($"Save store {FilePath}: writing works again; every kept change is saved.");
+        }
+    }
+
+    private void Apply(string key, PendingWrite write)
+    {
+        if (write.Type is null)
+        {
+            _delete.Parameters[0].Value = key;
+            _delete.ExecuteNonQuery();
+            return;
+        }
+        _upsert.Parameters[0].Value = key;
+        _upsert.Parameters[1].Value = write.Type;
+        _upsert.Parameters[2].Value = write.Value;
+        _upsert.ExecuteNonQuery();
+    }
+
+    private void RollBack()
+    {
+        if (_connection.State != System.Data.ConnectionState.Open)
+        {
+            return;
+        }
+        try
+        {
+            _rollback.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // No transaction was open (BEGIN itself failed), or SQLite already rolled it back.
         }
     }
 
@@ -133,4 +264,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         command.Prepare();
         return command;
     }
+
+    /// <summary>A set (with its type tag) or, with no type, a deletion.</summary>
+    private readonly record struct PendingWrite(string? Type, object? Value);
 }

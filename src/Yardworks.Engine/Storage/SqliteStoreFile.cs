@@ -6,25 +6,38 @@ namespace Yardworks.Engine.Storage;
 /// <summary>Opens the store file, checks its table, reads it, and moves an unreadable file out of the way.</summary>
 internal static class SqliteStoreFile
 {
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     private static readonly string[] Columns = ["key", "type", "value"];
     private static readonly string[] CompanionSuffixes = ["", "-wal", "-shm"];
 
-    /// <summary>An open connection with every row of the file loaded into <paramref name="values"/>.</summary>
-    public static SqliteConnection OpenOrReplace(string path, MemoryStore values, ILog log)
+    /// <summary>
+    /// An open connection with every row of the file loaded into <paramref name="values"/>. When the file had
+    /// to be replaced, <paramref name="rescued"/> holds the rows still readable in it, already in
+    /// <paramref name="values"/> and yet to be written into the fresh file.
+    /// </summary>
+    public static SqliteConnection OpenOrReplace(string path, MemoryStore values, ILog log, out List<(string Key, string Type, object Value)> rescued)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        rescued = [];
         var problem = TryOpen(path, values, log, out var connection);
         if (problem is null)
         {
             return connection!;
         }
         var movedTo = MoveAside(path);
-        log.Error($"Save store {path} could not be read ({problem}); moved it to {movedTo} and started a fresh one.");
-        return TryOpen(path, values, log, out connection) is { } again
-            ? throw new IOException($"A fresh save store at {path} could not be read: {again}")
-            : connection!;
+        if (TryOpen(path, values, log, out connection) is { } again)
+        {
+            throw new IOException($"A fresh save store at {path} could not be read: {again}");
+        }
+        rescued = SqliteStoreSalvage.ReadWhatIsLeft(movedTo);
+        foreach (var (key, type, value) in rescued)
+        {
+            TryLoadValue(values, key, type, value);
+        }
+        log.Error($"Save store {path} could not be read ({problem}); moved it to {movedTo} and started a fresh one with the {rescued.Count} key(s) still readable in it.");
+        return connection!;
     }
 
     /// <summary>Closes for real: a pooled connection would keep the file open (and stale after a move).</summary>
@@ -62,7 +75,8 @@ internal static class SqliteStoreFile
             connection = opened;
             return null;
         }
-        catch (SqliteException ex) when (ex.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        // A file cut short reads as an I/O error; what it still holds is rescued like any broken file's.
+        catch (SqliteException ex) when (ex.SqliteErrorCode is SqliteIoError or SqliteCorrupt or SqliteNotADatabase && File.Exists(path))
         {
             Close(opened);
             return ex.Message;
@@ -115,7 +129,7 @@ internal static class SqliteStoreFile
         }
     }
 
-    private static bool TryLoadValue(MemoryStore values, string key, string? type, object value)
+    internal static bool TryLoadValue(MemoryStore values, string key, string? type, object value)
     {
         switch (type)
         {

@@ -20,7 +20,7 @@ public static class BotWindowEntry
     /// <summary>A stuck game cannot hold the window for long: about five minutes of game time.</summary>
     private const int MaxFrames = 18_000;
 
-    public static int Main(string[] args)
+    public static int Run(string[] args)
     {
         if (args is not [Command, var folder])
         {

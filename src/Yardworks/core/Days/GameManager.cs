@@ -63,7 +63,17 @@ public sealed class GameManager : Singleton<GameManager>
             return;
         }
         Timer.Instance.RemoveAllTimerTask();
+        // Every key the day change writes lands in one batch: a kill leaves the old day or the new one, never a mix.
+        using (World.Store.Batch())
+        {
+            BeginNextDay(data);
+        }
+        // A quiet moment: the log is folded off the frame thread.
+        World.Store.CheckpointInBackground();
+    }
 
+    private void BeginNextDay(GameData data)
+    {
         var finished = data.LevelDayNum;
         if (!data.OnlyDayList.Contains(finished))
         {

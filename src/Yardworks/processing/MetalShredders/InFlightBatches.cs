@@ -6,8 +6,7 @@ namespace Yardworks.Processing.MetalShredders;
 /// The saved list "RecoveryInFlight": the whole kilograms of every metal batch that has left
 /// "Recovery" but is not yet sold, one entry per batch. A kill while pieces ride or a product slides
 /// leaves the entry behind, and the shredder's next start puts it back into the waiting list.
-/// A value always leaves one list before it joins the other, so a kill between two writes can at
-/// worst lose a batch, never pay it twice.
+/// A value leaves one list and joins the other in one store batch, so a kill neither loses nor doubles it.
 /// </summary>
 public static class InFlightBatches
 {
@@ -52,6 +51,7 @@ public static class InFlightBatches
         {
             return;
         }
+        using var batch = data.World.Store.Batch();
         data.RecoveryList.InsertRange(0, data.RecoveryInFlightList);
         data.RecoveryInFlightList.Clear();
         Save(data);

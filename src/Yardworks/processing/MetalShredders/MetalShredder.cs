@@ -112,6 +112,8 @@ public sealed class MetalShredder : Shredder
         {
             particles.Play();
         }
+        // Leaving "Recovery" and joining the in-flight record is one change, so a kill loses no piece.
+        using var batch = World.Store.Batch();
         var piece = CreatePiece();
         piece._weight = TakeOldestEntry(data);
         maxScrap++;

@@ -35,8 +35,12 @@ public sealed class MetalShredderCollector : MetalCollector
         junk.Enabled = false;
         junk.HandleMetaJunk();
         World.Destroy(item);
-        CollectedMarks.MarkCollected(World.Store, junk.Identifier);
-        data.RecoveryList.Add(ShredderWeights.Whole(weight));
-        data.SetGameValue(data.Recovery, data.RecoveryList);
+        // The mark and the waiting entry together: the item is never both gone and unpaid, nor back and paid.
+        using (World.Store.Batch())
+        {
+            CollectedMarks.MarkCollected(World.Store, junk.Identifier);
+            data.RecoveryList.Add(ShredderWeights.Whole(weight));
+            data.SetGameValue(data.Recovery, data.RecoveryList);
+        }
     }
 }

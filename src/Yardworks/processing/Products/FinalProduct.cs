@@ -98,9 +98,12 @@ public sealed class FinalProduct : Behaviour
         _sold = true;
         ADManager.Vibrate();
         value = SaleMoney.SaleValue(value);
-        // Off the in-flight list before the money is saved: a kill in between must not pay twice.
-        SettleInFlight();
-        Credit();
+        // Off the in-flight list and into the money as one change: paid once, never lost.
+        using (World.Store.Batch())
+        {
+            SettleInFlight();
+            Credit();
+        }
         if (_rigidbody is not null)
         {
             // The slide places the product; physics would pull it off the path.

@@ -137,10 +137,14 @@ public sealed class TaskManager : Singleton<TaskManager>, ITaskPanelHooks
         {
             return false;
         }
-        data.MoneyNum += Math.Max(task.GetTaskReward(), 0);
-        data.SetGameValue(data.Money, data.MoneyNum);
-        data.DailyTaskInfo[rewardKey] = 1;
-        data.SetGameValue(data.DailyTask, data.DailyTaskInfo);
+        // The money and the paid mark land together, so a reward is never paid twice or lost.
+        using (World.Store.Batch())
+        {
+            data.MoneyNum += Math.Max(task.GetTaskReward(), 0);
+            data.SetGameValue(data.Money, data.MoneyNum);
+            data.DailyTaskInfo[rewardKey] = 1;
+            data.SetGameValue(data.DailyTask, data.DailyTaskInfo);
+        }
         return true;
     }
 

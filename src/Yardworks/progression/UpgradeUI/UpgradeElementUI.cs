@@ -101,8 +101,12 @@ public sealed class UpgradeElementUI : Behaviour
             ADManager.inst?.ShowVideo(UpgradeDriver);
             return;
         }
-        Pay(data, track);
-        UpgradeDriver();
+        // The price and the new level are one change: a kill between them must not take one without the other.
+        using (World.Store.Batch())
+        {
+            Pay(data, track);
+            UpgradeDriver();
+        }
         UIManager.Instance?.UpgradePanel(true)?.UpdateDriverLv();
     }
 

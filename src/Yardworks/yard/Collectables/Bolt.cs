@@ -96,17 +96,21 @@ public abstract class Bolt : Goods
         }
         _isTaken = true;
         var kind = Kind;
-        if (GameData.Instance is { } data)
+        // The count, the task progress and the mark are one change: a kill cannot give the bolt twice or lose it.
+        using (World.Store.Batch())
         {
-            if (kind.GuideStep != 0 && data.GuideList.Contains(kind.GuideStep))
+            if (GameData.Instance is { } data)
             {
-                data.DeleteGuideValue(kind.GuideStep);
+                if (kind.GuideStep != 0 && data.GuideList.Contains(kind.GuideStep))
+                {
+                    data.DeleteGuideValue(kind.GuideStep);
+                }
+                AddToCount(data);
             }
-            AddToCount(data);
+            CountForTasks(kind.Task);
+            CollectedMarks.MarkCollected(World.Store, Identifier);
         }
         ADManager.Vibrate();
-        CountForTasks(kind.Task);
-        CollectedMarks.MarkCollected(World.Store, Identifier);
         SetMoveAni();
     }
 

@@ -1,0 +1,77 @@
+using Yardworks.Engine.Storage;
+
+namespace Yardworks.EndToEnd.Tests.Save;
+
+/// <summary>
+/// Passes every call to the real store and, once armed, counts each write and each batch end; after
+/// the one asked for it says "stopped" and waits there, mid-operation, for its parent to kill it.
+/// </summary>
+internal sealed class StopAfterWrites(IKeyValueStore inner, int stopAfter) : IKeyValueStore
+{
+    public const string StoppedLine = "stopped";
+
+    public bool Armed { get; set; }
+
+    public int Counted { get; private set; }
+
+    public bool HasKey(string key) => inner.HasKey(key);
+    public StoredKind KindOf(string key) => inner.KindOf(key);
+    public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
+    public float GetFloat(string key, float defaultValue = 0f) => inner.GetFloat(key, defaultValue);
+    public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
+
+    public void SetInt(string key, int value)
+    {
+        inner.SetInt(key, value);
+        Tick();
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        inner.SetFloat(key, value);
+        Tick();
+    }
+
+    public void SetString(string key, string value)
+    {
+        inner.SetString(key, value);
+        Tick();
+    }
+
+    public void DeleteKey(string key)
+    {
+        inner.DeleteKey(key);
+        Tick();
+    }
+
+    public void DeleteAll()
+    {
+        inner.DeleteAll();
+        Tick();
+    }
+
+    public StoreBatch Batch()
+    {
+        inner.Batch();
+        return new StoreBatch(this);
+    }
+
+    public void EndBatch()
+    {
+        inner.EndBatch();
+        Tick();
+    }
+
+    private void Tick()
+    {
+        if (!Armed || ++Counted != stopAfter)
+        {
+            return;
+        }
+        Console.Out.WriteLine(StoppedLine);
+        Console.Out.Flush();
+        // Returns only if the parent goes away without killing us.
+        Console.In.ReadLine();
+        Environment.Exit(1);
+    }
+}
