@@ -5,6 +5,7 @@ using Yardworks.Processing.MetalShredders;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Layout;
+using Yardworks.Yard.MoneyRewards;
 
 namespace Yardworks.Content.Scenes;
 
@@ -18,6 +19,7 @@ public static class LocationFeatures
         new WeatherLocationFeature(),
         new YardLocationFeature(),
         new BoltsLocationFeature(),
+        new MoneyRewardLocationFeature(),
         new TutorialLocationFeature(),
     ];
 }
