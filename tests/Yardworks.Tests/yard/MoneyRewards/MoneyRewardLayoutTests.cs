@@ -37,8 +37,8 @@ public sealed class MoneyRewardLayoutTests
     }
 
     [Theory]
-    [InlineData("\"x\": -11", "\"x\": 500", "rewards[0]", "(500, 2) is off the ground")]
-    [InlineData("\"x\": -11", "\"day\": 8, \"x\": -11", "rewards[0]", "unknown field 'day'")]
+    [InlineData("\"x\": -5", "\"x\": 500", "rewards[0]", "(500, 4) is off the ground")]
+    [InlineData("\"x\": -5", "\"day\": 8, \"x\": -5", "rewards[0]", "unknown field 'day'")]
     [InlineData("\"location\": 4", "\"location\": 5", "top level", "'location' must be 4")]
     public void A_faulty_reward_file_is_rejected_naming_its_file_and_entry(string find, string replace, string entry, string problem)
     {

@@ -3,7 +3,6 @@ using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Indicators;
-using Yardworks.UI.MoneyRewards;
 using Yardworks.UI.SecondCurrency;
 using Yardworks.UI.Widgets;
 
@@ -25,7 +24,6 @@ internal static class ShellPanelsLayout
         ui.overloadIndicatorUI = Place<OverloadIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.enoughIndicatorUI = Place<EnoughIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.vehicleSelectPanel = Panel<VehicleSelectPanel>(canvas, Anchors.BottomLeft, new Vector2(30f, 60f), new Vector2(300f, 300f));
-        ui.moneyRewardPanel = MoneyRewardPanelLayout.Build(canvas);
         ui.rvWagonPanel = FullPanel<RVWagonPanel>(canvas);
         ui.gameOverPanel = FullPanel<GameOverPanel>(canvas);
         ui.gameOverPanel.fail = UiBuilder.Image(ui.gameOverPanel.Transform, "Fail", null, Color.Clear);
