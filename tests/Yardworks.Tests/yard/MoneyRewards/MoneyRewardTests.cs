@@ -1,3 +1,4 @@
+using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Core.State;
 using Yardworks.Core.Wiring;
@@ -134,6 +135,21 @@ public sealed class MoneyRewardTests
             f.RunSeconds(Delay + 0.2f);
             Assert.True(f.Shown);
         }
+    }
+
+    [Theory]
+    [InlineData(1.25f, -90f)]
+    [InlineData(6.25f, -90f)]
+    public void The_popups_glow_turns_backwards_a_full_turn_every_5_seconds(float seconds, float degrees)
+    {
+        using var f = new MoneyRewardFixture();
+        f.TakeShown(Delay);
+
+        f.RunSeconds(seconds);
+
+        var expected = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+        var turn = f.Popup.guang!.Transform.LocalRotation;
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, turn)) > 0.999f, $"the glow stands at {turn}");
     }
 
     [Fact]
