@@ -2,10 +2,11 @@ using Yardworks.Engine;
 using Yardworks.Engine.Services.Ads;
 using Yardworks.Engine.Services.Haptics;
 using Yardworks.Engine.Services.Http;
+using Yardworks.Engine.UI;
 
 namespace Yardworks.Services;
 
-/// <summary>Registers the desktop platform services the ad manager and the vibration manager use.</summary>
+/// <summary>Registers the desktop platform services: ads, HTTP and haptics for the services, and the toast overlay.</summary>
 public static class GameServices
 {
     /// <summary>
@@ -20,6 +21,7 @@ public static class GameServices
         world.Services.Set<IHttpGet>(new HttpClientGet());
         world.Services.Set<IAdService>(new GameObject(world, "DesktopAds").AddComponent(new DesktopAdService()));
         world.Services.Set<IHaptics>(new NoHaptics());
+        ToastOverlay.Create(world);
         return settings;
     }
 }

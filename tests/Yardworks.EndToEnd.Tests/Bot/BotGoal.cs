@@ -11,4 +11,7 @@ public enum BotGoal
     /// power with bolts whenever they pay for it, and presses on to the next day once it is offered.
     /// </summary>
     WholeDays,
+
+    /// <summary>Waits in the yard for a money reward to show, drives the magnet onto it, takes it through the video and is done.</summary>
+    MoneyReward,
 }

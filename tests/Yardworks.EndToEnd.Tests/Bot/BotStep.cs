@@ -32,6 +32,12 @@ public enum BotStep
     /// <summary>Closes the day's task list that came open over the screen, then takes up the step it left.</summary>
     ClosingTaskList,
 
+    /// <summary>Looks at the money reward popup that came up, then presses its video button.</summary>
+    TakingMoneyReward,
+
+    /// <summary>Waits for the rewarded video to run to its end and the popup to close, then takes up the step it left.</summary>
+    WatchingVideo,
+
     /// <summary>Presses the next-day button once the day's main tasks are done.</summary>
     NextDay,
 

@@ -7,6 +7,7 @@ using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Manager;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Metal;
+using Yardworks.Yard.MoneyRewards;
 
 namespace Yardworks.EndToEnd.Tests.Bot;
 
@@ -16,7 +17,9 @@ namespace Yardworks.EndToEnd.Tests.Bot;
 /// Call <see cref="Tick"/> once before each frame is stepped; it walks the <see cref="BotStep"/>s in
 /// order, comes back to collecting while no upgrade is affordable, and stops at Done or Stuck; its
 /// <see cref="BotGoal"/> says whether it stops after the first upgrade or plays on from day to day.
-/// A task list that comes open over the screen is closed on the way, whatever the bot was doing.
+/// A task list that comes open over the screen is closed on the way, whatever the bot was doing; a
+/// money reward standing in the yard is worth a trip with an empty magnet, and its popup is taken
+/// through the video.
 /// </summary>
 public sealed class PlayerBot
 {
@@ -39,6 +42,7 @@ public sealed class PlayerBot
     private int _moneyAtDrop;
     private ButtonPress? _press;
     private UpgradeElementUI? _row;
+    private int _offer;
 
     public PlayerBot(World world, BotGoal goal = BotGoal.FirstUpgrade)
     {
@@ -70,11 +74,14 @@ public sealed class PlayerBot
     /// <summary>Money paid for upgrades today.</summary>
     public int MoneySpent { get; private set; }
 
+    /// <summary>Money from money rewards taken today, as their popups offered it.</summary>
+    public int MoneyRewardsTaken { get; private set; }
+
     /// <summary>Task rewards already paid today when play began.</summary>
     public int StartRewards { get; private set; }
 
-    /// <summary>What the money must be: ten per whole kilogram sold and the task rewards paid since play began, less what upgrades cost.</summary>
-    public int ExpectedMoney => StartMoney + 10 * DeliveredKilograms + YardView.PaidTaskRewards - StartRewards - MoneySpent;
+    /// <summary>What the money must be: ten per whole kilogram sold, the task and money rewards paid since play began, less what upgrades cost.</summary>
+    public int ExpectedMoney => StartMoney + 10 * DeliveredKilograms + YardView.PaidTaskRewards - StartRewards - MoneySpent + MoneyRewardsTaken;
 
     private InputState Input => InputState.Of(_world);
 
@@ -96,6 +103,12 @@ public sealed class PlayerBot
         {
             _resume = Step;
             MoveTo(BotStep.ClosingTaskList);
+        }
+        // A money reward touched on the way opens its popup over whatever the bot was doing; it holds the vehicle still.
+        if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving && YardView.MoneyRewardGet is not null)
+        {
+            _resume = Step;
+            MoveTo(BotStep.TakingMoneyReward);
         }
         switch (Step)
         {
@@ -140,6 +153,13 @@ public sealed class PlayerBot
             case BotStep.Leaving:
                 Leave();
                 break;
+            case BotStep.TakingMoneyReward:
+                _offer = YardView.MoneyRewardOffer > 0 ? YardView.MoneyRewardOffer : _offer;
+                PressThenAwait(() => YardView.MoneyRewardGet, YardView.RewardedVideoShown(_world), BotStep.WatchingVideo, "the video did not start");
+                break;
+            case BotStep.WatchingVideo:
+                WatchVideo();
+                break;
             case BotStep.NextDay:
                 PressThenAwait(() => YardView.NextDayPress, YardView.NextDayPress is null, BotStep.EndingDay, "the next-day button did not take the press");
                 break;
@@ -152,6 +172,19 @@ public sealed class PlayerBot
         }
     }
 
+    /// <summary>The video runs to its end; the popup closes once it has paid.</summary>
+    private void WatchVideo()
+    {
+        if (YardView.RewardedVideoShown(_world) || YardView.MoneyRewardGet is not null)
+        {
+            GiveUpAfter(30f, "the video did not end with the popup closed");
+            return;
+        }
+        MoneyRewardsTaken += _offer;
+        _offer = 0;
+        MoveTo(_goal == BotGoal.MoneyReward ? BotStep.Done : _resume);
+    }
+
     private void BeginDayTally()
     {
         StartMoney = YardView.Money;
@@ -159,6 +192,7 @@ public sealed class PlayerBot
         DeliveredKilograms = 0;
         Deliveries = 0;
         MoneySpent = 0;
+        MoneyRewardsTaken = 0;
     }
 
     private void Collect()
@@ -181,7 +215,18 @@ public sealed class PlayerBot
             MoveTo(BotStep.Delivering);
             return;
         }
-        if (!IsStillThere(_target))
+        if (!loaded && YardView.NearestMoneyReward(body.Position) is { } reward)
+        {
+            _target = reward;
+        }
+        else if (_goal == BotGoal.MoneyReward)
+        {
+            // Nothing else to do until a reward shows.
+            Input.GamepadLeftStick = Vector2.Zero;
+            GiveUpAfter(60f, "no money reward showed");
+            return;
+        }
+        else if (!IsStillThere(_target))
         {
             _target = NextTarget(body.Position, loaded);
         }
@@ -218,6 +263,7 @@ public sealed class PlayerBot
     {
         MetalJunk junk => junk is { IsAlive: true, isAdsorbent: false },
         GoldBolt bolt => bolt is { IsAlive: true, IsTaken: false },
+        MoneyReward reward => reward is { IsAlive: true, IsShown: true },
         _ => false,
     };
 

@@ -3,6 +3,7 @@ using Quarrow;
 using Yardworks.Core.Days;
 using Yardworks.Core.State;
 using Yardworks.Engine;
+using Yardworks.Engine.Services.Ads;
 using Yardworks.Engine.UI;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Products;
@@ -16,6 +17,7 @@ using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Metal;
+using Yardworks.Yard.MoneyRewards;
 
 namespace Yardworks.EndToEnd.Tests.Bot;
 
@@ -137,6 +139,39 @@ internal static class YardView
         }
         return kilograms;
     }
+
+    /// <summary>The nearest money reward standing in the yard now.</summary>
+    public static MoneyReward? NearestMoneyReward(Vector3 from)
+    {
+        var rewards = new List<MoneyReward>();
+        LocationSettings.Instance?.GameObject.GetComponentsInChildren(rewards);
+        MoneyReward? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var reward in rewards)
+        {
+            var distance = Stick.GroundDistance(reward.Transform.Position, from);
+            if (reward.IsShown && distance < bestDistance)
+            {
+                best = reward;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The money reward popup's video button while the popup is up.</summary>
+    public static Button? MoneyRewardGet =>
+        UIManager.Instance?.moneyRewardPanel is { GameObject.ActiveInHierarchy: true, btnGet: { } get } ? get.GameObject.GetComponent<Button>() : null;
+
+    /// <summary>The amount the money reward popup offers, as it reads; 0 while it is not up.</summary>
+    public static int MoneyRewardOffer =>
+        MoneyRewardGet is not null && int.TryParse(UIManager.Instance!.moneyRewardPanel!.moneyNum?.Text, out var amount) ? amount : 0;
+
+    /// <summary>The desktop's rewarded video overlay is on screen.</summary>
+    public static bool RewardedVideoShown(World world) => world.Services.Get<IAdService>() is DesktopAdService { View.RewardedShown: true };
+
+    /// <summary>The toast's text while one shows.</summary>
+    public static string? Toast(World world) => world.Services.Get<IToast>() is ToastOverlay { IsShowing: true } toast ? toast.Text : null;
 
     private static Button? Shown(Button? button) => button is { GameObject.ActiveInHierarchy: true } ? button : null;
 

@@ -12,9 +12,11 @@ namespace Yardworks.EndToEnd.Tests.Days;
 /// <summary>The whole game with its authored content, as the App starts it, stepped headless on a 540 × 960 screen.</summary>
 internal sealed class GameRun : IDisposable
 {
-    public GameRun()
+    /// <param name="save">Sets up the saved game before the game reads it.</param>
+    public GameRun(Action<MemoryStore>? save = null)
     {
         GameStatics.ResetForTests();
+        save?.Invoke(Store);
         Log = new MemoryLog();
         World = new World(new WorldOptions { Log = Log, Store = Store, RandomSeed = 7 });
         RenderRegistry.Of(World).ScreenSize = new Vector2(540f, 960f);

@@ -6,6 +6,7 @@ using Yardworks.Processing.MetalShredders;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Layout;
+using Yardworks.Yard.MoneyRewards;
 using Yardworks.Yard.VehicleParts;
 
 namespace Yardworks.Content.Scenes;
@@ -21,6 +22,7 @@ public static class LocationFeatures
         new YardLocationFeature(),
         new BoltsLocationFeature(),
         new VehiclePartsLocationFeature(),
+        new MoneyRewardLocationFeature(),
         new TutorialLocationFeature(),
         new PowerUpsLocationFeature(),
     ];

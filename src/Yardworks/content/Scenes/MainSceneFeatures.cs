@@ -8,6 +8,7 @@ using Yardworks.Progression.Tasks;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
+using Yardworks.UI.MoneyRewards;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Yard.Bolts;
@@ -24,6 +25,7 @@ public static class MainSceneFeatures
         new CameraMainSceneFeature(),
         new UiMainSceneFeature(),
         new DayUiMainSceneFeature(),
+        new MoneyRewardMainSceneFeature(),
         new PlayerMainSceneFeature(),
         new CraneMainSceneFeature(),
         new ProcessingMainSceneFeature(),

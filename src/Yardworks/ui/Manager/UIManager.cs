@@ -9,6 +9,7 @@ using Yardworks.Progression.Tasks;
 using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Indicators;
 using Yardworks.UI.Manager.Shells;
+using Yardworks.UI.MoneyRewards;
 using Yardworks.UI.SecondCurrency;
 using Yardworks.UI.VehicleSelect;
 using Yardworks.Vehicles;

@@ -22,7 +22,6 @@ internal static class ShellPanelsLayout
         ui.overloadIndicatorUI = Place<OverloadIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.enoughIndicatorUI = Place<EnoughIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.vehicleSelectPanel = VehicleSelectLayout.Build(canvas);
-        ui.moneyRewardPanel = Place<MoneyRewardPanel>(canvas, Anchors.Center, Vector2.Zero, new Vector2(900f, 1100f));
         ui.rvWagonPanel = FullPanel<RVWagonPanel>(canvas);
         ui.gameOverPanel = FullPanel<GameOverPanel>(canvas);
         ui.gameOverPanel.fail = UiBuilder.Image(ui.gameOverPanel.Transform, "Fail", null, Color.Clear);
