@@ -6,6 +6,7 @@ using Yardworks.Progression.Tasks;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Settings;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Yard.Bolts;
@@ -27,5 +28,6 @@ public static class MainSceneFeatures
         new ProcessingMainSceneFeature(),
         new BoltsMainSceneFeature(),
         new TutorialMainSceneFeature(),
+        new SettingsMainSceneFeature(),
     ];
 }
