@@ -1,5 +1,6 @@
 using Yardworks.Core.Seams;
 using Yardworks.Presentation.Cameras;
+using Yardworks.Presentation.Sounds;
 using Yardworks.Processing;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
@@ -19,6 +20,7 @@ public static class MainSceneFeatures
     public static readonly IMainSceneFeature[] All =
     [
         new ServicesMainSceneFeature(),
+        new SoundsMainSceneFeature(),
         new TasksMainSceneFeature(),
         new CameraMainSceneFeature(),
         new UiMainSceneFeature(),

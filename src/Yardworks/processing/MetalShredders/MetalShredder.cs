@@ -113,6 +113,7 @@ public sealed class MetalShredder : Shredder
             particles.Play();
         }
         var piece = CreatePiece();
+        World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.Shred);
         piece._weight = TakeOldestEntry(data);
         maxScrap++;
 
@@ -357,6 +358,7 @@ public sealed class MetalShredder : Shredder
             isCreate = false;
             return;
         }
+        World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.Press);
         pressSeq = World.Tweens.Sequence(pressTransform.GameObject)
             .Append(pressTransform.MoveYTo(pressDownPos, PressHalfStrokeSeconds).SetEase(Ease.Linear))
             .Append(pressTransform.MoveYTo(pressUpPos, PressHalfStrokeSeconds).SetEase(Ease.Linear))

@@ -101,6 +101,7 @@ public sealed class FinalProduct : Behaviour
         // Off the in-flight list before the money is saved: a kill in between must not pay twice.
         SettleInFlight();
         Credit();
+        World.Services.Get<ISoundCues>()?.Play(SoundCue.ProductSold);
         if (_rigidbody is not null)
         {
             // The slide places the product; physics would pull it off the path.

@@ -110,6 +110,7 @@ public abstract class Bolt : Goods
             AddToCount(data);
         }
         ADManager.Vibrate();
+        World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.Bolt);
         CountForTasks(kind.Task);
         CollectedMarks.MarkCollected(World.Store, Identifier);
         SetMoveAni();
