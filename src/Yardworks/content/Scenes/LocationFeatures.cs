@@ -4,6 +4,7 @@ using Yardworks.Presentation.Weather;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Yard.Bolts;
+using Yardworks.Yard.Ground;
 using Yardworks.Yard.Layout;
 
 namespace Yardworks.Content.Scenes;
@@ -17,6 +18,7 @@ public static class LocationFeatures
         new ParkingLocationFeature(),
         new WeatherLocationFeature(),
         new YardLocationFeature(),
+        new GroundLocationFeature(),
         new BoltsLocationFeature(),
         new TutorialLocationFeature(),
     ];

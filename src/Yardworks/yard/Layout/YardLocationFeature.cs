@@ -22,7 +22,7 @@ public sealed class YardLocationFeature : ILocationFeature
             return;
         }
         var layout = layouts[location - 1];
-        YardGround.Build(world, root.Transform, layout.Ground, layout.Spawn);
+        YardGround.Build(world, root.Transform, layout.Ground, layout.Spawn).AddComponent<Ground.GroundController>();
         var spawn = new GameObject(world, "SpawnPoint", root.Transform);
         spawn.Transform.LocalPosition = layout.Spawn.Position;
         spawn.Transform.LocalEulerAngles = new(0f, layout.Spawn.Yaw, 0f);
@@ -37,6 +37,7 @@ public sealed class YardLocationFeature : ILocationFeature
     private static void PlaceJunk(World world, Transform root, YardLayout layout, int today)
     {
         var holder = new GameObject(world, JunkHolder, root).Transform;
+        holder.GameObject.AddComponent<Collectables.JunkCounter>();
         foreach (var item in layout.Junk)
         {
             if (!LiesToday(layout, item, today))
