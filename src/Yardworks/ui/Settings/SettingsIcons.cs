@@ -38,7 +38,12 @@ internal static class SettingsIcons
         var waves = MathF.Min(IconShapes.Arc(p - new Vector2(s * 0.02f, 0f), s * 0.17f, s * 0.035f, -45f, 45f), IconShapes.Arc(p - new Vector2(s * 0.02f, 0f), s * 0.31f, s * 0.035f, -45f, 45f));
         var shape = crossed ? body : MathF.Min(body, waves);
         var c = Color.Clear.Paint(Outline, shape - s * 0.035f).Paint(Color.White, shape);
-        return crossed ? c.Paint(Off, Cross(p, new Vector2(s * 0.25f, 0f), s * 0.12f)) : c;
+        if (!crossed)
+        {
+            return c;
+        }
+        var x = MathF.Min(Slash(p, new Vector2(s * 0.24f, 0f), s * 0.12f), Slash(new Vector2(2f * s * 0.24f - p.X, p.Y), new Vector2(s * 0.24f, 0f), s * 0.12f));
+        return c.Paint(Outline, x - s * 0.03f).Paint(Off, x);
     });
 
     private static Sprite Phone(string id, bool crossed) => IconShapes.Render(id, Size, p =>
@@ -51,10 +56,15 @@ internal static class SettingsIcons
             MathF.Min(IconShapes.Stroke(p, new Vector2(-s * 0.36f, s * 0.08f), new Vector2(-s * 0.36f, -s * 0.08f), s * 0.03f), IconShapes.Stroke(p, new Vector2(s * 0.36f, s * 0.08f), new Vector2(s * 0.36f, -s * 0.08f), s * 0.03f)));
         var shape = crossed ? phone : MathF.Min(phone, shakes);
         var c = Color.Clear.Paint(Outline, shape - s * 0.035f).Paint(Color.White, shape).Paint(Color.FromHex(0x8FD6F6), screen);
-        return crossed ? c.Paint(Off, Cross(p, Vector2.Zero, s * 0.34f)) : c;
+        if (!crossed)
+        {
+            return c;
+        }
+        var slash = Slash(p, Vector2.Zero, s * 0.34f);
+        return c.Paint(Outline, slash - s * 0.03f).Paint(Off, slash);
     });
 
-    // A red slash across the picture, outlined so it reads on the white.
-    private static float Cross(Vector2 p, Vector2 centre, float half) =>
-        IconShapes.Stroke(p, centre + new Vector2(-half, half), centre + new Vector2(half, -half), Size * 0.045f);
+    // A bold diagonal stroke; two mirrored ones make a cross.
+    private static float Slash(Vector2 p, Vector2 centre, float half) =>
+        IconShapes.Stroke(p, centre + new Vector2(-half, half), centre + new Vector2(half, -half), Size * 0.05f);
 }

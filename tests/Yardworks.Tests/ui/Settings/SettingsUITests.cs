@@ -84,6 +84,8 @@ public sealed class SettingsUITests : IDisposable
         var stick = _f.Ui.Ui.steeringJoystick!;
         var timerFired = false;
         Timer.Instance.AddTimerTask(1f, _ => timerFired = true);
+        var offer = _f.Ui.Game.Add<OfferProbe>("Offer");
+        offer.Invoke(nameof(OfferProbe.Show), 1f);
         _f.Input.SetKey(Key.W, true);
         _f.Ui.Game.Host.RunFrames(30);
         Assert.False(stick.IsReleased);
@@ -95,6 +97,7 @@ public sealed class SettingsUITests : IDisposable
 
         Assert.Equal(pausedAt, _f.Ui.World.Time.GameTime);
         Assert.False(timerFired);
+        Assert.False(offer.Shown);
         Assert.True(stick.IsReleased);
         Assert.Equal(0f, stick.Vertical);
 
@@ -107,6 +110,7 @@ public sealed class SettingsUITests : IDisposable
         Assert.False(timerFired);
         _f.Ui.Game.Host.RunSeconds(0.2f);
         Assert.True(timerFired);
+        Assert.True(offer.Shown);
     }
 
     [Fact]
@@ -150,6 +154,14 @@ public sealed class SettingsUITests : IDisposable
 
         Assert.False(Settings.IsOpen);
     }
+}
+
+/// <summary>Stands in for a booster offer scheduled on game time.</summary>
+internal sealed class OfferProbe : Engine.Behaviour
+{
+    public bool Shown { get; private set; }
+
+    public void Show() => Shown = true;
 }
 
 public sealed class SettingsWithoutWindowTests
