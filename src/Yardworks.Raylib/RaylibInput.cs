@@ -40,5 +40,6 @@ internal static class RaylibInput
         input.GamepadLeftStick = Raylib_cs.Raylib.IsGamepadAvailable(0)
             ? new Vector2(Raylib_cs.Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib_cs.Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY))
             : Vector2.Zero;
+        input.SetKey(Key.GamepadStart, Raylib_cs.Raylib.IsGamepadAvailable(0) && Raylib_cs.Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight));
     }
 }

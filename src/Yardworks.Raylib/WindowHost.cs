@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Raylib_cs;
 using Yardworks.Engine;
 using Yardworks.Engine.Audio;
+using Yardworks.Engine.Hosting;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.Rendering;
 using Rl = Raylib_cs.Raylib;
@@ -14,7 +15,7 @@ namespace Yardworks.Raylib;
 /// being minimised pauses the application (a minimised window does not step at all). F11
 /// toggles borderless full screen, F12 saves a screenshot. Only one window exists at a time.
 /// </summary>
-public sealed class WindowHost : IDisposable
+public sealed class WindowHost : IDisposable, IAppWindow
 {
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
@@ -29,6 +30,7 @@ public sealed class WindowHost : IDisposable
     private readonly Stopwatch _clock = new();
     private bool _everFocused;
     private bool _paused;
+    private bool _quitRequested;
 
     private WindowHost(WindowSettings settings, ILog log)
     {
@@ -94,6 +96,7 @@ public sealed class WindowHost : IDisposable
     public void Attach(World world)
     {
         world.Services.Set<IAudio>(_audio is null ? new SilentAudio() : _audio);
+        world.Services.Set<IAppWindow>(this);
         RenderRegistry.Of(world).ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
     }
 
@@ -106,6 +109,18 @@ public sealed class WindowHost : IDisposable
         Draw(registry);
         Rl.EndDrawing();
     }
+
+    public bool IsFullscreen => Rl.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public void SetFullscreen(bool fullscreen)
+    {
+        if (fullscreen != IsFullscreen)
+        {
+            Rl.ToggleBorderlessWindowed();
+        }
+    }
+
+    public void Quit() => _quitRequested = true;
 
     public void Dispose()
     {
@@ -130,7 +145,7 @@ public sealed class WindowHost : IDisposable
         var shotsSaved = true;
         _clock.Start();
         var last = _clock.Elapsed.TotalSeconds;
-        while (!Rl.WindowShouldClose())
+        while (!_quitRequested && !Rl.WindowShouldClose())
         {
             var now = _clock.Elapsed.TotalSeconds;
             var real = (float)(now - last);
@@ -181,11 +196,11 @@ public sealed class WindowHost : IDisposable
         _canvasDrawer.Draw(registry);
     }
 
-    private static void HandleWindowKeys()
+    private void HandleWindowKeys()
     {
         if (Rl.IsKeyPressed(KeyboardKey.F11))
         {
-            Rl.ToggleBorderlessWindowed();
+            SetFullscreen(!IsFullscreen);
         }
     }
 

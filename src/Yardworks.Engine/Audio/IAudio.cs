@@ -15,22 +15,3 @@ public interface IAudio
 
     void StopMusic();
 }
-
-/// <summary>The audio of headless runs and of machines without a sound device.</summary>
-public sealed class SilentAudio : IAudio
-{
-    public bool IsAvailable => false;
-    public float MusicVolume { get; set; } = 1f;
-
-    public void Play(SoundClip clip, float volume = 1f)
-    {
-    }
-
-    public void PlayMusic(SoundClip clip)
-    {
-    }
-
-    public void StopMusic()
-    {
-    }
-}

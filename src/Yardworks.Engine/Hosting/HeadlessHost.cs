@@ -1,12 +1,18 @@
+using Yardworks.Engine.Audio;
+
 namespace Yardworks.Engine.Hosting;
 
-/// <summary>Runs frames with a fixed step and no window: tests, benchmarks and --headless.</summary>
+/// <summary>Runs frames with a fixed step and no window: tests, benchmarks and --headless. Its audio is silent and keeps a journal.</summary>
 public sealed class HeadlessHost
 {
     public HeadlessHost(World world, float step = 1f / 60f)
     {
         World = world;
         StepSeconds = step;
+        if (world.Services.Get<IAudio>() is null)
+        {
+            world.Services.Set<IAudio>(new SilentAudio());
+        }
     }
 
     public World World { get; }
@@ -26,7 +32,7 @@ public sealed class HeadlessHost
         var end = World.Time.GameTime + seconds - StepSeconds * 0.001f;
         while (World.Time.GameTime < end)
         {
-            World.Step(StepSeconds, StepSeconds);
+            StepGameTime();
         }
     }
 
@@ -40,8 +46,18 @@ public sealed class HeadlessHost
             {
                 return false;
             }
-            World.Step(StepSeconds, StepSeconds);
+            StepGameTime();
         }
         return true;
+    }
+
+    // Waiting on game time while it stands still would never end.
+    private void StepGameTime()
+    {
+        if (World.Time.TimeScale <= 0f)
+        {
+            throw new InvalidOperationException("game time is stopped (time scale 0); step frames instead");
+        }
+        World.Step(StepSeconds, StepSeconds);
     }
 }

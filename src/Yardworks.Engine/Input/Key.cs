@@ -16,4 +16,7 @@ public enum Key
     Escape,
     F11,
     F12,
+
+    /// <summary>The first gamepad's Start button.</summary>
+    GamepadStart,
 }

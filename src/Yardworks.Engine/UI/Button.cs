@@ -27,6 +27,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
             return;
         }
         IsPressed = true;
+        World.Services.Get<IButtonFeedback>()?.Pressed(this);
         OnDown?.Invoke();
     }
 
@@ -37,6 +38,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
             return;
         }
         IsPressed = false;
+        World.Services.Get<IButtonFeedback>()?.Released(this);
         OnUp?.Invoke();
     }
 

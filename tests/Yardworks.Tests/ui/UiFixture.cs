@@ -19,10 +19,12 @@ internal sealed class UiFixture : IDisposable
 {
     /// <summary>Two frames run: the location is open and its day set up; the loading screen still shows.</summary>
     /// <param name="player">When given, a player is in the main scene from the start and this sets it up (its drivers).</param>
-    public UiFixture(IDayContent? content = null, Action<Player>? player = null, bool isEditor = true)
+    /// <param name="services">Sets platform services before the game is built.</param>
+    public UiFixture(IDayContent? content = null, Action<Player>? player = null, bool isEditor = true, Action<World>? services = null)
     {
         // The editor starts each run as a new game: state is set on the game data, not in the store.
         Game = new GameTestWorld(isEditor: isEditor);
+        services?.Invoke(Game.World);
         if (player is not null)
         {
             player(Game.Add<Player>(nameof(Player)));

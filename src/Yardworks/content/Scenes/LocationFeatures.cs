@@ -5,6 +5,7 @@ using Yardworks.Presentation.Weather;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Yard.Bolts;
+using Yardworks.Yard.Ground;
 using Yardworks.Yard.Layout;
 using Yardworks.Yard.MoneyRewards;
 using Yardworks.Yard.VehicleParts;
@@ -20,6 +21,7 @@ public static class LocationFeatures
         new ParkingLocationFeature(),
         new WeatherLocationFeature(),
         new YardLocationFeature(),
+        new GroundLocationFeature(),
         new BoltsLocationFeature(),
         new VehiclePartsLocationFeature(),
         new MoneyRewardLocationFeature(),

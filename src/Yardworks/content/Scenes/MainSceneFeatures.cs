@@ -2,6 +2,7 @@ using Yardworks.Boosters.Offers;
 using Yardworks.Boosters.PowerUps;
 using Yardworks.Core.Seams;
 using Yardworks.Presentation.Cameras;
+using Yardworks.Presentation.Sounds;
 using Yardworks.Processing;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
@@ -9,6 +10,7 @@ using Yardworks.Progression.Tutorial;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
 using Yardworks.UI.MoneyRewards;
+using Yardworks.UI.Settings;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Yard.Bolts;
@@ -21,6 +23,7 @@ public static class MainSceneFeatures
     public static readonly IMainSceneFeature[] All =
     [
         new ServicesMainSceneFeature(),
+        new SoundsMainSceneFeature(),
         new TasksMainSceneFeature(),
         new CameraMainSceneFeature(),
         new UiMainSceneFeature(),
@@ -33,5 +36,6 @@ public static class MainSceneFeatures
         new TutorialMainSceneFeature(),
         new BoosterOffersMainSceneFeature(),
         new PowerUpsMainSceneFeature(),
+        new SettingsMainSceneFeature(),
     ];
 }

@@ -15,6 +15,10 @@ public sealed class Timer
     private readonly List<TimerTask> m_timerTask = new();
     private World? _world;
 
+    // The timer's clock is real time minus the time spent paused; while paused it stands at _frozenAt.
+    private float _pausedSeconds;
+    private float? _frozenAt;
+
     private Timer()
     {
     }
@@ -26,7 +30,11 @@ public sealed class Timer
 
     public int PendingCount => m_timerTask.Count;
 
-    private float Now => _world?.Time.RealTimeSinceStartup ?? 0f;
+    private float RealNow => _world?.Time.RealTimeSinceStartup ?? 0f;
+
+    private float Now => _frozenAt ?? RealNow - _pausedSeconds;
+
+    public bool IsPaused => _frozenAt is not null;
 
     /// <summary>Takes its clock from <paramref name="world"/>; tasks of another world are dropped.</summary>
     public void Bind(World world)
@@ -37,6 +45,24 @@ public sealed class Timer
         }
         m_timerTask.Clear();
         _world = world;
+        _pausedSeconds = 0f;
+        _frozenAt = null;
+    }
+
+    /// <summary>While paused no task comes due, and the pause does not count towards any task's delay.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+        {
+            return;
+        }
+        if (paused)
+        {
+            _frozenAt = Now;
+            return;
+        }
+        _pausedSeconds = RealNow - _frozenAt!.Value;
+        _frozenAt = null;
     }
 
     /// <summary>Calls <paramref name="callback"/> once after <paramref name="time"/> seconds, or every
@@ -84,6 +110,10 @@ public sealed class Timer
     /// </summary>
     public void UpdateTimer()
     {
+        if (IsPaused)
+        {
+            return;
+        }
         for (var i = 0; i < m_timerTask.Count; i++)
         {
             var task = m_timerTask[i];

@@ -76,6 +76,7 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
     {
         World.Services.Get<IDayCompletePanelHooks>()?.ShowCompleteInfo();
         _conffetiParticle?.Play();
+        World.Services.Get<ISoundCues>()?.Play(SoundCue.DayDone);
         Control?.ProcessLevel(_dayCompleteOffsetPos, _dayCompleteOffsetRot);
     }
 

@@ -115,6 +115,7 @@ public sealed class MetalShredder : Shredder
         // Leaving "Recovery" and joining the in-flight record is one change, so a kill loses no piece.
         using var batch = World.Store.Batch();
         var piece = CreatePiece();
+        World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.Shred);
         piece._weight = TakeOldestEntry(data);
         maxScrap++;
 
@@ -359,6 +360,7 @@ public sealed class MetalShredder : Shredder
             isCreate = false;
             return;
         }
+        World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.Press);
         pressSeq = World.Tweens.Sequence(pressTransform.GameObject)
             .Append(pressTransform.MoveYTo(pressDownPos, PressHalfStrokeSeconds).SetEase(Ease.Linear))
             .Append(pressTransform.MoveYTo(pressUpPos, PressHalfStrokeSeconds).SetEase(Ease.Linear))

@@ -91,5 +91,6 @@ public sealed class Coin : Behaviour
         GameObject.SetActive(false);
         World.Destroy(GameObject);
         GameManager.Instance?.SetMoneyAni(true);
+        World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.CoinLanded);
     }
 }

@@ -104,6 +104,7 @@ public sealed class FinalProduct : Behaviour
             SettleInFlight();
             Credit();
         }
+        World.Services.Get<ISoundCues>()?.Play(SoundCue.ProductSold);
         if (_rigidbody is not null)
         {
             // The slide places the product; physics would pull it off the path.

@@ -84,6 +84,7 @@ public sealed class TaskManager : Singleton<TaskManager>, ITaskPanelHooks
         {
             if (CountedUniqueId(data, kind) is { } uid)
             {
+                TaskDoneCue.AfterCount(this, uid, data.DailyTaskInfo[uid], amount);
                 TaskPanel(true)?.CompleteSingleTask(uid, data.DailyTaskInfo[uid]);
             }
         }

@@ -185,6 +185,7 @@ public sealed class UpgradeElementUI : Behaviour
         {
             return;
         }
+        World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.UpgradeBought);
         switch (upgradeInfo.id)
         {
             case UpgradeTrackIds.CranePower:

@@ -7,6 +7,7 @@ namespace Yardworks.UI.Widgets;
 /// <summary>
 /// The game's button feel: the press squashes the button, the release scales it back and then acts.
 /// A new press or release replaces the running scale, so quick taps never leave the button squashed.
+/// The scale runs on real time, so buttons still answer while the game is paused.
 /// </summary>
 public sealed class PressSquash : Component
 {
@@ -35,13 +36,13 @@ public sealed class PressSquash : Component
     public void Down()
     {
         _scale.Kill();
-        _scale = Transform.ScaleTo(PressedScale, Duration);
+        _scale = Transform.ScaleTo(PressedScale, Duration).SetUnscaledTime();
     }
 
     public void Up()
     {
         _scale.Kill();
-        _scale = Transform.ScaleTo(1f, Duration);
+        _scale = Transform.ScaleTo(1f, Duration).SetUnscaledTime();
         Released?.Invoke();
     }
 }

@@ -79,6 +79,7 @@ public sealed partial class MagnetVehicleTool : VehicleTool
         var target = Transform.LocalPosition + RandomInsideSphere() * sphereRadius + HangOffset;
         item.LocalMoveTo(target, LiftSeconds).SetEase(Ease.InQuad);
         ADManager.Vibrate();
+        World.Services.Get<ISoundCues>()?.Play(SoundCue.PickUp);
         var weight = Math.Max(0, WholeUnits.Truncate(waste.GetComponent<Collectable>()?.Weight ?? 0f));
         nowKg = (int)Math.Min(trunkKg, (long)nowKg + weight);
         var driver = CurDriver;
@@ -108,6 +109,7 @@ public sealed partial class MagnetVehicleTool : VehicleTool
 
     private void Release(Transform target, bool intoShredder)
     {
+        if (Transform.ChildCount > 0) World.Services.Get<ISoundCues>()?.Play(SoundCue.Drop);
         var offset = target.Position - Transform.Position;
         var shift = new Vector3(offset.X, 0f, offset.Z);
         for (var i = Transform.ChildCount - 1; i >= 0; i--)

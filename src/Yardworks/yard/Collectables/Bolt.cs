@@ -111,6 +111,7 @@ public abstract class Bolt : Goods
             CollectedMarks.MarkCollected(World.Store, Identifier);
         }
         ADManager.Vibrate();
+        World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.Bolt);
         SetMoveAni();
     }
 

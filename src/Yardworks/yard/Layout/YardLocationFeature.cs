@@ -24,7 +24,7 @@ public sealed class YardLocationFeature : ILocationFeature
         }
         var layout = layouts[location - 1];
         var palette = YardPalettes.For(location);
-        YardGround.Build(world, root.Transform, layout.Ground, layout.Spawn, palette, location);
+        YardGround.Build(world, root.Transform, layout.Ground, layout.Spawn, palette, location).AddComponent<Ground.GroundController>();
         YardSurroundings.Build(world, root.Transform, layout.Ground, palette, location);
         var spawn = new GameObject(world, "SpawnPoint", root.Transform);
         spawn.Transform.LocalPosition = layout.Spawn.Position;
@@ -40,6 +40,7 @@ public sealed class YardLocationFeature : ILocationFeature
     private static void PlaceJunk(World world, Transform root, YardLayout layout, int today)
     {
         var holder = new GameObject(world, JunkHolder, root).Transform;
+        holder.GameObject.AddComponent<Collectables.JunkCounter>();
         foreach (var item in layout.Junk)
         {
             if (!LiesToday(layout, item, today))

@@ -172,6 +172,7 @@ public sealed class MetalJunk : Collectable
 
     private void Shake()
     {
+        World.Services.Get<ISoundCues>()?.Play(SoundCue.TooHeavy);
         if (shakeSeq.IsActive)
         {
             shakeSeq.Play();

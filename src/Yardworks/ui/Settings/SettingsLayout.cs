@@ -1,0 +1,79 @@
+using System.Numerics;
+using Yardworks.Engine;
+using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
+
+namespace Yardworks.UI.Settings;
+
+/// <summary>
+/// The settings popup over a dimmed screen that takes every press, and the gear button of the
+/// top-left group that opens it.
+/// </summary>
+internal static class SettingsLayout
+{
+    private static readonly Vector2 ToggleSize = new(300f, 300f);
+    private static readonly Vector2 RowSize = new(640f, 130f);
+
+    public static SettingsUI Build(Transform canvas)
+    {
+        var root = UiBuilder.Image(canvas, nameof(SettingsUI), null, UiPalette.Ink.WithAlpha(0.55f)).Fill();
+        var settings = root.GameObject.AddComponent<SettingsUI>();
+        settings.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
+        settings.soundOn = SettingsIcons.SoundOn;
+        settings.soundOff = SettingsIcons.SoundOff;
+        settings.vibroOn = SettingsIcons.VibroOn;
+        settings.vibroOff = SettingsIcons.VibroOff;
+
+        var plate = GameUi.Plate(root.Transform, "Plate", UiPalette.Cream, 48, 16).Pin(Anchors.Center, new Vector2(0f, 40f), new Vector2(820f, 1000f));
+        GameUi.Shadow(plate.Transform, "Shadow").Fill(-24f).Transform.SetSiblingIndex(0);
+        GameUi.Text(plate.Transform, "Title", "SETTINGS", UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -60f), new Vector2(600f, 90f));
+
+        (settings.btnSound, settings.imgSound) = Toggle(plate.Transform, "Sound", "SOUND", -180f, settings.OnBtnSoundDown, settings.OnBtnSoundUp);
+        (settings.btnVibro, settings.imgVibro) = Toggle(plate.Transform, "Vibro", "VIBRATION", 180f, settings.OnBtnVibroDown, settings.OnBtnVibroUp);
+
+        settings.btnFullscreen = Row(plate.Transform, "Fullscreen", UiPalette.Sky, -640f, settings.OnBtnFullscreenDown, settings.OnBtnFullscreenUp);
+        settings.txtFullscreen = GameUi.BoldText(settings.btnFullscreen.Transform, "Label", "FULL SCREEN: OFF", UiFonts.Body);
+        settings.txtFullscreen.RectTransform.Fill();
+        settings.btnQuit = Row(plate.Transform, "Quit", Engine.Rendering.Color.FromHex(0xE8453C), -800f, settings.OnBtnQuitDown, settings.OnBtnQuitUp);
+        GameUi.BoldText(settings.btnQuit.Transform, "Label", "QUIT GAME", UiFonts.Body).RectTransform.Fill();
+
+        var close = GameUi.SquashButton(plate.Transform, "Close", UiPalette.Sun, settings.OnBtnClose, 40);
+        close.GetComponent<Image>()!.Pin(Anchors.TopRight, new Vector2(40f, 40f), new Vector2(130f));
+        GameUi.Icon(close.Transform, "Cross", "", 96f).Sprite = SettingsIcons.Close;
+
+        root.GameObject.SetActive(false);
+        return settings;
+    }
+
+    /// <summary>The round gear in the top-left group.</summary>
+    public static Button BuildOpenButton(Transform topLeftButtons, SettingsUI settings)
+    {
+        var button = GameUi.SquashButton(topLeftButtons, "Settings", UiPalette.Ink.WithAlpha(0.55f), settings.ShowSetting, 60);
+        button.GetComponent<Image>()!.Pin(Anchors.TopLeft, Vector2.Zero, new Vector2(130f));
+        GameUi.Icon(button.Transform, "Gear", "", 100f).Sprite = SettingsIcons.Gear;
+        return button;
+    }
+
+    private static (Button, Image) Toggle(Transform plate, string name, string caption, float x, Action down, Action up)
+    {
+        var button = UiBuilder.Button(plate, name, null, Engine.Rendering.Color.Clear);
+        button.GetComponent<Image>()!.Pin(Anchors.Top, new Vector2(x, -200f), ToggleSize);
+        GameUi.Plate(button.Transform, "Face", UiPalette.Sun, 60, 16).Fill().RaycastTarget = false;
+        var icon = GameUi.Icon(button.Transform, "Icon", "", 200f);
+        icon.RectTransform.Pin(Anchors.Center, new Vector2(0f, 10f), new Vector2(200f));
+        GameUi.Text(plate, name + "Caption", caption, UiFonts.Body).Pin(Anchors.Top, new Vector2(x, -530f), new Vector2(340f, 70f));
+        button.OnDown += down;
+        button.OnUp += up;
+        return (button, icon);
+    }
+
+    private static Button Row(Transform plate, string name, Engine.Rendering.Color color, float y, Action down, Action up)
+    {
+        var button = UiBuilder.Button(plate, name, null, Engine.Rendering.Color.Clear);
+        button.GetComponent<Image>()!.Pin(Anchors.Top, new Vector2(0f, y), RowSize);
+        GameUi.Plate(button.Transform, "Face", color, 40, 14).Fill().RaycastTarget = false;
+        button.OnDown += down;
+        button.OnUp += up;
+        return button;
+    }
+}
