@@ -12,8 +12,10 @@ namespace Yardworks.EndToEnd.Tests.Days;
 /// <summary>The whole game with its authored content, as the App starts it, stepped headless on a 540 × 960 screen.</summary>
 internal sealed class GameRun : IDisposable
 {
-    public GameRun()
+    /// <param name="store">The saved game to start from; a new game when none.</param>
+    public GameRun(MemoryStore? store = null)
     {
+        Store = store ?? new MemoryStore();
         GameStatics.ResetForTests();
         Log = new MemoryLog();
         World = new World(new WorldOptions { Log = Log, Store = Store, RandomSeed = 7 });
@@ -23,7 +25,7 @@ internal sealed class GameRun : IDisposable
         Host = new HeadlessHost(World);
     }
 
-    public MemoryStore Store { get; } = new();
+    public MemoryStore Store { get; }
     public MemoryLog Log { get; }
     public World World { get; }
     public HeadlessHost Host { get; }
