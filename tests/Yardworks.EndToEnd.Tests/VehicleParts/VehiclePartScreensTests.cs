@@ -1,4 +1,6 @@
+using Yardworks.Core.Days;
 using Yardworks.Core.State;
+using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.EndToEnd.Tests.Days;
 using Yardworks.Engine;
 using Yardworks.Engine.Storage;
@@ -7,6 +9,7 @@ using Yardworks.Raylib;
 using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
+using Yardworks.Yard.VehicleParts;
 using Keys = Yardworks.Core.GameNames.Keys;
 
 namespace Yardworks.EndToEnd.Tests.VehicleParts;
@@ -52,6 +55,16 @@ public sealed class VehiclePartScreensTests : IDisposable
                 UIManager.Instance!.gameplayPanel!.ShowVechicleUnlock();
             }
         });
+        // A part lying in the yard, brought into view beside the crane.
+        Shoot("part-in-yard.png", SavedOn(2), SetUpFrame + 30, (world, frame) =>
+        {
+            if (frame == SetUpFrame)
+            {
+                StartPlay();
+                var part = LocationSettings.Instance!.GetComponentInChildren<VehiclePart>()!;
+                part.Transform.Position = YardView.Body!.Position + new System.Numerics.Vector3(5f, 0f, 6f);
+            }
+        });
         // A day of both vehicles; a stand-in takes the blender's seat until its driver comes.
         Shoot("vehicle-strip.png", SavedOn(6), SetUpFrame + 30, (world, frame) =>
         {
@@ -72,7 +85,7 @@ public sealed class VehiclePartScreensTests : IDisposable
     private static MemoryStore SavedOn(int day)
     {
         var store = new MemoryStore();
-        store.SetInt(Keys.Level, Yardworks.Core.Days.DayCalendar.LocationOfDay(day));
+        store.SetInt(Keys.Level, DayCalendar.LocationOfDay(day));
         store.SetInt(Keys.LevelDay, day);
         return store;
     }
