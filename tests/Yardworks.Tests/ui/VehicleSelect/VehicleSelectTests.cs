@@ -28,8 +28,6 @@ public sealed class VehicleSelectTests : IDisposable
 
     public void Dispose() => _yard.Dispose();
 
-    private Yardworks.Parking.Parking? _parking;
-
     private List<VehicleElementUI> Elements
     {
         get
@@ -149,9 +147,9 @@ public sealed class VehicleSelectTests : IDisposable
     /// <summary>A day of the crane (the starting vehicle) and the blender in <paramref name="blender"/>, in play.</summary>
     private void StartDay(PData.State blender)
     {
-        _parking = ParkingAreaBuilder.Build(_yard.Game.World, null);
+        var parking = ParkingAreaBuilder.Build(_yard.Game.World, null);
         _yard.Build();
-        _parking.InitParkInfo(new ParkingData(6, [new PData(DriverType.Crane, Default), new PData(DriverType.Blender, blender)]));
+        parking.InitParkInfo(new ParkingData(6, [new PData(DriverType.Crane, Default), new PData(DriverType.Blender, blender)]));
         _manager.Gameing = true;
         UIManager.Instance!.VehicleSelectPanel(false)!.InitVehicleSelect();
         _yard.Game.Host.RunFrames(1);
