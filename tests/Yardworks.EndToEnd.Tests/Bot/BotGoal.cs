@@ -7,11 +7,14 @@ public enum BotGoal
     FirstUpgrade,
 
     /// <summary>
-    /// Plays day after day: sells junk, picks up gold bolts once it has delivered, buys the crane's
+    /// Plays day after day: sells junk, picks up the day's vehicle parts and, once it has delivered, gold bolts, buys the crane's
     /// power with bolts whenever they pay for it, and presses on to the next day once it is offered.
     /// </summary>
     WholeDays,
 
     /// <summary>Waits in the yard for a money reward to show, drives the magnet onto it, takes it through the video and is done.</summary>
     MoneyReward,
+
+    /// <summary>Drives to each of the day's vehicle parts, nearest first, and is done when none is left in the yard.</summary>
+    VehicleParts,
 }

@@ -8,6 +8,7 @@ using Yardworks.UI.Manager;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Metal;
 using Yardworks.Yard.MoneyRewards;
+using Yardworks.Yard.VehicleParts;
 
 namespace Yardworks.EndToEnd.Tests.Bot;
 
@@ -205,6 +206,11 @@ public sealed class PlayerBot
             return;
         }
         var loaded = magnet.Transform.ChildCount > 0;
+        if (_goal == BotGoal.VehicleParts)
+        {
+            CollectParts(body.Position);
+            return;
+        }
         if (_goal == BotGoal.WholeDays && !loaded && YardView.NextDayPress is not null)
         {
             MoveTo(BotStep.NextDay);
@@ -246,12 +252,32 @@ public sealed class PlayerBot
         GiveUpAfter(90f, $"the magnet was not filled: {magnet.nowKg}/{magnet.trunkKg} kg, heading for {_target.Name}");
     }
 
+    /// <summary>Straight at the nearest part until it is taken; done when the yard holds none.</summary>
+    private void CollectParts(Vector3 from)
+    {
+        if (!IsStillThere(_target))
+        {
+            _target = YardView.NearestPart(from);
+        }
+        if (_target is null)
+        {
+            MoveTo(BotStep.Done);
+            return;
+        }
+        Input.GamepadLeftStick = Stick.Toward(from, _target.Transform.Position);
+        GiveUpAfter(120f, $"the parts were not all taken: heading for part {((VehiclePart)_target).ID}");
+    }
+
     /// <summary>
-    /// Playing whole days, a gold bolt is worth a trip with an empty magnet once a load has gone in,
+    /// Playing whole days, a vehicle part is worth a trip with an empty magnet; a gold bolt is worth a trip with an empty magnet once a load has gone in,
     /// the order the first day's markers ask for; otherwise the nearest junk.
     /// </summary>
     private Component? NextTarget(Vector3 from, bool loaded)
     {
+        if (_goal == BotGoal.WholeDays && !loaded && YardView.NearestPart(from) is { } part)
+        {
+            return part;
+        }
         if (_goal == BotGoal.WholeDays && !loaded && Deliveries > 0 && YardView.NearestReachableBolt(from) is { } bolt)
         {
             return bolt;
@@ -264,6 +290,7 @@ public sealed class PlayerBot
         MetalJunk junk => junk is { IsAlive: true, isAdsorbent: false },
         GoldBolt bolt => bolt is { IsAlive: true, IsTaken: false },
         MoneyReward reward => reward is { IsAlive: true, IsShown: true },
+        VehiclePart part => part is { IsAlive: true, IsTaken: false },
         _ => false,
     };
 

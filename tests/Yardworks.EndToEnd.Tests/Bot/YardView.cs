@@ -18,6 +18,7 @@ using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Metal;
 using Yardworks.Yard.MoneyRewards;
+using Yardworks.Yard.VehicleParts;
 
 namespace Yardworks.EndToEnd.Tests.Bot;
 
@@ -122,6 +123,25 @@ internal static class YardView
             if (!bolt.IsTaken && bolt.boltWeight <= power && distance < bestDistance)
             {
                 best = bolt;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The nearest vehicle part lying in the yard; the magnet takes any, whatever its power.</summary>
+    public static VehiclePart? NearestPart(Vector3 from)
+    {
+        var parts = new List<VehiclePart>();
+        LocationSettings.Instance?.GameObject.GetComponentsInChildren(parts);
+        VehiclePart? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var part in parts)
+        {
+            var distance = Stick.GroundDistance(part.Transform.Position, from);
+            if (!part.IsTaken && distance < bestDistance)
+            {
+                best = part;
                 bestDistance = distance;
             }
         }

@@ -12,9 +12,11 @@ namespace Yardworks.EndToEnd.Tests.Days;
 /// <summary>The whole game with its authored content, as the App starts it, stepped headless on a 540 × 960 screen.</summary>
 internal sealed class GameRun : IDisposable
 {
+    /// <param name="store">The saved game to start from; a new game when none.</param>
     /// <param name="save">Sets up the saved game before the game reads it.</param>
-    public GameRun(Action<MemoryStore>? save = null)
+    public GameRun(MemoryStore? store = null, Action<MemoryStore>? save = null)
     {
+        Store = store ?? new MemoryStore();
         GameStatics.ResetForTests();
         save?.Invoke(Store);
         Log = new MemoryLog();
@@ -25,7 +27,7 @@ internal sealed class GameRun : IDisposable
         Host = new HeadlessHost(World);
     }
 
-    public MemoryStore Store { get; } = new();
+    public MemoryStore Store { get; }
     public MemoryLog Log { get; }
     public World World { get; }
     public HeadlessHost Host { get; }

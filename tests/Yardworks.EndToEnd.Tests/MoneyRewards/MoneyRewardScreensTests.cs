@@ -46,7 +46,7 @@ public sealed class MoneyRewardScreensTests : IDisposable
     {
         Directory.CreateDirectory(_folder);
         var script = new Script();
-        using (var run = new GameRun(static store =>
+        using (var run = new GameRun(save: static store =>
         {
             store.SetInt(GameNames.Keys.LevelDay, 8);
             store.SetInt(GameNames.Keys.Level, DayCalendar.LocationOfDay(8));

@@ -3,7 +3,6 @@ using Yardworks.Core.Currencies;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
-using Yardworks.Engine.Tweens;
 using Yardworks.Yard.Collectables;
 using static Yardworks.Core.Looks.Shapes;
 
@@ -43,7 +42,7 @@ public static class BoltTemplates
         Part(model, "ThreadTop", PrimitiveMesh.Cylinder, Metal, new(0f, -0.1f, 0f), new(0.68f, 0.1f, 0.68f));
         Part(model, "ThreadBottom", PrimitiveMesh.Cylinder, Metal, new(0f, -0.45f, 0f), new(0.68f, 0.1f, 0.68f));
         hover.GameObject.AddComponent(new BlobShadow { Radius = 0.75f });
-        Animate(world, hover);
+        PickupHover.Start(world, hover, HoverHeight, HoverRise, HoverHalfSeconds, TurnSeconds);
         var volume = root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
         var bolt = root.AddComponent<T>();
         var isBlue = bolt is BlueBolt;
@@ -51,14 +50,6 @@ public static class BoltTemplates
         return bolt;
     }
 
-    private static void Animate(World world, Transform hover)
-    {
-        hover.LocalRotateBy(new Vector3(0f, 360f, 0f), TurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
-        world.Tweens.Sequence(hover.GameObject)
-            .Append(hover.LocalMoveYTo(HoverHeight + HoverRise, HoverHalfSeconds))
-            .Append(hover.LocalMoveYTo(HoverHeight, HoverHalfSeconds))
-            .SetLoops(-1);
-    }
 
     private static void Describe(Bolt bolt, int kind, float weight, string icon, int identifier, BoxCollider volume)
     {

@@ -42,8 +42,9 @@ public sealed partial class VehiclePartCollectUI : Behaviour
     private Sequence _steps;
     private Tween _filling;
 
-    // Hides planned by earlier parts; only the last one hides the pop-up.
-    private int _pendingHides;
+    // The day (counted from the first) the pop-up was last shown on: a hide that comes after a new day
+    // has begun only hides; that day's set-up has built the blender already.
+    private int _shownOnDay;
 
     public VehiclePartCollectUI()
     {
@@ -59,6 +60,8 @@ public sealed partial class VehiclePartCollectUI : Behaviour
     {
         _steps.Kill();
         _filling.Kill();
+        CancelInvoke(nameof(Hide));
+        _shownOnDay = GameData.Instance?.LoopDayNum ?? 0;
         txtCount?.Text = Collected.ToString(CultureInfo.InvariantCulture) + "/" + GameData.VehiclePartCount.ToString(CultureInfo.InvariantCulture);
         txtCount?.Transform.LocalScale = System.Numerics.Vector3.One;
         imgIconFill?.FillAmount = 0f;
@@ -108,20 +111,18 @@ public sealed partial class VehiclePartCollectUI : Behaviour
             .OnComplete(_hideLater);
     }
 
-    private void HideLater()
-    {
-        _pendingHides++;
-        Timer.Instance.AddTimerTask(HideAfterSeconds, static ui => ((VehiclePartCollectUI)ui!).Hide(), this);
-    }
+    // A delayed call of its own rather than a timer task: the new day's set-up cancels every timer
+    // task, and the pop-up would then stay on screen into the next day.
+    private void HideLater() => Invoke(nameof(Hide), HideAfterSeconds);
 
     private void Hide()
     {
-        if (!IsAlive || --_pendingHides > 0)
+        if (!IsAlive)
         {
             return;
         }
         GameObject.SetActive(false);
-        if (Collected >= GameData.VehiclePartCount)
+        if (Collected >= GameData.VehiclePartCount && _shownOnDay == (GameData.Instance?.LoopDayNum ?? 0))
         {
             Player.Instance?.ChangePaekCar();
             Parking.Parking.Instance?.BlenderBuilt();

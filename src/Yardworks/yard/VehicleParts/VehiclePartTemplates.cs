@@ -2,7 +2,7 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
-using Yardworks.Engine.Tweens;
+using Yardworks.Yard.Collectables;
 using static Yardworks.Core.Looks.Shapes;
 
 namespace Yardworks.Yard.VehicleParts;
@@ -48,7 +48,7 @@ public static class VehiclePartTemplates
         }
         Part(model, "Hub", PrimitiveMesh.Cylinder, Hub, Vector3.Zero, new(0.6f, 0.6f, 0.6f));
         var glow = Part(hover, "Glow", PrimitiveMesh.Sphere, Glow, Vector3.Zero, new(2.6f, 2.6f, 2.6f));
-        Animate(world, hover);
+        PickupHover.Start(world, hover, HoverHeight, HoverRise, HoverHalfSeconds, TurnSeconds);
         var volume = root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
         var part = root.AddComponent<VehiclePart>();
         part._meshFilter = wheel.GetComponent<MeshRenderer>();
@@ -62,12 +62,4 @@ public static class VehiclePartTemplates
         return part;
     }
 
-    private static void Animate(World world, Transform hover)
-    {
-        hover.LocalRotateBy(new Vector3(0f, 360f, 0f), TurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
-        world.Tweens.Sequence(hover.GameObject)
-            .Append(hover.LocalMoveYTo(HoverHeight + HoverRise, HoverHalfSeconds))
-            .Append(hover.LocalMoveYTo(HoverHeight, HoverHalfSeconds))
-            .SetLoops(-1);
-    }
 }

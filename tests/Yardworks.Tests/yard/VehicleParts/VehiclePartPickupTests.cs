@@ -97,6 +97,21 @@ public sealed class VehiclePartPickupTests
     }
 
     [Fact]
+    public void APopUpStillUpWhenTheDayEndsIsGoneOnTheNextDay()
+    {
+        using var game = new VehiclePartGame(VehiclePartGame.SavedOn(day: 2, partsToday: 1));
+        game.Touch(game.Parts()[0]);
+        game.Game.Host.RunSeconds(2f);
+        Assert.True(game.PopUp.GameObject.ActiveSelf);
+
+        game.Game.FinishDay();
+        game.Game.Host.RunSeconds(UntilFilled + 1.6f);
+
+        Assert.Equal(3, game.Data.LevelDayNum);
+        Assert.False(game.PopUp.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ADayPlayedAgainShowsNoParts()
     {
         using var game = new VehiclePartGame(VehiclePartGame.SavedOn(day: 3, replayed: true));
