@@ -32,6 +32,9 @@ public enum BotStep
     /// <summary>Closes the day's task list that came open over the screen, then takes up the step it left.</summary>
     ClosingTaskList,
 
+    /// <summary>Takes the free load power-up of a popup that came open, or leaves one that costs a video; then takes up the step it left.</summary>
+    ChoosingPowerUp,
+
     /// <summary>Presses the next-day button once the day's main tasks are done.</summary>
     NextDay,
 

@@ -97,6 +97,12 @@ public sealed class PlayerBot
             _resume = Step;
             MoveTo(BotStep.ClosingTaskList);
         }
+        // A power-up pickup on the way opens its popup over the screen.
+        else if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving && YardView.OpenPowerUpChoice is not null)
+        {
+            _resume = Step;
+            MoveTo(BotStep.ChoosingPowerUp);
+        }
         switch (Step)
         {
             case BotStep.Loading:
@@ -104,6 +110,9 @@ public sealed class PlayerBot
                 break;
             case BotStep.ClosingTaskList:
                 PressThenAwait(() => YardView.OpenTaskListClose, YardView.OpenTaskListClose is null, _resume, "the task list did not close");
+                break;
+            case BotStep.ChoosingPowerUp:
+                PressThenAwait(() => YardView.OpenPowerUpChoice, !YardView.PowerUpPopupOpen, _resume, "the power-up popup did not close");
                 break;
             case BotStep.Title:
                 PressThenAwait(() => UIManager.Instance?.startPanel?.GetComponentInChildren<Button>(), YardView.Playing, BotStep.Collecting, "the start button did not start play");

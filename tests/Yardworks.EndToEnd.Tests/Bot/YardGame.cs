@@ -19,7 +19,8 @@ internal sealed class YardGame : IDisposable
 {
     /// <param name="store">The saved game to start from; a restart passes the store of the run before.</param>
     /// <param name="goal">How far the bot plays.</param>
-    public YardGame(MemoryStore? store = null, BotGoal goal = BotGoal.FirstUpgrade)
+    /// <param name="services">Platform services to give the game before it is built (the ad service, the configuration's address).</param>
+    public YardGame(MemoryStore? store = null, BotGoal goal = BotGoal.FirstUpgrade, Action<World>? services = null)
     {
         GameStatics.ResetForTests();
         Log = new MemoryLog();
@@ -28,6 +29,7 @@ internal sealed class YardGame : IDisposable
         Host = new HeadlessHost(World);
         Scenario = new Scenario(() => Host.RunFrames(1), Host.StepSeconds);
         Bot = new PlayerBot(World, goal);
+        services?.Invoke(World);
         GameBootstrap.Start(World, GameContent.Load(Log));
     }
 
