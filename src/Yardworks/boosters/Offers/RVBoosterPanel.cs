@@ -12,7 +12,7 @@ namespace Yardworks.Boosters.Offers;
 /// cycle: scheduled → offered → expired (scheduled again) or claimed → running → ended (scheduled
 /// again). Once the day's tasks bring the next-day button, no offer is built until the next start.
 /// </summary>
-public sealed class RVBoosterPanel : Behaviour
+public sealed partial class RVBoosterPanel : Behaviour
 {
     public const float MoneyRowY = 180f;
     public const float CapacityRowY = 0f;
@@ -22,10 +22,6 @@ public sealed class RVBoosterPanel : Behaviour
     public const int MoneyAllEntry = 1;
     public const int MaxPowerEntry = 2;
     public const int CapacityEntry = 3;
-
-    public CanvasGroup? canvasGroup;
-    public RectTransform? rect;
-    public RectTransform? container;
 
     /// <summary>The countdown widget; each kind gets its own copy on first use.</summary>
     public Template? boosterUI_Template;
