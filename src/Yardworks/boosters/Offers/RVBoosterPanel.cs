@@ -1,8 +1,8 @@
 using System.Numerics;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Services;
-using Yardworks.UI.Manager;
 using Yardworks.UI.Widgets;
 
 namespace Yardworks.Boosters.Offers;
@@ -75,7 +75,9 @@ public sealed partial class RVBoosterPanel : Behaviour
         maxPowerBuff?.ScaleTopAni();
     }
 
-    private bool DayIsDone => _nextDaySinceStart && UIManager.Instance?.NextDayButton() is { } button && button.GameObject.ActiveSelf;
+    // An offer comes only while a day is played and its tasks have not brought the next-day button;
+    // a cycle that finds otherwise stops until the next start (a day's end leaves calls pending).
+    private bool DayIsDone => _nextDaySinceStart || GameManager.Instance is not { Gameing: true };
 
     private void Schedule(string builder, BoosterOfferKind kind)
     {
