@@ -1,3 +1,7 @@
+using System.Numerics;
+using Yardworks.Boosters.PowerUps;
+using Yardworks.Core;
+using Yardworks.Core.Days;
 using Yardworks.Core.State;
 using Yardworks.EndToEnd.Tests.Days;
 using Yardworks.Engine;
@@ -48,6 +52,17 @@ public sealed class BoosterScreensTests : IDisposable
             else if (frame == SetUpFrame + OffersIn)
             {
                 UIManager.Instance!.RVBoosterPanel(true)!.OnClickMoneyBuff();
+            }
+        });
+        // A free pickup placed just ahead of the crane, on the day's own parent.
+        Shoot("powerup-pickup.png", SetUpFrame + 90, (world, frame) =>
+        {
+            if (frame == SetUpFrame)
+            {
+                UIManager.Instance!.startPanel!.OnBtnStart();
+                var day = new GameObject(world, GameNames.PowerUpsDay(GameData.Instance!.LevelDayNum), LocationSettings.Instance!.Transform);
+                PowerUpPickupTemplate.Build(world, day.Transform, video: false).Transform.Position = new Vector3(-4f, 0f, 4f);
+                PowerUpPickupTemplate.Build(world, day.Transform, video: true).Transform.Position = new Vector3(5f, 0f, 6f);
             }
         });
         Shoot("powerup-popup.png", SetUpFrame + 40, (world, frame) =>
