@@ -166,11 +166,6 @@ public sealed partial class RVPowerUpPanel : Behaviour
     {
         isUse = true;
         status?.SetActive(true);
-        if (type is < PowerUpFactors.CollectRadius or > PowerUpFactors.TrunkCapacity)
-        {
-            isUse = false;
-            return;
-        }
         imgStatusIcon?.Sprite = powerupSprites[type];
         if (GameData.Instance is { } data)
         {
