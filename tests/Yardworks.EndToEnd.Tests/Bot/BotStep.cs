@@ -38,6 +38,9 @@ public enum BotStep
     /// <summary>Waits for the rewarded video to run to its end and the popup to close, then takes up the step it left.</summary>
     WatchingVideo,
 
+    /// <summary>Takes the free load power-up of a popup that came open, or leaves one that costs a video; then takes up the step it left.</summary>
+    ChoosingPowerUp,
+
     /// <summary>Presses the next-day button once the day's main tasks are done.</summary>
     NextDay,
 

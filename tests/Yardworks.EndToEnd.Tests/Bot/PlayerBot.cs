@@ -106,10 +106,16 @@ public sealed class PlayerBot
             MoveTo(BotStep.ClosingTaskList);
         }
         // A money reward touched on the way opens its popup over whatever the bot was doing; it holds the vehicle still.
-        if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving && YardView.MoneyRewardGet is not null)
+        else if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving && YardView.MoneyRewardGet is not null)
         {
             _resume = Step;
             MoveTo(BotStep.TakingMoneyReward);
+        }
+        // A power-up pickup on the way opens its popup over the screen.
+        else if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving && YardView.OpenPowerUpChoice is not null)
+        {
+            _resume = Step;
+            MoveTo(BotStep.ChoosingPowerUp);
         }
         switch (Step)
         {
@@ -118,6 +124,9 @@ public sealed class PlayerBot
                 break;
             case BotStep.ClosingTaskList:
                 PressThenAwait(() => YardView.OpenTaskListClose, YardView.OpenTaskListClose is null, _resume, "the task list did not close");
+                break;
+            case BotStep.ChoosingPowerUp:
+                PressThenAwait(() => YardView.OpenPowerUpChoice, !YardView.PowerUpPopupOpen, _resume, "the power-up popup did not close");
                 break;
             case BotStep.Title:
                 PressThenAwait(() => UIManager.Instance?.startPanel?.GetComponentInChildren<Button>(), YardView.Playing, BotStep.Collecting, "the start button did not start play");

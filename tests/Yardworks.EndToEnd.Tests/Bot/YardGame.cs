@@ -19,7 +19,7 @@ internal sealed class YardGame : IDisposable
 {
     /// <param name="store">The saved game to start from; a restart passes the store of the run before.</param>
     /// <param name="goal">How far the bot plays.</param>
-    /// <param name="services">Installs platform services (ads, toasts) before the game is built.</param>
+    /// <param name="services">Platform services to give the game before it is built (the ad service, the configuration's address).</param>
     public YardGame(MemoryStore? store = null, BotGoal goal = BotGoal.FirstUpgrade, Action<World>? services = null)
     {
         GameStatics.ResetForTests();

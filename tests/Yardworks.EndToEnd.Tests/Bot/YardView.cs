@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quarrow;
+using Yardworks.Boosters.PowerUps;
 using Yardworks.Core.Days;
 using Yardworks.Core.State;
 using Yardworks.Engine;
@@ -42,6 +43,16 @@ internal static class YardView
         TaskManager.Instance?.taskPanel is TaskPanel { IsOpenTask: true, isSingle: false } panel && panel.GameObject.ActiveInHierarchy
             ? panel.Transform.FindDeep("BtnClose")?.GameObject.GetComponent<Button>()
             : null;
+
+    /// <summary>
+    /// What the bot presses on an open power-up popup: the load power-up when it is free, else the
+    /// shown close button; none while the popup is closed or a chosen power-up flies.
+    /// </summary>
+    public static Button? OpenPowerUpChoice => UIManager.Instance?.rVPowerUpPanel is { CgPopup: true, isUse: false } panel
+        ? panel._isRV ? Shown(panel.btnLose) ?? Shown(panel.btnClose) : panel.btnPowerUps[PowerUpFactors.TrunkCapacity]
+        : null;
+
+    public static bool PowerUpPopupOpen => UIManager.Instance?.rVPowerUpPanel is { CgPopup: true };
 
     /// <summary>The next-day button while it is shown.</summary>
     public static Button? NextDayPress =>

@@ -10,7 +10,7 @@ namespace Yardworks.Boosters.Offers;
 /// <summary>
 /// The booster column at the right edge and its templates: an offer is a tile that hides just past
 /// the edge (it rests at x = 240) with a video badge and a draining timer; a countdown is a small
-/// plate with the booster's icon and its time.
+/// plate with the booster's name, icon and time. The column clears the next-day button below it.
 /// </summary>
 internal static class BoosterPanelLayout
 {
@@ -24,7 +24,7 @@ internal static class BoosterPanelLayout
 
     public static RVBoosterPanel Build(Transform canvas)
     {
-        var root = GameUi.Group(canvas, nameof(RVBoosterPanel), active: false).Pin(Anchors.Right, new Vector2(0f, -260f), new Vector2(OfferSize.X, 540f));
+        var root = GameUi.Group(canvas, nameof(RVBoosterPanel), active: false).Pin(Anchors.Right, new Vector2(0f, -140f), new Vector2(OfferSize.X, 540f));
         var panel = root.GameObject.AddComponent<RVBoosterPanel>();
         panel.rect = root;
         panel.container = root;
@@ -69,9 +69,9 @@ internal static class BoosterPanelLayout
         var plate = GameUi.Plate(rect.Transform, "Plate", UiPalette.Cream, 28, 8).Fill();
         plate.RaycastTarget = false;
         var p = plate.Transform;
-        countdown.imgIcon = GameUi.Icon(p, "Icon", "", 80f).Pin(Anchors.Left, new Vector2(10f, 0f), new Vector2(80f));
-        countdown.txtInfo = GameUi.Text(p, "Info", "", 24f, TextAlignment.MiddleLeft).Pin(Anchors.TopLeft, new Vector2(96f, -12f), new Vector2(128f, 34f));
-        countdown.txtTimer = GameUi.Text(p, "Timer", "", UiFonts.Body, TextAlignment.MiddleLeft).Pin(Anchors.BottomLeft, new Vector2(96f, 14f), new Vector2(128f, 56f));
+        countdown.txtInfo = GameUi.Text(p, "Info", "", 24f).Pin(Anchors.Top, new Vector2(0f, -8f), new Vector2(214f, 32f));
+        countdown.imgIcon = GameUi.Icon(p, "Icon", "", 64f).Pin(Anchors.BottomLeft, new Vector2(14f, 12f), new Vector2(64f));
+        countdown.txtTimer = GameUi.Text(p, "Timer", "", UiFonts.Body).Pin(Anchors.BottomRight, new Vector2(-12f, 12f), new Vector2(134f, 64f));
         return rect.GameObject;
     }
 }

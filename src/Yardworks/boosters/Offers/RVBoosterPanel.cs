@@ -1,8 +1,9 @@
+using Yardworks.Core.Seams;
 using System.Numerics;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Services;
-using Yardworks.UI.Manager;
 using Yardworks.UI.Widgets;
 
 namespace Yardworks.Boosters.Offers;
@@ -12,7 +13,7 @@ namespace Yardworks.Boosters.Offers;
 /// cycle: scheduled → offered → expired (scheduled again) or claimed → running → ended (scheduled
 /// again). Once the day's tasks bring the next-day button, no offer is built until the next start.
 /// </summary>
-public sealed class RVBoosterPanel : Behaviour
+public sealed partial class RVBoosterPanel : Behaviour
 {
     public const float MoneyRowY = 180f;
     public const float CapacityRowY = 0f;
@@ -22,10 +23,6 @@ public sealed class RVBoosterPanel : Behaviour
     public const int MoneyAllEntry = 1;
     public const int MaxPowerEntry = 2;
     public const int CapacityEntry = 3;
-
-    public CanvasGroup? canvasGroup;
-    public RectTransform? rect;
-    public RectTransform? container;
 
     /// <summary>The countdown widget; each kind gets its own copy on first use.</summary>
     public Template? boosterUI_Template;
@@ -79,7 +76,9 @@ public sealed class RVBoosterPanel : Behaviour
         maxPowerBuff?.ScaleTopAni();
     }
 
-    private bool DayIsDone => _nextDaySinceStart && UIManager.Instance?.NextDayButton() is { } button && button.GameObject.ActiveSelf;
+    // An offer comes only while a day is played and its tasks have not brought the next-day button;
+    // a cycle that finds otherwise stops until the next start (a day's end leaves calls pending).
+    private bool DayIsDone => _nextDaySinceStart || GameManager.Instance is not { Gameing: true };
 
     private void Schedule(string builder, BoosterOfferKind kind)
     {
@@ -163,6 +162,7 @@ public sealed class RVBoosterPanel : Behaviour
         {
             return;
         }
+        World.Services.Get<ISoundCues>()?.Play(SoundCue.BoosterClaimed);
         offer?.ScaleTopAni();
         countdown?.StartCountDown();
     }

@@ -12,9 +12,8 @@ namespace Yardworks.Boosters.Offers;
 /// it off when its timer task ends it; the ticks and the end are tasks of the shared timer, so a
 /// new day (which clears the timer) leaves the booster in force until it is claimed and run again.
 /// </summary>
-public sealed class RVBoosterUI : Behaviour
+public sealed partial class RVBoosterUI : Behaviour
 {
-    public RectTransform? rect;
     public Image? imgIcon;
     public Label? txtInfo;
     public Label? txtTimer;

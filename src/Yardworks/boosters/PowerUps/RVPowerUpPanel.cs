@@ -15,7 +15,7 @@ namespace Yardworks.Boosters.PowerUps;
 /// the day and flies its icon into the status; the popup then closes. However it closes, the
 /// pickup's callback runs, so the pickup goes either way.
 /// </summary>
-public sealed class RVPowerUpPanel : Behaviour
+public sealed partial class RVPowerUpPanel : Behaviour
 {
     public static readonly Vector2 PopupFrom = new(0f, -850f);
     public static readonly Vector2 PopupTo = new(0f, -170f);
@@ -166,11 +166,6 @@ public sealed class RVPowerUpPanel : Behaviour
     {
         isUse = true;
         status?.SetActive(true);
-        if (type is < PowerUpFactors.CollectRadius or > PowerUpFactors.TrunkCapacity)
-        {
-            isUse = false;
-            return;
-        }
         imgStatusIcon?.Sprite = powerupSprites[type];
         if (GameData.Instance is { } data)
         {

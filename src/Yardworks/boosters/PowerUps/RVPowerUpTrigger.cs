@@ -2,7 +2,6 @@ using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Core.State;
 using Yardworks.Engine;
-using Yardworks.Engine.Physics;
 using Yardworks.Engine.Tweens;
 using Yardworks.UI.Manager;
 
@@ -13,16 +12,11 @@ namespace Yardworks.Boosters.PowerUps;
 /// the crane's magnet touching it flips its cube and opens the popup, and the popup's closing
 /// takes the pickup away, chosen or not.
 /// </summary>
-public sealed class RVPowerUpTrigger : Behaviour
+public sealed partial class RVPowerUpTrigger : Behaviour
 {
     public const int PickupLayer = 15;
     public static readonly Vector3 FlippedRotation = new(180f, 0f, 0f);
     public const float FlipSeconds = 0.2f;
-
-    public int priority;
-    public bool skippable;
-    public SphereCollider? colliderZone;
-    public GameObject? fxTake;
 
     /// <summary>This pickup's power-ups cost a rewarded video; otherwise they are free.</summary>
     public bool showRV;

@@ -1,4 +1,5 @@
 using Yardworks.Boosters.Offers;
+using Yardworks.Core.Days;
 
 namespace Yardworks.Tests.Boosters.Offers;
 
@@ -101,6 +102,24 @@ public sealed class BoosterOfferTests : IDisposable
         Assert.False(_f.IsScheduled(MoneyBuilder));
         Assert.Null(_f.Panel.capacityBuff);
         Assert.Null(_f.Panel.maxPowerBuff);
+    }
+
+    [Fact]
+    public void An_offer_still_pending_when_the_day_ends_does_not_come_over_the_next_title_but_after_the_next_start()
+    {
+        _f.Start();
+        _f.RunSeconds(20f);
+        GameManager.Instance!.Gameing = false;
+        _f.Ui.Game.FinishDay();
+
+        _f.RunSeconds(40f);
+        Assert.Null(_f.Panel.moneyBuff);
+        Assert.False(_f.IsScheduled(MoneyBuilder));
+
+        _f.Ui.Loaded();
+        _f.Start();
+        _f.RunSeconds(30.5f);
+        Assert.True(_f.Panel.moneyBuff!.GameObject.ActiveSelf);
     }
 
     [Theory]

@@ -10,12 +10,8 @@ public sealed class GameSoundsTests
         var data = new TheoryData<SoundCue, bool>();
         foreach (var cue in Enum.GetValues<SoundCue>())
         {
-            // Nothing claims a booster yet; its sound waits for the boosters.
-            if (cue != SoundCue.BoosterClaimed)
-            {
-                data.Add(cue, true);
-                data.Add(cue, false);
-            }
+            data.Add(cue, true);
+            data.Add(cue, false);
         }
         return data;
     }

@@ -7,6 +7,7 @@ using Yardworks.Presentation.Cameras;
 using Yardworks.Presentation.Sounds;
 using Yardworks.Progression.Tasks;
 using Yardworks.Progression.Upgrades;
+using Yardworks.Tests.Boosters.Offers;
 using Yardworks.Tests.Processing;
 using Yardworks.Tests.Progression.Tasks;
 using Yardworks.Tests.Progression.UpgradeUI;
@@ -24,6 +25,7 @@ internal static class SoundScenarios
         SoundCue.PickUp or SoundCue.TooHeavy or SoundCue.Drop or SoundCue.Bolt => OnTheMagnet(cue, soundOn),
         SoundCue.Shred or SoundCue.Press or SoundCue.ProductSold or SoundCue.CoinLanded => AtTheShredder(soundOn),
         SoundCue.TaskDone => CountingATask(soundOn),
+        SoundCue.BoosterClaimed => ClaimingABooster(soundOn),
         _ => OnThePlayScreen(cue, soundOn),
     };
 
@@ -85,6 +87,17 @@ internal static class SoundScenarios
         {
             f.Manager.Count(TaskEvent.MoneySpent, 60);
         }
+        return [.. audio.Played];
+    }
+
+    // The editor's video rewards at once.
+    private static List<string> ClaimingABooster(bool soundOn)
+    {
+        using var f = new BoosterFixture();
+        f.Start();
+        f.RunSeconds(BoosterFixture.MoneyOfferShown + 0.1f);
+        var audio = Listen(f.Ui.World, soundOn);
+        f.Panel.OnClickMoneyBuff();
         return [.. audio.Played];
     }
 

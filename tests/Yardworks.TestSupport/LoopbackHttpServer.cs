@@ -2,13 +2,13 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Yardworks.Tests.services;
+namespace Yardworks.TestSupport;
 
 /// <summary>
 /// A one-answer HTTP server on 127.0.0.1 and a free port. It sends the given raw bytes, or, with
 /// none, reads the request and never answers (a server slower than any timeout).
 /// </summary>
-internal sealed class LoopbackHttpServer : IDisposable
+public sealed class LoopbackHttpServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly byte[]? _answer;
