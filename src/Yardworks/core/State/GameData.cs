@@ -324,10 +324,18 @@ public sealed class GameData : Singleton<GameData>
             Store.DeleteAll();
         }
         // Several defaults depend on values read before them.
+        // A repaired value is written back with the rest of the load's repairs, as one change.
+        using var batch = Store.Batch();
+        var repair = new SavedValueRepair(this, Store, World.Log);
         foreach (var key in LoadOrder)
         {
             GetGameValue(key);
+            if (key == Keys.LevelDay)
+            {
+                repair.CheckDay();
+            }
         }
+        repair.Run();
         GuideNum = GuideList.Count > 0 ? GuideList[0] : 0;
     }
 
