@@ -11,6 +11,7 @@ public static class Program
     public const int ExitOk = 0;
     public const int ExitNoWindow = 1;
     public const int ExitBadUsage = 2;
+    public const int ExitSaveInUse = 1;
     public const int DefaultScreenshotFrames = 120;
 
     /// <summary>Runs the world in a window and returns the exit code; a window test puts its own in.</summary>
@@ -50,6 +51,12 @@ public static class Program
             return ExitNoWindow;
         }
 
+        if (!SaveStore.TryOwn(options, log, out var owner, out var saveFolderInUse))
+        {
+            error.WriteLine($"another Yardworks is already using the save in {saveFolderInUse}");
+            return ExitSaveInUse;
+        }
+        using var ownership = owner;
         var store = SaveStore.Open(options, log);
         try
         {
