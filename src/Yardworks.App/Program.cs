@@ -45,7 +45,7 @@ public static class Program
             return ExitOk;
         }
         var windowRunner = WindowRunner;
-        if (!options.Headless && NoDisplayProblem() is { } noWindow)
+        if (!options.Headless && DisplayCheck.Problem() is { } noWindow)
         {
             error.WriteLine(noWindow);
             return ExitNoWindow;
@@ -79,14 +79,5 @@ public static class Program
         new HeadlessHost(world).RunFrames(frames);
         log.Info($"Headless run done: {frames} frame(s), {world.Time.GameTime:0.##} s of game time.");
         return ExitOk;
-    }
-
-    private static string? NoDisplayProblem()
-    {
-        // Opening a window without a display kills the process outright, so say so first.
-        var noDisplay = OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        return noDisplay ? "No display found (DISPLAY and WAYLAND_DISPLAY are not set). Run under xvfb-run -a, or with --headless." : null;
     }
 }
