@@ -30,7 +30,8 @@ public sealed class SaveWatch : Behaviour
             return;
         }
         _failing = store.WritesFailing;
-        World.Services.Get<IToast>()?.Show(_failing ? FailingText : RecoveredText, _failing ? Color.FromHex(0xE23B2E) : Color.White, ToastPosition.Top, 3f);
+        var toast = World.Services.Get<IToast>() ?? ToastOverlay.Create(World);
+        toast.Show(_failing ? FailingText : RecoveredText, _failing ? Color.FromHex(0xF4A09A) : Color.White, ToastPosition.Top, 3f);
     }
 
     protected override void OnApplicationPause(bool paused)
