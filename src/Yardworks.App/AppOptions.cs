@@ -76,6 +76,11 @@ public sealed record AppOptions
             error = "--memory-store and --save-dir exclude each other.";
             return false;
         }
+        if (parsed.Headless && parsed.Screenshot is not null)
+        {
+            error = "--screenshot needs a window; it cannot be given with --headless.";
+            return false;
+        }
         options = parsed;
         error = null;
         return true;

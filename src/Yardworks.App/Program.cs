@@ -11,6 +11,7 @@ public static class Program
     public const int ExitOk = 0;
     public const int ExitNoWindow = 1;
     public const int ExitBadUsage = 2;
+    public const int ExitSaveInUse = 1;
     public const int DefaultScreenshotFrames = 120;
 
     /// <summary>
@@ -47,12 +48,18 @@ public static class Program
             return ExitOk;
         }
         var windowRunner = WindowRunner;
-        if (!options.Headless && NoDisplayProblem() is { } noWindow)
+        if (!options.Headless && DisplayCheck.Problem() is { } noWindow)
         {
             error.WriteLine(noWindow);
             return ExitNoWindow;
         }
 
+        if (!SaveStore.TryOwn(options, log, out var owner, out var saveFolderInUse))
+        {
+            error.WriteLine($"another Yardworks is already using the save in {saveFolderInUse}");
+            return ExitSaveInUse;
+        }
+        using var ownership = owner;
         var store = SaveStore.Open(options, log);
         try
         {
@@ -89,14 +96,5 @@ public static class Program
         new HeadlessHost(world).RunFrames(frames);
         log.Info($"Headless run done: {frames} frame(s), {world.Time.GameTime:0.##} s of game time.");
         return ExitOk;
-    }
-
-    private static string? NoDisplayProblem()
-    {
-        // Opening a window without a display kills the process outright, so say so first.
-        var noDisplay = OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        return noDisplay ? "No display found (DISPLAY and WAYLAND_DISPLAY are not set). Run under xvfb-run -a, or with --headless." : null;
     }
 }

@@ -9,6 +9,7 @@ public static class SaveStore
 {
     public const string FolderName = "yardworks";
     public const string FileName = "save.db";
+    public const string LockFileName = "save.lock";
 
     /// <summary>--save-dir when given, else "yardworks" in the user's data folder ($XDG_DATA_HOME or ~/.local/share on Linux).</summary>
     public static string ResolveFolder(string? saveDir, ILog log)
@@ -26,6 +27,31 @@ public static class SaveStore
         var fallback = Path.Combine(Path.GetTempPath(), FolderName);
         log.Warning($"No user data folder could be found or made; saving in {fallback}, which the system may clear.");
         return fallback;
+    }
+
+    /// <summary>
+    /// Takes the save folder for this process; null, with the folder in <paramref name="folder"/>, when
+    /// another copy of the game holds it. A memory store owns nothing and always gets a lock of nothing.
+    /// </summary>
+    public static bool TryOwn(AppOptions options, ILog log, out FolderLock? owner, out string folder)
+    {
+        owner = null;
+        folder = "";
+        if (options.MemoryStore)
+        {
+            return true;
+        }
+        folder = ResolveFolder(options.SaveDir, log);
+        try
+        {
+            owner = FolderLock.TryTake(Path.Combine(folder, LockFileName));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot hold a lock cannot hold the save either; opening the store says so.
+            return true;
+        }
+        return owner is not null;
     }
 
     /// <summary>The SQLite store in the resolved folder, or a memory store when asked for or when the file cannot be opened.</summary>

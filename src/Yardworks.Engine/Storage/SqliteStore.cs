@@ -57,6 +57,9 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     public string FilePath { get; }
 
+    /// <summary>The open connection, for tests that make the file refuse writes.</summary>
+    internal SqliteConnection Connection => _connection;
+
     public bool WritesFailing { get; private set; }
 
     public bool HasKey(string key) => _cache.HasKey(key);

@@ -71,7 +71,11 @@ internal static class SqliteStoreFile
                 "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; " +
                 $"PRAGMA wal_autocheckpoint = {SqliteStore.AutoCheckpointPages}; " +
                 "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value) WITHOUT ROWID");
-            Load(opened, values, path, log);
+            if (Load(opened, values, path, log) is { } damage)
+            {
+                Close(opened);
+                return damage;
+            }
             connection = opened;
             return null;
         }
@@ -112,14 +116,18 @@ internal static class SqliteStoreFile
         }
     }
 
-    private static void Load(SqliteConnection connection, MemoryStore values, string path, ILog log)
+    /// <summary>Null when every row read; else what shows the file is damaged (a row without a key cannot be ours).</summary>
+    private static string? Load(SqliteConnection connection, MemoryStore values, string path, ILog log)
     {
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, type, value FROM entries";
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            var key = reader.GetString(0);
+            if (reader.GetValue(0) is not string key)
+            {
+                return "a row has no key";
+            }
             var type = reader.GetValue(1) as string;
             if (!TryLoadValue(values, key, type, reader.GetValue(2)))
             {
@@ -127,6 +135,7 @@ internal static class SqliteStoreFile
                 log.Warning($"Save store {path}: ignored key '{key}', its value is not a readable {type}.");
             }
         }
+        return null;
     }
 
     internal static bool TryLoadValue(MemoryStore values, string key, string? type, object value)

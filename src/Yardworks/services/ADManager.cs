@@ -120,7 +120,7 @@ public sealed partial class ADManager : Behaviour
             return;
         }
         // The random number defeats caches between the game and the configuration host.
-        var address = configUrl + "?j=" + World.Random.Range(1, 10000);
+        var address = RemoteConfigRequest.WithCacheBreaker(configUrl, World.Random.Range(1, 10000));
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
         {
             World.Log.Warning("remote configuration: the address is not an http(s) URL; running on the defaults");

@@ -12,6 +12,19 @@ public static class RemoteConfigRequest
     /// <summary>The document is a few hundred bytes; anything far larger or slower is not ours.</summary>
     public static readonly HttpGetLimits DefaultLimits = new(64 * 1024, TimeSpan.FromSeconds(5));
 
+    /// <summary>
+    /// <paramref name="address"/> with "j=<paramref name="number"/>" added to its query: after "?" when it
+    /// has none, after "&amp;" when it has one, and before any "#fragment", which the host never sees.
+    /// </summary>
+    public static string WithCacheBreaker(string address, int number)
+    {
+        var hash = address.IndexOf('#', StringComparison.Ordinal);
+        var beforeFragment = hash < 0 ? address : address[..hash];
+        var fragment = hash < 0 ? "" : address[hash..];
+        var separator = !beforeFragment.Contains('?', StringComparison.Ordinal) ? "?" : beforeFragment.EndsWith('?') || beforeFragment.EndsWith('&') ? "" : "&";
+        return beforeFragment + separator + "j=" + number.ToString(System.Globalization.CultureInfo.InvariantCulture) + fragment;
+    }
+
     /// <summary>Starts the download; <paramref name="onMainThread"/> gets the outcome in a later frame.</summary>
     public static Task Start(IHttpGet http, Uri uri, HttpGetLimits limits, MainThreadDispatcher mainThread, Action<RemoteConfigOutcome> onMainThread) =>
         Task.Run(async () =>

@@ -25,6 +25,7 @@ public sealed class AppOptionsTests
     [InlineData("--save-dir needs a folder", "--save-dir= ")]
     [InlineData("--headless takes no value", "--headless=yes")]
     [InlineData("exclude each other", "--memory-store", "--save-dir", "saves")]
+    [InlineData("cannot be given with --headless", "--headless", "--screenshot", "x.png")]
     public void A_bad_line_is_refused_with_a_message_that_names_the_problem(string message, params string[] args)
     {
         Assert.False(AppOptions.TryParse(args, out _, out var error));

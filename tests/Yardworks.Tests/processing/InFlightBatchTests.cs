@@ -47,17 +47,18 @@ public sealed class InFlightBatchTests
     }
 
     [Fact]
-    public void A_batch_is_saved_in_flight_from_its_first_piece_until_its_product_is_sold()
+    public void A_batch_stays_saved_as_waiting_while_open_and_is_saved_in_flight_once_closed_until_its_product_is_sold()
     {
         using var game = new ShredderGame();
         var steps = game.Scenario;
         game.AddEntries(OneBatch);
         game.StartRun(5);
 
-        steps.Step("the first piece is saved in flight", () =>
+        steps.Step("while the batch is open its pieces are still saved as waiting", () =>
         {
             steps.Until("the first piece is made", () => Reached(game, Moment.FirstPieceMade), 5f);
-            Assert.Equal("[4]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+            Assert.Equal("[4,6,5]", game.Game.Store.GetString(Keys.Recovery));
+            Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight, "[]"));
         });
         steps.Step("the product on the line holds the whole batch in flight", () =>
         {

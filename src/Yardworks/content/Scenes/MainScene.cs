@@ -14,7 +14,9 @@ public static class MainScene
     /// <summary>Builds the main scene's objects into the scene being built.</summary>
     public static void Build(World world)
     {
-        new GameObject(world, nameof(GameData)).AddComponent<GameData>();
+        var data = new GameObject(world, nameof(GameData));
+        data.AddComponent<GameData>();
+        data.AddComponent<SaveWatch>();
         new GameObject(world, nameof(GameManager)).AddComponent<GameManager>();
         var levels = new GameObject(world, nameof(LevelController)).AddComponent<LevelController>();
         levels.allLocations.AddRange(LocationCatalog.Create());

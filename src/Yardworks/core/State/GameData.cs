@@ -111,6 +111,12 @@ public sealed class GameData : Singleton<GameData>
     /// <summary>Whole-kilogram weights waiting at the metal shredder, oldest first.</summary>
     public readonly List<int> RecoveryList = new();
 
+    /// <summary>
+    /// Entries the metal shredder has taken for its open batch; not stored apart but saved at the head of
+    /// "Recovery" until the batch closes, so the list is written once per batch and a kill loses no piece.
+    /// </summary>
+    public readonly List<int> RecoveryTakenList = new();
+
     public readonly string RecoveryInFlight = Keys.RecoveryInFlight;
     /// <summary>Whole kilograms of each metal batch taken from <see cref="RecoveryList"/> and not yet sold.</summary>
     public readonly List<int> RecoveryInFlightList = new();
@@ -223,6 +229,7 @@ public sealed class GameData : Singleton<GameData>
     {
         switch (KindOf(key))
         {
+            case SavedKind.IntList when key == Keys.Recovery: Store.SetString(key, GameJson.WriteIntList(RecoveryTakenList, list)); break;
             case SavedKind.IntList: Store.SetString(key, GameJson.WriteIntList(list)); break;
             case SavedKind.Unknown: WarnUnknown(key); break;
             case SavedKind.NotStored: break;
@@ -291,6 +298,7 @@ public sealed class GameData : Singleton<GameData>
         PowerUpSpeedNum = 1f;
         PowerUpCapacityNum = 1f;
         RecoveryList.Clear();
+        RecoveryTakenList.Clear();
         LiquidRecoveryList.Clear();
         DailyTaskInfo.Clear();
         WagonFreeList.Clear();
@@ -324,10 +332,18 @@ public sealed class GameData : Singleton<GameData>
             Store.DeleteAll();
         }
         // Several defaults depend on values read before them.
+        // A repaired value is written back with the rest of the load's repairs, as one change.
+        using var batch = Store.Batch();
+        var repair = new SavedValueRepair(this, Store, World.Log);
         foreach (var key in LoadOrder)
         {
             GetGameValue(key);
+            if (key == Keys.LevelDay)
+            {
+                repair.CheckDay();
+            }
         }
+        repair.Run();
         GuideNum = GuideList.Count > 0 ? GuideList[0] : 0;
     }
 

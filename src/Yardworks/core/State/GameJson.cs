@@ -11,21 +11,25 @@ internal static class GameJson
     /// <summary>Longest int ("-2147483648") and its comma.</summary>
     private const int MaxCharsPerInt = 12;
 
-    // The waiting list is saved after every shredded piece, so only the string itself is allocated.
-    internal static string WriteIntList(IReadOnlyList<int> list)
+    internal static string WriteIntList(IReadOnlyList<int> list) => WriteIntList([], list);
+
+    // The waiting list is saved at every drop and every closed batch, so only the string itself is allocated.
+    /// <summary>One JSON list of <paramref name="first"/>'s entries followed by <paramref name="then"/>'s.</summary>
+    internal static string WriteIntList(IReadOnlyList<int> first, IReadOnlyList<int> then)
     {
-        var chars = ArrayPool<char>.Shared.Rent(2 + list.Count * MaxCharsPerInt);
+        var chars = ArrayPool<char>.Shared.Rent(2 + (first.Count + then.Count) * MaxCharsPerInt);
         try
         {
             var written = 0;
             chars[written++] = '[';
-            for (var i = 0; i < list.Count; i++)
+            for (var i = 0; i < first.Count + then.Count; i++)
             {
                 if (i > 0)
                 {
                     chars[written++] = ',';
                 }
-                list[i].TryFormat(chars.AsSpan(written), out var length, default, CultureInfo.InvariantCulture);
+                var entry = i < first.Count ? first[i] : then[i - first.Count];
+                entry.TryFormat(chars.AsSpan(written), out var length, default, CultureInfo.InvariantCulture);
                 written += length;
             }
             chars[written++] = ']';

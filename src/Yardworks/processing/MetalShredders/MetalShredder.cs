@@ -112,8 +112,6 @@ public sealed class MetalShredder : Shredder
         {
             particles.Play();
         }
-        // Leaving "Recovery" and joining the in-flight record is one change, so a kill loses no piece.
-        using var batch = World.Store.Batch();
         var piece = CreatePiece();
         World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.Shred);
         piece._weight = TakeOldestEntry(data);
@@ -163,9 +161,9 @@ public sealed class MetalShredder : Shredder
             return;
         }
         var data = GameData.Instance;
-        if (_recordingBatch && data is not null)
+        if (data is not null)
         {
-            InFlightBatches.Drop(data, _recordedBatch);
+            InFlightBatches.ForgetTaken(data);
         }
         _recordingBatch = false;
         for (var i = scrapGenPoint.ChildCount - 1; i > 0; i--)
@@ -246,7 +244,8 @@ public sealed class MetalShredder : Shredder
     {
         var entry = data.RecoveryList[0];
         data.RecoveryList.RemoveAt(0);
-        data.SetGameValue(data.Recovery, data.RecoveryList);
+        // Saved with its batch when the batch closes.
+        data.RecoveryTakenList.Add(entry);
         if (entry < 0)
         {
             World.Log.Warning($"MetalShredder: waiting entry {entry} kg is negative; it counts 0");
@@ -255,21 +254,14 @@ public sealed class MetalShredder : Shredder
         return entry;
     }
 
-    /// <summary>The piece's kilograms join its batch's in-flight entry; the closing piece carries the finished entry.</summary>
+    /// <summary>The piece's kilograms join its open batch; the closing piece saves the batch in flight and carries its entry.</summary>
     private void RecordInFlight(GameData data, Scrap piece)
     {
-        if (_recordingBatch)
-        {
-            _recordedBatch = InFlightBatches.Grow(data, _recordedBatch, piece.Weight);
-        }
-        else
-        {
-            _recordedBatch = piece.Weight;
-            InFlightBatches.Open(data, _recordedBatch);
-            _recordingBatch = true;
-        }
+        _recordedBatch = _recordingBatch ? InFlightBatches.Add(_recordedBatch, piece.Weight) : piece.Weight;
+        _recordingBatch = true;
         if (piece.IsEnd)
         {
+            InFlightBatches.Record(data, _recordedBatch);
             piece.inFlightBatch = _recordedBatch;
             _recordingBatch = false;
         }
