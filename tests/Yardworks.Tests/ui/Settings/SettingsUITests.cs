@@ -43,7 +43,7 @@ public sealed class SettingsUITests : IDisposable
         Settings.ShowSetting();
         var ticksBefore = _f.Haptics.Vibrations;
         // Ticks given while the game started would hold this one back by the 100 ms spacing.
-        Services.VibrationManager.playTime = 0;
+        Yardworks.Services.VibrationManager.playTime = 0;
 
         Settings.OnBtnVibroDown();
         Settings.OnBtnVibroUp();
