@@ -16,7 +16,7 @@ public sealed class SavedValueRepairTests
         { "location 0", s => s.SetInt(Keys.Level, 0), d => d.LevelIndex, 1, s => s.GetInt(Keys.Level) },
         { "location 6", s => s.SetInt(Keys.Level, 6), d => d.LevelIndex, 5, s => s.GetInt(Keys.Level) },
         { "speed NaN", s => s.SetFloat(Keys.PowerUpSpeed, float.NaN), d => d.PowerUpSpeedNum, 1f, s => s.GetFloat(Keys.PowerUpSpeed) },
-        { "speed infinity", s => s.SetFloat(Keys.PowerUpSpeed, float.PositiveInfinity), d => d.PowerUpSpeedNum, SavedValueRepair.MaxPowerUpFactor, s => s.GetFloat(Keys.PowerUpSpeed) },
+        { "speed infinity", s => s.SetFloat(Keys.PowerUpSpeed, float.PositiveInfinity), d => d.PowerUpSpeedNum, 1f, s => s.GetFloat(Keys.PowerUpSpeed) },
         { "radius NaN", s => s.SetFloat(Keys.PowerUpRadius, float.NaN), d => d.PowerUpRadiusNum, 1f, s => s.GetFloat(Keys.PowerUpRadius) },
         { "capacity 0", s => s.SetFloat(Keys.PowerUpCapacity, 0f), d => d.PowerUpCapacityNum, 1f, s => s.GetFloat(Keys.PowerUpCapacity) },
         { "money as text", s => s.SetString(Keys.Money, "abc"), d => d.MoneyNum, 0, s => s.KindOf(Keys.Money) == StoredKind.Int ? s.GetInt(Keys.Money) : -1 },

@@ -106,7 +106,8 @@ internal sealed class SavedValueRepair(GameData data, IKeyValueStore store, ILog
             return;
         }
         var was = field;
-        field = float.IsNaN(field) ? 1f : Math.Clamp(field, 1f, MaxPowerUpFactor);
+        // No number at all is no power-up; a number out of range goes to the nearest end.
+        field = float.IsFinite(field) ? Math.Clamp(field, 1f, MaxPowerUpFactor) : 1f;
         Report(key, was.ToString(CultureInfo.InvariantCulture), field.ToString(CultureInfo.InvariantCulture));
     }
 
