@@ -1,6 +1,6 @@
 using System.Numerics;
-using Yardworks.Engine.Input;
 using Yardworks.EndToEnd.Tests.Bot;
+using Yardworks.Engine.Input;
 
 namespace Yardworks.EndToEnd.Tests.Shredder;
 

@@ -1,6 +1,6 @@
-using Yardworks.Core.Seams;
 using System.Numerics;
 using Yardworks.Core.Days;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Services;

@@ -21,24 +21,8 @@ public static class BoltLayoutLoader
     public static string FileOf(int location) => string.Format(CultureInfo.InvariantCulture, FileFormat, location);
 
     /// <summary>The bolts of every location (entry i is location i + 1), or none, with the fault logged, when a file is faulty.</summary>
-    public static IReadOnlyList<IReadOnlyList<BoltPlacement>>? Load(ILog log, Func<string, string>? readFile = null)
-    {
-        var read = readFile ?? ContentFile.ReadEmbedded;
-        var yards = YardLayoutLoader.Load(log, read);
-        if (yards is null)
-        {
-            return null;
-        }
-        try
-        {
-            return ReadAll(read, yards);
-        }
-        catch (ContentException ex)
-        {
-            log.Error("Bolt layout rejected: " + ex.Message);
-            return null;
-        }
-    }
+    public static IReadOnlyList<IReadOnlyList<BoltPlacement>>? Load(ILog log, Func<string, string>? readFile = null) =>
+        YardFiles.LoadAgainstYards(log, readFile, "Bolt layout rejected", ReadAll);
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
     public static IReadOnlyList<IReadOnlyList<BoltPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards)

@@ -20,24 +20,8 @@ public static class MoneyRewardLayoutLoader
     public static string FileOf(int location) => string.Format(CultureInfo.InvariantCulture, FileFormat, location);
 
     /// <summary>The rewards of every location (entry i is location i + 1), or none, with the fault logged, when a file is faulty.</summary>
-    public static IReadOnlyList<IReadOnlyList<MoneyRewardPlacement>>? Load(ILog log, Func<string, string>? readFile = null)
-    {
-        var read = readFile ?? ContentFile.ReadEmbedded;
-        var yards = YardLayoutLoader.Load(log, read);
-        if (yards is null)
-        {
-            return null;
-        }
-        try
-        {
-            return ReadAll(read, yards);
-        }
-        catch (ContentException ex)
-        {
-            log.Error("Money reward layout rejected: " + ex.Message);
-            return null;
-        }
-    }
+    public static IReadOnlyList<IReadOnlyList<MoneyRewardPlacement>>? Load(ILog log, Func<string, string>? readFile = null) =>
+        YardFiles.LoadAgainstYards(log, readFile, "Money reward layout rejected", ReadAll);
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
     public static IReadOnlyList<IReadOnlyList<MoneyRewardPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards)

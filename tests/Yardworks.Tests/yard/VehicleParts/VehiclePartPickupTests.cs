@@ -1,6 +1,6 @@
+using Yardworks.Core;
 using Yardworks.Core.Assets;
 using Yardworks.Core.State;
-using Yardworks.Core;
 
 namespace Yardworks.Tests.Yard.VehicleParts;
 
