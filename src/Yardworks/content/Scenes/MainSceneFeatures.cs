@@ -7,6 +7,7 @@ using Yardworks.Progression.Tutorial;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
+using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Yard.Bolts;
 
@@ -24,6 +25,7 @@ public static class MainSceneFeatures
         new DayUiMainSceneFeature(),
         new PlayerMainSceneFeature(),
         new CraneMainSceneFeature(),
+        new BlenderMainSceneFeature(),
         new ProcessingMainSceneFeature(),
         new BoltsMainSceneFeature(),
         new TutorialMainSceneFeature(),
