@@ -1,6 +1,7 @@
 using Yardworks.Core.Seams;
 using Yardworks.Parking;
 using Yardworks.Presentation.Weather;
+using Yardworks.Processing.FoodShredders;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Yard.Bolts;
@@ -14,6 +15,7 @@ public static class LocationFeatures
     public static readonly ILocationFeature[] All =
     [
         new MetalShredderLocationFeature(),
+        new FoodShredderLocationFeature(),
         new ParkingLocationFeature(),
         new WeatherLocationFeature(),
         new YardLocationFeature(),
