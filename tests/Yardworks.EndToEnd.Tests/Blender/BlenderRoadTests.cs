@@ -1,4 +1,6 @@
 using Yardworks.Core.State;
+using Yardworks.EndToEnd.Tests.Bot;
+using Yardworks.Engine.Storage;
 using Yardworks.Vehicles.Blender;
 using Keys = Yardworks.Core.GameNames.Keys;
 
@@ -7,51 +9,63 @@ namespace Yardworks.EndToEnd.Tests.Blender;
 /// <summary>Day 5 in the blender, through the stick: food sucked up, emptied under the tube, barrels filled, products sold.</summary>
 public sealed class BlenderRoadTests
 {
+    /// <summary>A saved game on the first day of location 3, which starts in the blender.</summary>
+    public static MemoryStore DayFive()
+    {
+        var store = new MemoryStore();
+        store.SetInt(Keys.Level, 3);
+        store.SetInt(Keys.LevelDay, 5);
+        store.SetInt(Keys.LoopDay, 5);
+        return store;
+    }
+
     [Fact]
     public void The_blender_sucks_up_food_docks_under_the_tube_and_its_barrels_sell_for_ten_per_whole_kilogram()
     {
-        using var yard = new BlenderYard();
-        var steps = yard.Game.Scenario;
+        using var game = new YardGame(DayFive());
+        var pilot = new BlenderPilot(game.World);
+        var steps = game.Scenario;
         var data = () => GameData.Instance!;
+        void FlyUntil(BlenderPilot.Phase phase) => steps.Until($"the pilot flies to {phase}", () =>
+        {
+            Assert.False(pilot.Step == BlenderPilot.Phase.Stuck, pilot.Problem);
+            pilot.Tick();
+            return pilot.Step == phase;
+        }, 120f);
 
-        steps.Step("the blender hovers over the spawn point", () =>
+        steps.Step("the day starts in the blender, hovering over the spawn point", () =>
         {
-            Assert.Equal(BlenderModel.HoverHeight, yard.Body.Position.Y, 2);
-            Assert.True(yard.TakeableFood().Count > 3);
+            FlyUntil(BlenderPilot.Phase.Collecting);
+            Assert.Equal(BlenderModel.HoverHeight, pilot.Body!.Position.Y, 2);
         });
-        var kilograms = steps.Step("three items go into the bag", () =>
+        steps.Step("three items go into the bag and its counter", () =>
         {
-            var total = 0;
-            for (var i = 0; i < 3; i++)
-            {
-                total += (int)yard.SuckUpNearest().foodWeight;
-            }
-            Assert.Equal(total, yard.Bag.NowKg);
-            Assert.Equal(total, yard.Driver.handleFoodNum);
-            Assert.Equal(3, yard.Bag.Transform.ChildCount);
-            return total;
+            FlyUntil(BlenderPilot.Phase.Docking);
+            Assert.Equal(pilot.Kilograms, pilot.Bag!.NowKg);
+            Assert.Equal(pilot.Kilograms, pilot.Driver!.handleFoodNum);
+            Assert.Equal(BlenderPilot.ItemsPerLoad, pilot.Bag.Transform.ChildCount);
         });
-        var moneyBefore = data().MoneyNum;
-        steps.Step("under the tube the bag is emptied into the waiting list, saved", () =>
+        steps.Step("under the tube the bag is emptied and squeezed", () =>
         {
-            yard.DockUnderTheTube();
-            yard.Game.Scenario.Until("the bag is squeezed empty", () => !yard.Region.IsUnloading, 15f);
-            Assert.Equal(0, yard.Bag.NowKg);
-            Assert.Equal(0, yard.Driver.handleFoodNum);
-            Assert.Equal(0, yard.Bag.Transform.ChildCount);
+            FlyUntil(BlenderPilot.Phase.Selling);
+            Assert.Equal(0, pilot.Bag!.NowKg);
+            Assert.Equal(0, pilot.Driver!.handleFoodNum);
+            Assert.Equal(0, pilot.Bag.Transform.ChildCount);
         });
-        steps.Step("a barrel fills and its product is sold at ten per whole kilogram", () =>
+        steps.Step("a barrel fills and its product is sold at ten per whole kilogram, saved", () =>
         {
             var sawFilling = false;
-            yard.Game.Scenario.Until("the product is sold", () =>
+            steps.Until("the product is sold", () =>
             {
-                sawFilling |= yard.Shredder.IsHandle;
-                return data().MoneyNum > moneyBefore && yard.Region.Transform.ChildCount == 1;
+                sawFilling |= BlenderPilot.Shredder!.IsHandle;
+                pilot.Tick();
+                return pilot.Step is BlenderPilot.Phase.Done or BlenderPilot.Phase.Stuck;
             }, 60f);
+            Assert.True(pilot.Step == BlenderPilot.Phase.Done, pilot.Problem);
             Assert.True(sawFilling);
-            Assert.Equal("[]", yard.Game.Store.GetString(Keys.LiquidRecovery));
-            Assert.Equal(moneyBefore + 10 * kilograms, data().MoneyNum);
-            Assert.Equal(data().MoneyNum, yard.Game.Store.GetInt(Keys.Money));
+            Assert.Equal("[]", game.Store.GetString(Keys.LiquidRecovery));
+            Assert.Equal(pilot.MoneyBeforeSale + 10 * pilot.Kilograms, data().MoneyNum);
+            Assert.Equal(data().MoneyNum, game.Store.GetInt(Keys.Money));
         });
     }
 }

@@ -22,6 +22,10 @@ public static class BotWindowEntry
 
     public static int Main(string[] args)
     {
+        if (args is [BlenderWindowEntry.Command, var blenderFolder])
+        {
+            return BlenderWindowEntry.Run(blenderFolder);
+        }
         if (args is not [Command, var folder])
         {
             Console.Error.WriteLine($"usage: {Command} <screenshot folder>");

@@ -15,10 +15,10 @@ public static class BarrelTemplates
     /// <summary>Batch value, fill duration (ten times the seconds), size and colour, in falling order of value.</summary>
     public static readonly (int Value, float FillDuration, float Size, uint Color)[] Looks =
     [
-        (150, 35f, 1.4f, 0x5D6B7A),
-        (60, 30f, 1.25f, 0x6C7A89),
-        (20, 25f, 1.1f, 0x7B8898),
-        (0, 20f, 1f, 0x8A97A6),
+        (150, 45f, 1.4f, 0x5D6B7A),
+        (60, 40f, 1.25f, 0x6C7A89),
+        (20, 35f, 1.1f, 0x7B8898),
+        (0, 30f, 1f, 0x8A97A6),
     ];
 
     public const float BarrelHeight = 1.1f;

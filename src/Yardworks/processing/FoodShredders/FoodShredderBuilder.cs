@@ -21,10 +21,10 @@ public static class FoodShredderBuilder
     public static readonly Vector3[] WayPoints =
     [
         new(-3.5f, 0.6f, 0f),
-        new(-7.5f, 0.6f, 0f),
-        new(-11f, 0.6f, 0f),
-        new(-14.5f, 0.6f, 0f),
-        new(-17.5f, 0.6f, 0f),
+        new(-6f, 0.6f, 0f),
+        new(-8.5f, 0.6f, 0f),
+        new(-11.5f, 0.6f, 0f),
+        new(-14f, 0.6f, 0f),
     ];
 
     public const float VatHeight = 3f;
@@ -34,13 +34,16 @@ public static class FoodShredderBuilder
     public static readonly Vector3 RegionCentre = new(0f, 7.24f, 0f);
     public static readonly Vector3 RegionSize = new(5f, 3f, 5f);
 
-    /// <summary>The tube's length above the rig's origin; raised to 9.5 its top meets the docked blender's underside.</summary>
-    public const float TubeLength = 2.3f;
+    /// <summary>The tube's top above the rig's origin; raised to 9.5 it meets the docked blender's underside.</summary>
+    public const float TubeTop = 2.3f;
+
+    /// <summary>The tube's length: lowered, it sinks into the vat; raised, it reaches down into the vat still.</summary>
+    public const float TubeLength = 9f;
 
     public const float PressUp = 3.6f;
     public const float PressDown = 1.9f;
 
-    public static readonly Vector3 SellCentre = new(-16f, 0.6f, 7.5f);
+    public static readonly Vector3 SellCentre = new(-12.5f, 0.6f, 7.5f);
     public static readonly Vector3 SellSize = new(7f, 2f, 7f);
 
     public static readonly Vector3 FlowInlet = new(-1.8f, 2.6f, 0f);
@@ -104,23 +107,27 @@ public static class FoodShredderBuilder
     {
         var rigObject = new GameObject(world, "TubeRig", t);
         var rig = rigObject.Transform;
-        Shapes.Part(rig, "Sleeve", PrimitiveMesh.Cylinder, look.Tube, new(0f, TubeLength / 2f, 0f), new(0.95f, TubeLength, 0.95f));
-        Shapes.Part(rig, "Mouth", PrimitiveMesh.Cylinder, look.Ring, new(0f, TubeLength, 0f), new(1.5f, 0.2f, 1.5f));
-        var inner = Shapes.Part(rig, "InnerTube", PrimitiveMesh.Cylinder, look.InnerTube, new(0f, TubeLength / 2f, 0f), new(0.7f, TubeLength, 0.7f)).GetComponent<MeshRenderer>()!;
+        var bottom = TubeTop - TubeLength;
+        var middle = new Vector3(0f, TubeTop - TubeLength / 2f, 0f);
+        Shapes.Part(rig, "Sleeve", PrimitiveMesh.Cylinder, look.Tube, middle, new(0.95f, TubeLength, 0.95f));
+        Shapes.Part(rig, "Mouth", PrimitiveMesh.Cylinder, look.Ring, new(0f, TubeTop, 0f), new(1.5f, 0.2f, 1.5f));
+        var inner = Shapes.Part(rig, "InnerTube", PrimitiveMesh.Cylinder, look.InnerTube, middle, new(0.8f, TubeLength, 0.8f)).GetComponent<MeshRenderer>()!;
         var controller = rigObject.AddComponent(new TubeRigController { skinMeshInnerTube = inner });
         rigObject.AddComponent<CollectedJunkVolumeLimiter>();
+        // The bulge runs down the part of the tube above the vat.
+        var span = TubeLength - VatHeight;
         var bones = new Transform[TubeRigController.BulgeBones];
         for (var i = 0; i < bones.Length; i++)
         {
-            var y = TubeLength - (i + 0.5f) * TubeLength / bones.Length;
+            var y = TubeTop - (i + 0.5f) * span / bones.Length;
             var bone = Shapes.Empty(rig, "Bone" + i, new(0f, y, 0f)).Transform;
-            Shapes.Part(bone, "Ring", PrimitiveMesh.Cylinder, look.Ring, Vector3.Zero, new(1f, 0.12f, 1f));
+            Shapes.Part(bone, "Ring", PrimitiveMesh.Cylinder, look.Ring, Vector3.Zero, new(1.05f, 0.12f, 1.05f));
             bones[i] = bone;
         }
         controller.bones = bones;
         controller.boneBase = bones[^1];
         controller.boneTop = bones[0];
-        Column(world, rig, inner, look, Quaternion.Identity, Vector3.Zero, TubeLength, FluidColumn.Reading.CountDown);
+        Column(world, rig, inner, look, Quaternion.Identity, new(0f, bottom, 0f), TubeLength, FluidColumn.Reading.CountDown);
         return controller;
     }
 
@@ -145,7 +152,7 @@ public static class FoodShredderBuilder
         var pivot = new GameObject(world, "FluidPivot", parent);
         pivot.Transform.LocalPosition = origin;
         pivot.Transform.LocalRotation = rotation;
-        var column = Shapes.Part(pivot.Transform, "Fluid", PrimitiveMesh.Cylinder, look.Fluid, Vector3.Zero, new(0.5f, 1f, 0.5f)).Transform;
+        var column = Shapes.Part(pivot.Transform, "Fluid", PrimitiveMesh.Cylinder, look.Fluid, Vector3.Zero, new(0.75f, 1f, 0.75f)).Transform;
         column.LocalScale = new Vector3(1f, 0f, 1f);
         pivot.AddComponent(new FluidColumn { tube = tube, column = column, length = length, reading = reading });
     }
