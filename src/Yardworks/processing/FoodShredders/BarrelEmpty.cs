@@ -53,6 +53,11 @@ public sealed class BarrelEmpty : Behaviour
             seq.Append(Transform.MoveTo(linePath[i + 1].Position, seconds).SetEase(Ease.Linear));
         }
         seq.AppendCallback(Arrived);
+        // Made while another barrel fills: it waits with the others, or two would fill at once.
+        if (foodShredder?.IsHandle == true)
+        {
+            seq.Pause();
+        }
     }
 
     /// <summary>Pauses or plays on the ride; a barrel that has arrived has none.</summary>

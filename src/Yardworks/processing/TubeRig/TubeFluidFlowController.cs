@@ -61,10 +61,16 @@ public sealed class TubeFluidFlowController : Behaviour
         {
             return;
         }
+        // The tween ends after this frame's write: the half ends on its full value.
+        tubeFlowMesh?.Material.SetFloat(TubeRigController.TopProperty, FlowEnd);
         isStart = false;
         dgAni.LocalScale = Vector3.Zero;
         dgAni.ScaleTo(FlowEnd, _halfSeconds).SetEase(Ease.Linear).OnComplete(_onSecondHalf);
     }
 
-    private void SecondHalfDone() => isHandle = false;
+    private void SecondHalfDone()
+    {
+        tubeFlowMesh?.Material.SetFloat(TubeRigController.BottomProperty, FlowEnd);
+        isHandle = false;
+    }
 }

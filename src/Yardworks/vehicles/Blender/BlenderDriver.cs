@@ -100,7 +100,7 @@ public sealed class BlenderDriver : Driver
         ShowTankBar();
     }
 
-    /// <summary>Power upgrade; at an evolution level the next model replaces this one where it hovers, and the bag's food moves over.</summary>
+    /// <summary>Power upgrade; at an evolution level the next model replaces this one where it hovers, and the bag's food moves over before the old one goes.</summary>
     public override void UpgradeMaxItemWeight()
     {
         if (!SetMagnetMaxItemWeight())
@@ -117,8 +117,8 @@ public sealed class BlenderDriver : Driver
         var oldBody = blenderModel?.GetBlendTopBodyTransform();
         var bodyPosition = oldBody?.Position ?? Vector3.Zero;
         var bodyRotation = oldBody?.Rotation ?? Quaternion.Identity;
+        var oldBlender = blendDriver;
         var oldBag = blenderModel?.BagParent;
-        World.Destroy(blendDriver);
         SetBlenderDriver(false);
         blenderModel?.GetBlendTopBodyTransform()?.SetPositionAndRotation(bodyPosition, bodyRotation);
         bagController = blenderModel?.BagParent?.GetComponent<BagController>();
@@ -132,10 +132,8 @@ public sealed class BlenderDriver : Driver
                 bagController.SetNewWaste(item.GameObject);
             }
         }
-        if (oldBag is not null)
-        {
-            World.Destroy(oldBag);
-        }
+        // The food is out of it by now; the old bag goes with the old blender, zeroing the counter.
+        World.Destroy(oldBlender);
         blenderModel?.SetDriverCarFull();
         blenderModel?.BlendMaxWeihtUpgrade(true);
         SetMagnet();
