@@ -8,6 +8,9 @@ using Yardworks.Processing.FoodShredders;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Load;
+using Yardworks.Progression.UpgradeUI;
+using Yardworks.Progression.Upgrades;
+using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Food;
 
 namespace Yardworks.EndToEnd.Tests.Blender;
@@ -27,6 +30,9 @@ internal sealed class BlenderPilot
         Docking,
         Unloading,
         Selling,
+        BlueBolt,
+        ToUpgradePad,
+        Upgrading,
         Done,
         Stuck,
     }
@@ -113,9 +119,18 @@ internal sealed class BlenderPilot
                 if ((GameData.Instance?.MoneyNum ?? 0) > _moneyBeforeSale && Region?.Transform.ChildCount == 1)
                 {
                     Input.GamepadLeftStick = Vector2.Zero;
-                    MoveTo(Phase.Done);
+                    MoveTo(Phase.BlueBolt);
                 }
                 GiveUpAfter(60f, "the load was never sold");
+                break;
+            case Phase.BlueBolt:
+                FetchBlueBolt();
+                break;
+            case Phase.ToUpgradePad:
+                FlyOntoPad();
+                break;
+            case Phase.Upgrading:
+                BuyPower();
                 break;
         }
     }
@@ -163,6 +178,94 @@ internal sealed class BlenderPilot
         }
         Steer(_target.Transform.Position);
         GiveUpAfter(40f, $"the {_target.GameObject.Name} was never taken");
+    }
+
+    /// <summary>The blue bolt the pilot went for and the blue bolts it held before.</summary>
+    private BlueBolt? _bolt;
+    private int _levelBefore;
+    private ButtonPress? _press;
+
+    public int BlueBoltsBeforeUpgrade { get; private set; }
+
+    private void FetchBlueBolt()
+    {
+        var body = Body;
+        if (body is null)
+        {
+            GiveUp("the blender is gone");
+            return;
+        }
+        if (_bolt is { IsTaken: true })
+        {
+            Input.GamepadLeftStick = Vector2.Zero;
+            MoveTo(Phase.ToUpgradePad);
+            return;
+        }
+        if (_bolt is null)
+        {
+            var bolts = new List<BlueBolt>();
+            LocationSettings.Instance?.GameObject.GetComponentsInChildren(bolts);
+            var limit = Bag?.weightLv ?? 0f;
+            bolts.RemoveAll(b => !b.GameObject.ActiveInHierarchy || b.IsTaken || b.Weight > limit);
+            bolts.Sort((a, b) => Stick.GroundDistance(body.Position, a.Transform.Position).CompareTo(Stick.GroundDistance(body.Position, b.Transform.Position)));
+            if (bolts.Count == 0)
+            {
+                GiveUp("no blue bolt is in reach");
+                return;
+            }
+            _bolt = bolts[0];
+        }
+        Steer(_bolt.Transform.Position);
+        GiveUpAfter(40f, "the blue bolt was never taken");
+    }
+
+    private void FlyOntoPad()
+    {
+        var pad = Yardworks.Parking.Parking.Instance?._upgradeZone?.Transform;
+        if (pad is null || Body is not { } body)
+        {
+            GiveUp("there is no upgrade pad");
+            return;
+        }
+        if (YardView.UpgradeSheet is not null && Stick.GroundDistance(body.Position, pad.Position) < 1f)
+        {
+            Input.GamepadLeftStick = Vector2.Zero;
+            BlueBoltsBeforeUpgrade = GameData.Instance?.BlueBoltNum ?? 0;
+            _levelBefore = GameData.Instance?.FlyMaxItemWeightIndex ?? 0;
+            MoveTo(Phase.Upgrading);
+            return;
+        }
+        Steer(pad.Position);
+        GiveUpAfter(40f, "the upgrade sheet did not open on the pad");
+    }
+
+    private void BuyPower()
+    {
+        if ((GameData.Instance?.FlyMaxItemWeightIndex ?? 0) > _levelBefore && _press is { Done: true })
+        {
+            MoveTo(Phase.Done);
+            return;
+        }
+        if (_press is null && SecondsInPhase >= PlayerBot.LookSeconds && PowerRow() is { btnUpgrade: { } button })
+        {
+            _press = new ButtonPress(button);
+        }
+        _press?.Tick(_world);
+        GiveUpAfter(PlayerBot.LookSeconds + 3f, "the blender's power row did not take the press");
+    }
+
+    private static UpgradeElementUI? PowerRow()
+    {
+        var rows = YardView.UpgradeSheet?.contentTemplate?.Transform;
+        for (var i = 0; i < (rows?.ChildCount ?? 0); i++)
+        {
+            var row = rows!.GetChild(i).GameObject.GetComponent<UpgradeElementUI>();
+            if (row is { isMoney: true, upgradeInfo.id: UpgradeTrackIds.BlenderPower })
+            {
+                return row;
+            }
+        }
+        return null;
     }
 
     private void Steer(Vector3 to)

@@ -59,13 +59,23 @@ public sealed class BlenderRoadTests
             {
                 sawFilling |= BlenderPilot.Shredder!.IsHandle;
                 pilot.Tick();
-                return pilot.Step is BlenderPilot.Phase.Done or BlenderPilot.Phase.Stuck;
+                return pilot.Step is BlenderPilot.Phase.BlueBolt or BlenderPilot.Phase.Stuck;
             }, 60f);
-            Assert.True(pilot.Step == BlenderPilot.Phase.Done, pilot.Problem);
+            Assert.True(pilot.Step == BlenderPilot.Phase.BlueBolt, pilot.Problem);
             Assert.True(sawFilling);
             Assert.Equal("[]", game.Store.GetString(Keys.LiquidRecovery));
             Assert.Equal(pilot.MoneyBeforeSale + 10 * pilot.Kilograms, data().MoneyNum);
             Assert.Equal(data().MoneyNum, game.Store.GetInt(Keys.Money));
+        });
+        steps.Step("a blue bolt is sucked up and pays for the blender's next power level", () =>
+        {
+            FlyUntil(BlenderPilot.Phase.Upgrading);
+            Assert.True(pilot.BlueBoltsBeforeUpgrade >= 1);
+            Assert.Equal(pilot.BlueBoltsBeforeUpgrade, game.Store.GetInt(Keys.BlueBolt));
+            FlyUntil(BlenderPilot.Phase.Done);
+            Assert.Equal(1, game.Store.GetInt(Keys.FlyMaxItemWeight));
+            Assert.Equal(pilot.BlueBoltsBeforeUpgrade - 1, game.Store.GetInt(Keys.BlueBolt));
+            Assert.Equal(5f, pilot.Bag!.weightLv);
         });
     }
 }
