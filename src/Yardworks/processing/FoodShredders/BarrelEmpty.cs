@@ -2,6 +2,8 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Tweens;
+using Yardworks.Core.State;
+using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Products;
 
 namespace Yardworks.Processing.FoodShredders;
@@ -110,6 +112,11 @@ public sealed class BarrelEmpty : Behaviour
         {
             SendProduct(World.Instantiate(finalProduct, Transform.Parent), shredder?.CostTime ?? 0f);
         }
+        else if (GameData.Instance is { } data)
+        {
+            World.Log.Warning($"BarrelEmpty: no product or line; a batch of {_price} is not sold");
+            InFlightBatches.Drop(data, _price, InFlightBatches.Road.Food);
+        }
         World.Destroy(GameObject);
     }
 
@@ -124,6 +131,7 @@ public sealed class BarrelEmpty : Behaviour
         var release = path[^1].Position;
         product.Transform.Position = filling;
         product.GetComponent<BoxCollider>()?.Enabled = false;
+        product.GetComponent<FinalProduct>()?.TrackInFlight(price, InFlightBatches.Road.Food);
         var toPress = Vector3.Distance(filling, press) * costTime;
         var toRelease = Vector3.Distance(press, release) * costTime;
         product.Transform.MoveTo(press, toPress).SetEase(Ease.Linear).OnComplete(() =>

@@ -3,13 +3,16 @@ using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
+using Yardworks.Processing.MetalShredders;
+using Yardworks.Processing.Products;
 using Yardworks.Processing.Shredders;
 using Yardworks.Processing.TubeRig;
 
 namespace Yardworks.Processing.FoodShredders;
 
 /// <summary>
-/// Works off the saved waiting list "LiquidRecovery" in batches, newest entries first: each batch
+/// Works off the saved waiting list "LiquidRecovery" in batches, newest entries first (each batch
+/// recorded in "LiquidRecoveryInFlight" until its product is sold): each batch
 /// becomes an empty barrel that rides the food line to the filling point, is filled while every
 /// other barrel waits, and turns into one final product worth the batch's whole kilograms, which
 /// passes the press and is released down the line to be sold.
@@ -77,10 +80,20 @@ public sealed class FoodShredder : Shredder
         while (list.Count > 0)
         {
             var last = list.Count - 1;
-            allValue = (int)Math.Min((long)allValue + list[last], int.MaxValue);
-            handleNum++;
+            var entry = list[last];
             list.RemoveAt(last);
             data.SetGameValue(data.LiquidRecovery, list);
+            // Off the waiting list first, then onto the batch's in-flight entry: a kill between never pays twice.
+            if (handleNum == 0)
+            {
+                InFlightBatches.Open(data, entry, InFlightBatches.Road.Food);
+                allValue = entry;
+            }
+            else
+            {
+                allValue = InFlightBatches.Grow(data, allValue, entry, InFlightBatches.Road.Food);
+            }
+            handleNum++;
             if (list.Count == 0 || handleNum >= randomMax)
             {
                 var value = allValue;
@@ -143,9 +156,17 @@ public sealed class FoodShredder : Shredder
         {
             return;
         }
+        var data = GameData.Instance;
         for (var i = region.ChildCount - 1; i > 0; i--)
         {
-            World.DestroyImmediate(region.GetChild(i).GameObject);
+            var child = region.GetChild(i).GameObject;
+            // Each batch's in-flight entry goes with it: a barrel's here, a product's by its own clear.
+            if (data is not null && child.GetComponent<BarrelEmpty>() is { } barrel)
+            {
+                InFlightBatches.Drop(data, barrel.price, InFlightBatches.Road.Food);
+            }
+            child.GetComponent<FinalProduct>()?.ClearMySelf(msg);
+            World.DestroyImmediate(child);
         }
     }
 
@@ -155,6 +176,11 @@ public sealed class FoodShredder : Shredder
     {
         TakeBelt();
         isHandle = false;
+        // Batches a kill left in barrels or on the line wait again, as the oldest entries.
+        if (GameData.Instance is { } data)
+        {
+            InFlightBatches.ReturnToWaiting(data, InFlightBatches.Road.Food);
+        }
         IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearScrap);
         IAP_Listener.AddListener(IAP_Listener.LevelClear, ClearScrap);
     }
@@ -186,6 +212,7 @@ public sealed class FoodShredder : Shredder
         if (template is null || region is null || _linePath.Count == 0)
         {
             World.Log.Warning($"FoodShredder: no barrel template, region or line; a batch of {value} is not made");
+            DropBatch(value);
             return;
         }
         var copy = World.Instantiate(template, region);
@@ -195,10 +222,19 @@ public sealed class FoodShredder : Shredder
         {
             World.Log.Warning($"FoodShredder: barrel template '{template.Name}' has no BarrelEmpty");
             World.Destroy(copy);
+            DropBatch(value);
             return;
         }
         barrel._price = value;
         barrel.StartMoveBarrelEmpty(_linePath);
+    }
+
+    private static void DropBatch(int value)
+    {
+        if (GameData.Instance is { } data)
+        {
+            InFlightBatches.Drop(data, value, InFlightBatches.Road.Food);
+        }
     }
 
     private void BatchDone()

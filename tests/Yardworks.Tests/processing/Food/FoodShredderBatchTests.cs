@@ -84,4 +84,35 @@ public sealed class FoodShredderBatchTests : IDisposable
         Assert.True(_f.Game.Host.RunUntil(() => product!._rigidbody!.IsKinematic == false, 10f));
         Assert.Equal(15, product!.Value);
     }
+
+    [Fact]
+    public void ABatchKilledOnTheLineWaitsAgainAtTheNextStartAndIsPaidOnce()
+    {
+        _f.AddEntries(6, 9);
+        Assert.True(_f.Game.Host.RunUntil(() => _f.Barrels().Count == 1, 3f));
+        Assert.Equal("[15]", _f.Game.Store.GetString("LiquidRecoveryInFlight"));
+        Assert.Equal("[]", _f.Game.Store.GetString("LiquidRecovery"));
+
+        using var restarted = new FoodGame(_f.Game.Restart());
+        Assert.Equal("[]", restarted.Game.Store.GetString("LiquidRecoveryInFlight"));
+        var money = restarted.Data.MoneyNum;
+        Assert.True(restarted.Game.Host.RunUntil(() => restarted.Data.MoneyNum > money, 20f));
+
+        Assert.Equal(money + 150, restarted.Data.MoneyNum);
+        Assert.Equal("[]", restarted.Game.Store.GetString("LiquidRecoveryInFlight"));
+        Assert.Equal("[]", restarted.Game.Store.GetString("LiquidRecovery"));
+    }
+
+    [Fact]
+    public void TheDaysEndTakesBarrelsAndProductsInFlightWithTheirEntries()
+    {
+        _f.AddEntries(OneTo(40));
+        Assert.True(_f.Game.Host.RunUntil(() => _f.Barrels().Count >= 2, 20f));
+
+        Yardworks.Core.Wiring.IAP_Listener.SendMsg(Yardworks.Core.Wiring.IAP_Listener.LevelClear, null);
+
+        Assert.Equal(1, _f.Region.Transform.ChildCount);
+        Assert.Empty(_f.Data.LiquidRecoveryInFlightList);
+        Assert.Equal("[]", _f.Game.Store.GetString("LiquidRecoveryInFlight"));
+    }
 }
