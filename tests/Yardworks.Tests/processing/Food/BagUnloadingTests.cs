@@ -93,4 +93,31 @@ public sealed class BagUnloadingTests : IDisposable
         Assert.Equal(0, _f.Bag.NowKg);
         Assert.True(_f.Data.isNeedStorage);
     }
+
+    [Fact]
+    public void EmptiedIntoAWagonTheFoodRidesUnmarkedUntilTheRegionRecordsItAll()
+    {
+        _f.Bag.trunkKg = 100;
+        _f.Swallow(3f, 9001);
+        _f.Swallow(4f, 9002);
+        var zone = new Yardworks.Engine.GameObject(_f.World, Yardworks.Core.GameNames.ShredderZone);
+        var continued = 0;
+
+        _f.Bag.HandleFoodJunkToWagon(() => continued++, zone.Transform);
+
+        Assert.Equal(2, zone.Transform.ChildCount);
+        Assert.Equal(3, _f.Driver.handleFoodNum);
+        Assert.Equal(0, _f.Game.Store.GetInt("9001"));
+        Assert.Empty(_f.Data.LiquidRecoveryList);
+        _f.Game.Host.RunSeconds(BagController.SqueezeSeconds + 0.1f);
+        Assert.Equal(1, continued);
+        Assert.Equal(0, _f.Driver.handleFoodNum);
+
+        _f.Region.WagonHandleFood(zone.Transform);
+        _f.Game.Host.RunFrames(1);
+
+        Assert.Equal([3, 4], _f.Data.LiquidRecoveryList);
+        Assert.Equal(1, _f.Game.Store.GetInt("9001"));
+        Assert.Equal(0, zone.Transform.ChildCount);
+    }
 }
