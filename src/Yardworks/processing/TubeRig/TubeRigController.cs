@@ -9,7 +9,7 @@ namespace Yardworks.Processing.TubeRig;
 /// bag is emptied, and the inner tube's "_top" and "_bottom" are counted down frame by frame to show
 /// the food entering and leaving. Presentation only.
 /// </summary>
-public sealed class TubeRigController : Behaviour
+public sealed partial class TubeRigController : Behaviour
 {
     public const string TopProperty = "_top";
     public const string BottomProperty = "_bottom";
@@ -20,11 +20,6 @@ public sealed class TubeRigController : Behaviour
     public const float CountdownStart = 10f;
 
     public MeshRenderer? skinMeshInnerTube;
-    public Transform? targetIK;
-    public Transform? snap;
-    public Transform? boneBase;
-    public Transform? boneTop;
-    public Transform? bonePreTop;
     public Transform[] bones = [];
     public float scaleSize = 1.6f;
     public float scaleDuration = 0.12f;

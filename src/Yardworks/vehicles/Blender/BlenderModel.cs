@@ -5,7 +5,6 @@ using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
-using Yardworks.Vehicles.Load;
 using Yardworks.Vehicles.Steering;
 
 namespace Yardworks.Vehicles.Blender;
@@ -14,7 +13,7 @@ namespace Yardworks.Vehicles.Blender;
 /// Runs a blender's look: the hover ("fiy"), the engine smoke, the bag gauge and the upgrade
 /// squashes. The driven object (<see cref="controller"/>) hovers at <see cref="HoverHeight"/>.
 /// </summary>
-public sealed class BlenderModel : Behaviour
+public sealed partial class BlenderModel : Behaviour
 {
     public const float HoverHeight = 7.24f;
     public const string FlyState = "fiy";
@@ -34,7 +33,6 @@ public sealed class BlenderModel : Behaviour
     public Transform? controller;
     public Transform? bag;
     public MeshRenderer? skinMesh;
-    public SkinMeshBoneUpdater? skinMeshBoneUpdater;
     public AnimationStates? flyAni;
     public Quaternion quaEuler;
     public Quaternion qua;
@@ -52,8 +50,6 @@ public sealed class BlenderModel : Behaviour
     public GameObject? BagParent => bagParent?.GameObject;
 
     public Transform? GetBlendTopBodyTransform() => controller;
-
-    public Transform? GetMainArmTransform() => controller;
 
     private static bool IsCurrent => Player.Instance?.DriverType == DriverType.Blender;
 
@@ -97,14 +93,6 @@ public sealed class BlenderModel : Behaviour
         if (t is not null)
         {
             controller.SetPositionAndRotation(t.Position, t.Rotation);
-        }
-    }
-
-    public void SetMainArmTransform(Transform? t)
-    {
-        if (controller is not null && t is not null)
-        {
-            controller.Rotation = t.Rotation;
         }
     }
 
@@ -175,11 +163,6 @@ public sealed class BlenderModel : Behaviour
         }
         UpgradeSquash.Play(World, bagParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash);
         PlayUpgradeParticle(bagParent);
-    }
-
-    /// <summary>No effect on the blender.</summary>
-    public void SetParkCarState(bool isShow)
-    {
     }
 
     /// <summary>The evolution's change particle at the body and the aura under it; called by name.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
-using Yardworks.Engine.Rendering;
 using Yardworks.Vehicles.Load;
 
 namespace Yardworks.Vehicles.Blender;
@@ -11,7 +10,7 @@ namespace Yardworks.Vehicles.Blender;
 /// The blender's suction volume. Its object bears the name "BlenderTrigger"; food junk and blue
 /// bolts reach the bag through its blender model.
 /// </summary>
-public sealed class BlenderTrigger : Behaviour, IBlenderSuction
+public sealed partial class BlenderTrigger : Behaviour, IBlenderSuction
 {
     /// <summary>The volume's width and height per unit of range; its depth is fixed.</summary>
     public const float SizePerRadius = 0.63f;
@@ -19,11 +18,7 @@ public sealed class BlenderTrigger : Behaviour, IBlenderSuction
     public const float Depth = 2.8f;
 
     public BlenderModel? _blenderModel;
-    public BoxCollider? _blenderCollider;
     public BoxCollider? _triggerCollider;
-    public Transform? _vacuumToolParent;
-    public ParticleEffect? suctionDebrisParticle;
-    public BagController? bagController;
 
     public BlenderModel? BlenderModel => _blenderModel;
 

@@ -3,7 +3,6 @@ using Yardworks.Vehicles.Load;
 namespace Yardworks.Vehicles.Blender;
 
 /// <summary>The blender's suction tool: a look only; the suction volume does the work.</summary>
-public sealed class VacummTool : VehicleTool
+public sealed partial class VacummTool : VehicleTool
 {
-    public float effectAngle;
 }
