@@ -11,6 +11,13 @@ public sealed partial class UIManager : IVehicleHud, IUpgradeNotice, ITankGauge
 
     void IVehicleHud.GameplayPanel(bool isShow) => GameplayPanel(isShow);
 
+    public void SetUpTank(bool showPanel)
+    {
+        var bar = GameplayPanel(showPanel)?.progressBarUI;
+        bar?.SetShowHideProcess();
+        bar?.SetShowProcessInfo();
+    }
+
     public void ShowTankLoad() => GameplayPanel(true)?.progressBarUI?.SetShowProcessInfo();
 
     public void ClearTank() => GameplayPanel(true)?.progressBarUI?.ClearProcess();

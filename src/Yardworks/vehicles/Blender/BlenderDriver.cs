@@ -50,6 +50,8 @@ public sealed class BlenderDriver : Driver
 
     private IVehicleHud? Hud => World.Services.Get<IVehicleHud>();
 
+    private ITankGauge? Tank => World.Services.Get<ITankGauge>();
+
     /// <summary>While locked, the silhouette goes on the current lot, once per lot.</summary>
     public void PutSilhouette()
     {
@@ -67,11 +69,8 @@ public sealed class BlenderDriver : Driver
         SetBlenderDriver(true);
         SetMagnet();
         parkingLot?.ShowHideDriver(false);
-        if (IsCurrent)
-        {
-            Hud?.GameplayPanel(false);
-            ShowTankBar();
-        }
+        // Parked too: a bar left on by an earlier blender day goes.
+        Tank?.SetUpTank(false);
     }
 
     /// <summary>After a switch: the blender takes over over the spawn point, or parks over its lot.</summary>
@@ -85,8 +84,7 @@ public sealed class BlenderDriver : Driver
         {
             blenderModel.InitBlenderModel();
             blenderModel.SetBlendTopBodyTransform(transform, true);
-            Hud?.GameplayPanel(true);
-            ShowTankBar();
+            Tank?.SetUpTank(true);
             Hud?.SetShowFull(handleFoodNum >= recyclableFoodNum);
             return;
         }
@@ -96,8 +94,8 @@ public sealed class BlenderDriver : Driver
             place.Position = place.Position with { Y = BlenderModel.HoverHeight };
         }
         blenderModel.SetBlendTopBodyTransform(place, false);
-        Hud?.GameplayPanel(true);
-        ShowTankBar();
+        // The bar hides: the blender is no longer current.
+        Tank?.SetUpTank(true);
     }
 
     /// <summary>Power upgrade; at an evolution level the next model replaces this one where it hovers, and the bag's food moves over before the old one goes.</summary>
@@ -214,14 +212,6 @@ public sealed class BlenderDriver : Driver
     }
 
     protected override void Start() => PutSilhouette();
-
-    private void ShowTankBar()
-    {
-        if (World.Services.Get<ITankGauge>() is { } tank)
-        {
-            tank.ShowTankLoad();
-        }
-    }
 
     private DriverUpgradeTracks? Tracks()
     {
