@@ -13,7 +13,7 @@ namespace Yardworks.Processing.FoodShredders;
 /// while the others wait, and is replaced by its final product, which passes the press and is
 /// released worth the batch's whole kilograms.
 /// </summary>
-public sealed class BarrelEmpty : Behaviour
+public sealed partial class BarrelEmpty : Behaviour
 {
     /// <summary>Way points the barrel leaves unused at the end: the filling point is count − 3.</summary>
     public const int PointsAfterFilling = 2;
@@ -30,12 +30,6 @@ public sealed class BarrelEmpty : Behaviour
     public Sequence seq;
 
     private Timer.OnTimeStart? _onFull;
-
-    public Template? FinalProduct => finalProduct;
-
-    public float Value => _value;
-
-    public float FillDuration => _fillDuration;
 
     public int price => _price;
 

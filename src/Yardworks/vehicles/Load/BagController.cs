@@ -18,7 +18,7 @@ namespace Yardworks.Vehicles.Load;
 /// place: the items are processed (or handed to a wagon) at once, then the bag is squeezed flat
 /// over <see cref="SqueezeSeconds"/> and the place's continuation runs.
 /// </summary>
-public sealed class BagController : Behaviour
+public sealed partial class BagController : Behaviour
 {
     /// <summary>The receiving place's continuation, called when the squeeze ends.</summary>
     public delegate void HandleFood();
@@ -37,8 +37,6 @@ public sealed class BagController : Behaviour
 
     /// <summary>Heaviest item weight accepted (the power track).</summary>
     public float weightLv { get; set; }
-
-    public int TrunkKg => trunkKg;
 
     public int NowKg => nowKg;
 
