@@ -61,7 +61,6 @@ public sealed partial class BlenderModel : Behaviour
         SetParticleState(false);
         ChangeParticleState(false);
         _isFollowOther = false;
-        flyAni = blenderBody?.GameObject.GetComponentInChildren<AnimationStates>(includeInactive: true);
         flyAni?.Play(FlyState);
         controller?.GameObject.GetComponent<JoystickPlayerExample>()?.InitJoystick(DriverType.Blender);
         if (IsCurrent)

@@ -55,7 +55,7 @@ public static class BlenderTemplates
         top.AddComponent(new JoystickPlayerExample { rb = body });
         model.controller = top.Transform;
 
-        model.blenderBody = BuildBody(top.Transform, b);
+        BuildBody(top.Transform, b, model);
         controller.blenderBody = model.blenderBody;
         model.toolParent = BuildHose(top.Transform);
         controller.blenderTool = model.toolParent;
@@ -67,7 +67,7 @@ public static class BlenderTemplates
     }
 
     /// <summary>The body at its rest scale; its parts sit under a hover pivot that bobs ("fiy").</summary>
-    private static Transform BuildBody(Transform top, BlenderBlueprint b)
+    private static void BuildBody(Transform top, BlenderBlueprint b, BlenderModel model)
     {
         var paint = new Material(b.Name + "Paint", b.Paint);
         var glass = new Material(b.Name + "Jug", b.Jug);
@@ -79,7 +79,7 @@ public static class BlenderTemplates
             new AnimationKey(0f, Vector3.Zero, Vector3.One),
             new AnimationKey(0.6f, new(0f, 0.03f, 0f), Vector3.One),
             new AnimationKey(1.2f, Vector3.Zero, Vector3.One));
-        hover.GameObject.AddComponent<AnimationStates>().AddState("Idle").AddState(BlenderModel.FlyState, bob);
+        model.flyAni = hover.GameObject.AddComponent<AnimationStates>().AddState("Idle").AddState(BlenderModel.FlyState, bob);
 
         Part(hover, "Motor", PrimitiveMesh.Cylinder, paint, new(0f, 0.3f, 0f), new(2f, 0.7f, 2f));
         Part(hover, "Collar", PrimitiveMesh.Cylinder, Steel, new(0f, 0.72f, 0f), new(1.6f, 0.16f, 1.6f));
@@ -102,7 +102,7 @@ public static class BlenderTemplates
             Part(hover, "FinLeft", PrimitiveMesh.Box, paint, new(-1.1f, 0.3f, -0.9f), new(0.12f, 0.7f, 0.9f), new(0f, -25f, 0f));
             Part(hover, "FinRight", PrimitiveMesh.Box, paint, new(1.1f, 0.3f, -0.9f), new(0.12f, 0.7f, 0.9f), new(0f, 25f, 0f));
         }
-        return bodyObject.Transform;
+        model.blenderBody = bodyObject.Transform;
     }
 
     /// <summary>The suction hose from the body's front down to the nozzle; returns the tool's pivot.</summary>
