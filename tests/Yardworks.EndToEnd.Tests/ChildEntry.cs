@@ -10,13 +10,14 @@ public static class ChildEntry
     public static int Main(string[] args) => args.FirstOrDefault() switch
     {
         BotWindowEntry.Command => BotWindowEntry.Run(args),
+        BlenderWindowEntry.Command when args is [_, var folder] => BlenderWindowEntry.Run(folder),
         SaveKillProbe.Command => SaveKillProbe.Run(args),
         _ => Usage(),
     };
 
     private static int Usage()
     {
-        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write>");
+        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write>");
         return Program.ExitBadUsage;
     }
 }

@@ -76,6 +76,7 @@ public static class GameNames
         public const string Recovery = "Recovery";
         public const string RecoveryInFlight = "RecoveryInFlight";
         public const string LiquidRecovery = "LiquidRecovery";
+        public const string LiquidRecoveryInFlight = "LiquidRecoveryInFlight";
         public const string DailyTask = "DailyTask";
         public const string PowerUpRadius = "PowerUpRadius";
         public const string PowerUpSpeed = "PowerUpSpeed";

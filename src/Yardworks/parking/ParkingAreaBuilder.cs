@@ -58,7 +58,8 @@ public static class ParkingAreaBuilder
         var pad = new GameObject(world, "UpgradeZone", parent);
         pad.Transform.LocalPosition = YardSpots.UpgradePad;
         Shapes.Part(pad.Transform, "Pad", PrimitiveMesh.Box, look.UpgradePad, new(0f, 0.05f, 0f), new(6f, 0.1f, 6f));
-        pad.AddComponent(new BoxCollider { IsTrigger = true, Center = new(0f, 2f, 0f), Size = new(5f, 4f, 5f) });
+        // Tall enough for the blender's body, which hovers at 7.24.
+        pad.AddComponent(new BoxCollider { IsTrigger = true, Center = new(0f, 5f, 0f), Size = new(5f, 10f, 5f) });
         return pad.AddComponent<UpgradeZone>();
     }
 

@@ -4,6 +4,7 @@ using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Parking;
+using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Silhouettes;
 
@@ -78,14 +79,7 @@ public sealed class Player : Singleton<Player>, IPlayerHooks
     /// <summary>Start-of-day set-up: the day's starting vehicle is built and current, the crane or an unlocked blender is parked, every lot is labelled.</summary>
     public void InitParkDataDriver()
     {
-        var starting = parkingData?.GetDayDriverData() ?? DriverType.Crane;
-        if (starting != DriverType.Crane && DriverOf(starting) is null && _craneDriver is not null)
-        {
-            // A day must stay playable: without a driver for its starting vehicle it starts in the crane.
-            World.Log.Warning($"Player: no driver for {starting}; the day starts in the crane");
-            starting = DriverType.Crane;
-        }
-        DriverType = starting;
+        DriverType = parkingData?.GetDayDriverData() ?? DriverType.Crane;
         if (_curDriver is null)
         {
             World.Log.Warning($"Player: no driver for {_driverType}; no vehicle is built");
@@ -190,6 +184,10 @@ public sealed class Player : Singleton<Player>, IPlayerHooks
         if (driver is SilhouetteDriver silhouette)
         {
             silhouette.PutSilhouette();
+        }
+        else if (driver is BlenderDriver blender)
+        {
+            blender.PutSilhouette();
         }
     }
 

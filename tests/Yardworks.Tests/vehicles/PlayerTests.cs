@@ -47,14 +47,14 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void ADayStartingInAVehicleWithoutADriverStartsInTheCrane()
+    public void ADayStartingInAVehicleWithoutADriverBuildsNoVehicleAndSaysSo()
     {
         _player._blenderDriver = null;
         StartDay(5, parts: 9, (DriverType.Crane, Ghost), (DriverType.Blender, Default));
 
-        Assert.Same(_player._craneDriver, _player.CurDriver);
-        Assert.Contains("Crane.InitDriver", _calls);
-        Assert.True(_game.Log.Contains("no driver for Blender; the day starts in the crane"));
+        Assert.Null(_player.CurDriver);
+        Assert.DoesNotContain("Crane.InitDriver", _calls);
+        Assert.True(_game.Log.Contains("no driver for Blender; no vehicle is built"));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Yardworks.Boosters.PowerUps;
 using Yardworks.Core.Seams;
 using Yardworks.Parking;
 using Yardworks.Presentation.Weather;
+using Yardworks.Processing.FoodShredders;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Yard.Bolts;
@@ -18,6 +19,7 @@ public static class LocationFeatures
     public static readonly ILocationFeature[] All =
     [
         new MetalShredderLocationFeature(),
+        new FoodShredderLocationFeature(),
         new ParkingLocationFeature(),
         new WeatherLocationFeature(),
         new YardLocationFeature(),

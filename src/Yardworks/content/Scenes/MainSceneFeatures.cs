@@ -12,6 +12,7 @@ using Yardworks.UI.Manager;
 using Yardworks.UI.MoneyRewards;
 using Yardworks.UI.Settings;
 using Yardworks.Vehicles;
+using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Yard.Bolts;
 
@@ -31,6 +32,7 @@ public static class MainSceneFeatures
         new MoneyRewardMainSceneFeature(),
         new PlayerMainSceneFeature(),
         new CraneMainSceneFeature(),
+        new BlenderMainSceneFeature(),
         new ProcessingMainSceneFeature(),
         new BoltsMainSceneFeature(),
         new TutorialMainSceneFeature(),

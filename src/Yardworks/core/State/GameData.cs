@@ -22,6 +22,7 @@ public sealed class GameData : Singleton<GameData>
         Keys.WagonFree, Keys.Bolt, Keys.BlueBolt, Keys.Crane, Keys.Blender, Keys.Shreder, Keys.SawCar,
         Keys.Helicopter, Keys.UnlockPart, Keys.MagnetMaxItemWeight, Keys.FlyMaxItemWeight, Keys.MagnetRadius,
         Keys.FlyRadius, Keys.MagnetTrunk, Keys.FlyTrunk, Keys.Recovery, Keys.RecoveryInFlight, Keys.LiquidRecovery,
+        Keys.LiquidRecoveryInFlight,
         Keys.DailyTask, Keys.PowerUpRadius, Keys.PowerUpSpeed, Keys.PowerUpCapacity, Keys.NextState, Keys.GameVibrate,
         Keys.GameSound,
     ];
@@ -125,6 +126,10 @@ public sealed class GameData : Singleton<GameData>
     /// <summary>Whole-kilogram weights waiting at the food shredder, oldest first.</summary>
     public readonly List<int> LiquidRecoveryList = new();
 
+    public readonly string LiquidRecoveryInFlight = Keys.LiquidRecoveryInFlight;
+    /// <summary>Whole kilograms of each food batch taken from <see cref="LiquidRecoveryList"/> and not yet sold.</summary>
+    public readonly List<int> LiquidRecoveryInFlightList = new();
+
     public readonly string DailyTask = Keys.DailyTask;
     /// <summary>Per task of the day: unique id → progress, and unique id + "_Reward" → 0 or 1.</summary>
     public readonly OrderedDictionary<string, int> DailyTaskInfo = new(StringComparer.Ordinal);
@@ -189,6 +194,7 @@ public sealed class GameData : Singleton<GameData>
             case Keys.Recovery: ReadList(key, RecoveryList); break;
             case Keys.RecoveryInFlight: ReadList(key, RecoveryInFlightList); break;
             case Keys.LiquidRecovery: ReadList(key, LiquidRecoveryList); break;
+            case Keys.LiquidRecoveryInFlight: ReadList(key, LiquidRecoveryInFlightList); break;
             case Keys.DailyTask: LoadDailyTask(); break;
             case Keys.PowerUpRadius: PowerUpRadiusNum = Store.GetFloat(key, 1f); break;
             case Keys.PowerUpSpeed: PowerUpSpeedNum = Store.GetFloat(key, 1f); break;
@@ -444,7 +450,7 @@ public sealed class GameData : Singleton<GameData>
         null => SavedKind.NotStored,
         Keys.PowerUpRadius or Keys.PowerUpSpeed or Keys.PowerUpCapacity => SavedKind.Float,
         Keys.OnlyDay or Keys.WagonFree or Keys.Recovery or Keys.RecoveryInFlight or Keys.LiquidRecovery
-            or Keys.Guide => SavedKind.IntList,
+            or Keys.LiquidRecoveryInFlight or Keys.Guide => SavedKind.IntList,
         Keys.DailyTask => SavedKind.Record,
         Keys.UnlockPart => SavedKind.NotStored,
         Keys.Level or Keys.Money or Keys.LevelDay or Keys.LoopDay or Keys.Day or Keys.Wagon or Keys.Bolt

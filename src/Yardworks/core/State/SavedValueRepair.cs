@@ -57,6 +57,7 @@ internal sealed class SavedValueRepair(GameData data, IKeyValueStore store, ILog
         List(Keys.Recovery, data.RecoveryList, 0, int.MaxValue, MaxListLength);
         List(Keys.RecoveryInFlight, data.RecoveryInFlightList, 0, int.MaxValue, MaxListLength);
         List(Keys.LiquidRecovery, data.LiquidRecoveryList, 0, int.MaxValue, MaxListLength);
+        List(Keys.LiquidRecoveryInFlight, data.LiquidRecoveryInFlightList, 0, int.MaxValue, MaxListLength);
         TaskRecord();
         // The kind of day follows the day number, which may just have been repaired.
         data.DayIndex = DayCalendar.DayKindOf(data.LevelDayNum);
@@ -162,6 +163,7 @@ internal sealed class SavedValueRepair(GameData data, IKeyValueStore store, ILog
             case Keys.Recovery: data.SetGameValue(key, data.RecoveryList); break;
             case Keys.RecoveryInFlight: data.SetGameValue(key, data.RecoveryInFlightList); break;
             case Keys.LiquidRecovery: data.SetGameValue(key, data.LiquidRecoveryList); break;
+            case Keys.LiquidRecoveryInFlight: data.SetGameValue(key, data.LiquidRecoveryInFlightList); break;
             case Keys.DailyTask: data.SetGameValue(key, data.DailyTaskInfo); break;
             default: data.SetGameValue(key, IntField(key)); break;
         }
@@ -205,7 +207,7 @@ internal sealed class SavedValueRepair(GameData data, IKeyValueStore store, ILog
         (Keys.GameVibrate, StoredKind.Int), (Keys.GameSound, StoredKind.Int),
         (Keys.PowerUpRadius, StoredKind.Float), (Keys.PowerUpSpeed, StoredKind.Float), (Keys.PowerUpCapacity, StoredKind.Float),
         (Keys.OnlyDay, StoredKind.Text), (Keys.Guide, StoredKind.Text), (Keys.WagonFree, StoredKind.Text),
-        (Keys.Recovery, StoredKind.Text), (Keys.RecoveryInFlight, StoredKind.Text), (Keys.LiquidRecovery, StoredKind.Text),
+        (Keys.Recovery, StoredKind.Text), (Keys.RecoveryInFlight, StoredKind.Text), (Keys.LiquidRecovery, StoredKind.Text), (Keys.LiquidRecoveryInFlight, StoredKind.Text),
         (Keys.DailyTask, StoredKind.Text),
     ];
 }

@@ -41,15 +41,20 @@ public sealed class FinalProduct : Behaviour
 
     private bool _sold;
 
-    // A metal batch's entry in the saved in-flight list, settled by the sale or the day's end.
+    // A batch's entry in its shredder's saved in-flight list, settled by the sale or the day's end.
     private int? _inFlightBatch;
+    private InFlightBatches.Road _inFlightRoad;
 
     public int Value => value;
 
     public void SetValue(int weight) => value = weight;
 
-    /// <summary>The product stands for the in-flight entry <paramref name="batch"/>: its sale or its clearing drops it.</summary>
-    public void TrackInFlight(int batch) => _inFlightBatch = batch;
+    /// <summary>The product stands for the in-flight entry <paramref name="batch"/> of <paramref name="road"/>: its sale or its clearing drops it.</summary>
+    public void TrackInFlight(int batch, InFlightBatches.Road road = InFlightBatches.Road.Metal)
+    {
+        _inFlightBatch = batch;
+        _inFlightRoad = road;
+    }
 
     /// <summary>Releases the product; a metal product (<paramref name="isPlayer"/>) grows from nothing to its size.</summary>
     public void AdddForce(bool isPlayer)
@@ -139,7 +144,7 @@ public sealed class FinalProduct : Behaviour
     {
         if (_inFlightBatch is { } batch && GameData.Instance is { } data)
         {
-            InFlightBatches.Drop(data, batch);
+            InFlightBatches.Drop(data, batch, _inFlightRoad);
         }
         _inFlightBatch = null;
     }

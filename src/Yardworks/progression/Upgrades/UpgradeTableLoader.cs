@@ -25,6 +25,10 @@ public static class UpgradeTableLoader
     public static VehicleUpgrades? LoadCrane(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
         Guarded(log, () => ReadCrane(readFile ?? ContentFile.ReadEmbedded, tools));
 
+    /// <summary>The blender's tables alone.</summary>
+    public static VehicleUpgrades? LoadBlender(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
+        Guarded(log, () => ReadBlender(readFile ?? ContentFile.ReadEmbedded, tools));
+
     /// <summary>Reads the tables through <paramref name="readFile"/> (path → JSON text); throws <see cref="ContentException"/>.</summary>
     public static UpgradeTables Read(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>
         new(ReadCrane(readFile, tools), ReadBlender(readFile, tools));

@@ -153,6 +153,7 @@ public sealed partial class UIManager : Behaviour, IPanelHooks, ILocationLoader
         World.Services.Set<ILocationLoader>(this);
         World.Services.Set<IVehicleHud>(this);
         World.Services.Set<IUpgradeNotice>(this);
+        World.Services.Set<ITankGauge>(this);
         SceneLoadingPanel(true);
     }
 
@@ -171,6 +172,7 @@ public sealed partial class UIManager : Behaviour, IPanelHooks, ILocationLoader
         World.Services.Remove<ILocationLoader>(this);
         World.Services.Remove<IVehicleHud>(this);
         World.Services.Remove<IUpgradeNotice>(this);
+        World.Services.Remove<ITankGauge>(this);
         if (ReferenceEquals(_instance, this))
         {
             _instance = null;

@@ -19,7 +19,7 @@ namespace Yardworks.Vehicles.Steering;
 /// ground plane (world +Z is the stick's up) and the body turns toward the stick. Only the current
 /// vehicle steers, and only while the game runs with no task card or money reward panel in.
 /// </summary>
-public sealed partial class JoystickPlayerExample : Behaviour
+public sealed class JoystickPlayerExample : Behaviour
 {
     public const float FlyHeight = 5f;
     public const float FlyUpSeconds = 1.5f;
@@ -74,6 +74,9 @@ public sealed partial class JoystickPlayerExample : Behaviour
 
     /// <summary>Lifts the body 5 units, to above <paramref name="position"/> (its height is not used).</summary>
     public void SetFlyMovePos(Vector3 position) => Fly(position, FlyHeight, FlyUpSeconds);
+
+    /// <summary>Lowers the body 5 units again, to above <paramref name="position"/>.</summary>
+    public void SetFlyBackMovePos(Vector3 position) => Fly(position, -FlyHeight, FlyDownSeconds);
 
     /// <summary>Handler of "MouseUpStopCar": released axes already give zero velocity.</summary>
     public void StopCar(Msg? msg)

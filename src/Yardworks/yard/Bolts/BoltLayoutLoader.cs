@@ -15,8 +15,11 @@ public static class BoltLayoutLoader
 {
     public const string FileFormat = "content/data/yard/bolts_location{0}.json";
 
-    /// <summary>Locations 1 to this one have gold bolts; the blue bolts of the later ones come with the blender.</summary>
-    public const int LastLocationWithBolts = 2;
+    /// <summary>Locations 1 to this one have bolts: gold in every one, blue from the blender's first location.</summary>
+    public const int LastLocationWithBolts = 5;
+
+    public const string Gold = "gold";
+    public const string Blue = "blue";
 
     public static string FileOf(int location) => string.Format(CultureInfo.InvariantCulture, FileFormat, location);
 
@@ -33,6 +36,10 @@ public static class BoltLayoutLoader
             foreach (var junk in yard.Junk)
             {
                 owners.TryAdd(junk.Identifier, $"{YardLayoutLoader.FileOf(yard.Location)} (junk)");
+            }
+            foreach (var food in yard.Food)
+            {
+                owners.TryAdd(food.Identifier, $"{YardLayoutLoader.FileOf(yard.Location)} (food)");
             }
         }
         var all = new List<IReadOnlyList<BoltPlacement>>(DayCalendar.LocationCount);
@@ -65,7 +72,12 @@ public static class BoltLayoutLoader
 
     private static BoltPlacement Bolt(ContentNode node, YardLayout yard, Dictionary<int, string> owners)
     {
-        node.AllowOnly("id", "day", "weight", "x", "z");
+        node.AllowOnly("id", "day", "kind", "weight", "x", "z");
+        var kind = node.Text("kind");
+        if (kind is not (Gold or Blue))
+        {
+            throw node.Error($"'kind' must be '{Gold}' or '{Blue}', not '{kind}'");
+        }
         var id = node.Int("id");
         if (!owners.TryAdd(id, $"{node.File} ({node.Entry})"))
         {
@@ -86,6 +98,6 @@ public static class BoltLayoutLoader
         {
             throw node.Error($"({spot.X}, {spot.Z}) is off the ground");
         }
-        return new BoltPlacement(id, day, weight, spot);
+        return new BoltPlacement(id, day, weight, spot) { IsBlue = kind == Blue };
     }
 }

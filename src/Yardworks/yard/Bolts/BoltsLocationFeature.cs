@@ -2,10 +2,11 @@ using Yardworks.Core;
 using Yardworks.Core.Days;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
+using Yardworks.Yard.Collectables;
 
 namespace Yardworks.Yard.Bolts;
 
-/// <summary>The gold bolts of a location, each under the object of the one day it lies in the yard, so only today's show.</summary>
+/// <summary>The gold and blue bolts of a location, each under the object of the one day it lies in the yard, so only today's show.</summary>
 public sealed class BoltsLocationFeature : ILocationFeature
 {
     public void Build(World world, int location, GameObject root, LocationSettings settings)
@@ -23,7 +24,9 @@ public sealed class BoltsLocationFeature : ILocationFeature
                 world.Log.Warning($"BoltsLocationFeature: {GameNames.LocationScene(location)} has no {GameNames.DayObject(placement.Day)} for bolt {placement.Identifier}");
                 continue;
             }
-            var bolt = BoltTemplates.Build<GoldBolt>(world, day.Transform, placement.Weight, placement.Identifier);
+            Bolt bolt = placement.IsBlue
+                ? BoltTemplates.Build<BlueBolt>(world, day.Transform, placement.Weight, placement.Identifier)
+                : BoltTemplates.Build<GoldBolt>(world, day.Transform, placement.Weight, placement.Identifier);
             bolt.Transform.LocalPosition = placement.Spot.Position;
         }
     }

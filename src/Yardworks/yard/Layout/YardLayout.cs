@@ -1,10 +1,14 @@
 using System.Numerics;
+using Yardworks.Yard.Food;
 using Yardworks.Yard.Metal;
 
 namespace Yardworks.Yard.Layout;
 
-/// <summary>One location's authored yard: the ground's extent, where the vehicle starts, and its metal junk.</summary>
-public sealed record YardLayout(int Location, YardGroundArea Ground, YardSpot Spawn, IReadOnlyList<JunkPlacement> Junk);
+/// <summary>One location's authored yard: the ground's extent, where the vehicle starts, its metal junk and its food junk.</summary>
+public sealed record YardLayout(int Location, YardGroundArea Ground, YardSpot Spawn, IReadOnlyList<JunkPlacement> Junk)
+{
+    public IReadOnlyList<FoodPlacement> Food { get; init; } = [];
+}
 
 /// <summary>The ground's extent in world units.</summary>
 public sealed record YardGroundArea(float MinX, float MaxX, float MinZ, float MaxZ)
@@ -27,3 +31,6 @@ public readonly record struct YardSpot(float X, float Z, float Yaw)
 /// the yard (it stays for the location's later days), its kind, weight and spot.
 /// </summary>
 public sealed record JunkPlacement(int Identifier, int Day, MetalJunkKind Kind, float Weight, YardSpot Spot);
+
+/// <summary>One placed food item, as <see cref="JunkPlacement"/> is for metal.</summary>
+public sealed record FoodPlacement(int Identifier, int Day, FoodJunkKind Kind, float Weight, YardSpot Spot);

@@ -2,12 +2,13 @@ using System.Globalization;
 using Yardworks.Core.Content;
 using Yardworks.Core.Days;
 using Yardworks.Engine;
+using Yardworks.Yard.Food;
 using Yardworks.Yard.Metal;
 
 namespace Yardworks.Yard.Layout;
 
 /// <summary>
-/// Reads the five yard files and checks them: every junk kind exists, every weight is within its
+/// Reads the five yard files and checks them: every metal and food kind exists, every weight is within its
 /// kind's range, every day belongs to the location, every item lies on the ground, and every
 /// identifier is unique over all locations. A fault names the file and the entry.
 /// </summary>
@@ -48,7 +49,7 @@ public static class YardLayoutLoader
     {
         using var document = ContentFile.Parse(file, json);
         var root = ContentNode.Root(file, document);
-        root.AllowOnly("location", "ground", "spawn", "junk");
+        root.AllowOnly("location", "ground", "spawn", "junk", "food");
         if (root.Int("location") != location)
         {
             throw root.Error($"'location' must be {location}, the number in the file's name");
@@ -60,7 +61,12 @@ public static class YardLayoutLoader
         {
             junk.Add(Junk(node, location, ground, owners));
         }
-        return new YardLayout(location, ground, spawn, junk);
+        var food = new List<FoodPlacement>();
+        foreach (var node in root.Items("food"))
+        {
+            food.Add(Food(node, location, ground, owners));
+        }
+        return new YardLayout(location, ground, spawn, junk) { Food = food };
     }
 
     private static YardGroundArea Ground(ContentNode node)
@@ -87,6 +93,33 @@ public static class YardLayoutLoader
 
     private static JunkPlacement Junk(ContentNode node, int location, YardGroundArea ground, Dictionary<int, string> owners)
     {
+        var (id, day, spot) = Common(node, location, ground, owners);
+        var kindName = node.Text("kind");
+        var kind = MetalJunkKinds.Find(kindName) ?? throw node.Error($"no junk kind '{kindName}'");
+        var weight = node.Float("weight");
+        if (weight <= 0f || !kind.Allows(weight))
+        {
+            throw node.Error($"a {kind.Name} weighs {kind.MinWeight} to {kind.MaxWeight} kg, not {weight}");
+        }
+        return new JunkPlacement(id, day, kind, weight, spot);
+    }
+
+    private static FoodPlacement Food(ContentNode node, int location, YardGroundArea ground, Dictionary<int, string> owners)
+    {
+        var (id, day, spot) = Common(node, location, ground, owners);
+        var kindName = node.Text("kind");
+        var kind = FoodJunkKinds.Find(kindName) ?? throw node.Error($"no food kind '{kindName}'");
+        var weight = node.Float("weight");
+        if (weight <= 0f || !kind.Allows(weight))
+        {
+            throw node.Error($"a {kind.Name} weighs {kind.MinWeight} to {kind.MaxWeight} kg, not {weight}");
+        }
+        return new FoodPlacement(id, day, kind, weight, spot);
+    }
+
+    // What metal and food entries share: a unique identifier, a day of this location, a spot on the ground.
+    private static (int Id, int Day, YardSpot Spot) Common(ContentNode node, int location, YardGroundArea ground, Dictionary<int, string> owners)
+    {
         var spot = Spot(node, ground, "id", "day", "kind", "weight");
         var id = node.Int("id");
         var place = $"{node.File} ({node.Entry})";
@@ -99,13 +132,6 @@ public static class YardLayoutLoader
         {
             throw node.Error($"day {day} is not played in location {location}");
         }
-        var kindName = node.Text("kind");
-        var kind = MetalJunkKinds.Find(kindName) ?? throw node.Error($"no junk kind '{kindName}'");
-        var weight = node.Float("weight");
-        if (weight <= 0f || !kind.Allows(weight))
-        {
-            throw node.Error($"a {kind.Name} weighs {kind.MinWeight} to {kind.MaxWeight} kg, not {weight}");
-        }
-        return new JunkPlacement(id, day, kind, weight, spot);
+        return (id, day, spot);
     }
 }

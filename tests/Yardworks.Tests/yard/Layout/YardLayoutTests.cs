@@ -57,10 +57,21 @@ public sealed class YardLayoutTests
     [InlineData("\"day\": 1, \"kind\": \"Tyre\"", "\"day\": 3, \"kind\": \"Tyre\"", "day 3 is not played in location 1")]
     [InlineData("\"x\": 19.6", "\"x\": 900", "off the ground")]
     [InlineData("\"location\": 1", "\"location\": 2", "'location' must be 1")]
-    public void AFaultyYardFileIsRejectedWithTheFileAndTheEntryNamed(string original, string broken, string problem)
+    public void AFaultyYardFileIsRejectedWithTheFileAndTheEntryNamed(string original, string broken, string problem) =>
+        AssertRejected(1, original, broken, problem);
+
+    [Theory]
+    [InlineData("\"id\": 3502,", "\"id\": 3001,", "'id' 3001 is already used")]
+    [InlineData("\"kind\": \"Bottle\"", "\"kind\": \"Tyre\"", "no food kind 'Tyre'")]
+    [InlineData("\"kind\": \"Apple\", \"weight\": 1.5", "\"kind\": \"Apple\", \"weight\": 9", "Apple weighs 1 to 4 kg, not 9")]
+    [InlineData("\"id\": 3501, \"day\": 5", "\"id\": 3501, \"day\": 8", "day 8 is not played in location 3")]
+    public void AFaultyFoodEntryIsRejectedWithTheFileAndTheEntryNamed(string original, string broken, string problem) =>
+        AssertRejected(3, original, broken, problem);
+
+    private static void AssertRejected(int location, string original, string broken, string problem)
     {
         var log = new MemoryLog();
-        var file = YardLayoutLoader.FileOf(1);
+        var file = YardLayoutLoader.FileOf(location);
         string Read(string path)
         {
             var json = ContentFile.ReadEmbedded(path);

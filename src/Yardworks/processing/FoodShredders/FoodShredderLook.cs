@@ -1,0 +1,22 @@
+using Yardworks.Engine.Rendering;
+
+namespace Yardworks.Processing.FoodShredders;
+
+/// <summary>Materials of one food shredder. The belts' and tubes' are its own: offsets scroll and tube values change.</summary>
+internal sealed class FoodShredderLook
+{
+    public readonly Material Vat = new("FoodVat", Color.FromHex(0x3FA7D6));
+    public readonly Material VatRim = new("FoodVatRim", Color.FromHex(0xF6C026)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x2B2B2B), PatternScale = 1.5f };
+    public readonly Material Frame = new("FoodFrame", Color.FromHex(0x4A5563));
+    public readonly Material PressHead = new("FoodPressHead", Color.FromHex(0x59C173));
+    public readonly Material Belt = new("FoodBelt", Color.FromHex(0x2F343B)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x5B626C), PatternScale = 1.2f };
+    public readonly Material SecondBelt = new("FoodBeltSecond", Color.FromHex(0x2F343B)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x5B626C), PatternScale = 1.2f };
+    public readonly Material Tube = new("FoodTube", Color.FromHex(0xCFE8F5, 0.45f));
+    public readonly Material InnerTube = new("FoodInnerTube", Color.FromHex(0xE8F4FA, 0.25f));
+    public readonly Material FlowTube = new("FoodFlowTube", Color.FromHex(0xCFE8F5, 0.45f));
+    public readonly Material Fluid = new("FoodFluid", Color.FromHex(0xF28C28));
+    public readonly Material Ring = new("FoodTubeRing", Color.FromHex(0x9AA5B1));
+    public readonly Material SellPad = new("FoodSellPad", Color.FromHex(0x3FB950)) { Pattern = SurfacePattern.Checker, PatternColor = Color.FromHex(0x2E8B3C), PatternScale = 0.8f };
+    public readonly Material SellRim = new("FoodSellRim", Color.FromHex(0x2B2B2B));
+    public readonly Color Smoke = Color.FromHex(0xFFD9A8);
+}
