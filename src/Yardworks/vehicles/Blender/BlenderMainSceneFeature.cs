@@ -10,8 +10,11 @@ namespace Yardworks.Vehicles.Blender;
 /// <summary>The blender's share of the main scene: its driver under the player, with its templates, upgrade tables, silhouette and currency.</summary>
 public sealed class BlenderMainSceneFeature : IMainSceneFeature
 {
-    /// <summary>The day the blender comes without its nine parts.</summary>
-    public const int BlenderUnlockDay = 5;
+    /// <summary>
+    /// The day shown on the blender's lot: the first day its parts lie in the yard, so the lot counts
+    /// them from then on (the counter shows only from this day).
+    /// </summary>
+    public const int BlenderUnlockDay = 2;
 
     public void Build(World world)
     {
