@@ -11,6 +11,7 @@ namespace Yardworks.Raylib;
 internal sealed class FontSet : IDisposable
 {
     private const int LoadSize = 96;
+    private static readonly int[] Punctuation = [0x2013, 0x2014, 0x2026];
     private readonly bool _owned;
 
     private FontSet(Font font, bool owned)
@@ -26,12 +27,13 @@ internal sealed class FontSet : IDisposable
         var path = FindFontFile("DejaVu Sans:style=Bold") ?? FindFontFile("DejaVu Sans");
         if (path is not null)
         {
-            // Latin-1, so names with accents still draw.
-            var codepoints = new int[224];
-            for (var i = 0; i < codepoints.Length; i++)
+            // Latin-1, so names with accents still draw, and the dashes and ellipsis of the texts.
+            var codepoints = new int[224 + Punctuation.Length];
+            for (var i = 0; i < 224; i++)
             {
                 codepoints[i] = 32 + i;
             }
+            Punctuation.CopyTo(codepoints, 224);
             var font = Raylib_cs.Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
             if (Raylib_cs.Raylib.IsFontValid(font) && font.GlyphCount > 0)
             {

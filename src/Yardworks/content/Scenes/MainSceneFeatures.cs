@@ -5,6 +5,7 @@ using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Services;
+using Yardworks.UI.Indicators;
 using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
@@ -21,6 +22,7 @@ public static class MainSceneFeatures
         new TasksMainSceneFeature(),
         new CameraMainSceneFeature(),
         new UiMainSceneFeature(),
+        new HeavyJunkHintMainSceneFeature(),
         new DayUiMainSceneFeature(),
         new PlayerMainSceneFeature(),
         new CraneMainSceneFeature(),
