@@ -16,8 +16,8 @@ public sealed class HeavyJunkHintMainSceneFeature : IMainSceneFeature
     public void Build(World world)
     {
         var canvas = UiBuilder.CreateCanvas(world, "HeavyJunkHint", sortOrder: -4);
-        var label = GameUi.BoldText(canvas.Transform, "Text", "", UiFonts.Body, HintColor);
-        label.RectTransform.SizeDelta = new Vector2(700f, UiFonts.Body * 1.6f);
+        var label = GameUi.BoldText(canvas.Transform, "Text", "", UiFonts.Number, HintColor);
+        label.RectTransform.SizeDelta = new Vector2(760f, UiFonts.Number * 1.6f);
         var anchor = label.GameObject.AddComponent(new WorldAnchor { WorldOffset = HeavyJunkHint.AboveItem });
         label.GameObject.SetActive(false);
         canvas.GameObject.AddComponent(new HeavyJunkHint { label = label, anchor = anchor });

@@ -183,8 +183,8 @@ public static class CraneTemplates
     private static LoadGaugeText BuildGaugeText(Transform gauge)
     {
         var canvas = UiBuilder.CreateCanvas(gauge.GameObject.World, "LoadText", sortOrder: -4, parent: gauge);
-        var label = GameUi.BoldText(canvas.Transform, "Text", "", UiFonts.Caption, UiPalette.Star);
-        label.RectTransform.SizeDelta = new Vector2(300f, UiFonts.Caption * 1.6f);
+        var label = GameUi.BoldText(canvas.Transform, "Text", "", UiFonts.Body, UiPalette.Star);
+        label.RectTransform.SizeDelta = new Vector2(320f, UiFonts.Body * 1.6f);
         label.GameObject.AddComponent(new WorldAnchor { Target = gauge, WorldOffset = new Vector3(0f, GaugeHeight + 1.1f, 0f) });
         return canvas.GameObject.AddComponent(new LoadGaugeText { label = label });
     }
