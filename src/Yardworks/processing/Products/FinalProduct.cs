@@ -100,7 +100,7 @@ public sealed class FinalProduct : Behaviour
         value = SaleMoney.SaleValue(value);
         // Off the in-flight list before the money is saved: a kill in between must not pay twice.
         SettleInFlight();
-        Credit();
+        var credited = Credit();
         if (_rigidbody is not null)
         {
             // The slide places the product; physics would pull it off the path.
@@ -114,21 +114,25 @@ public sealed class FinalProduct : Behaviour
         }
         var collectorPosition = other.GameObject.Transform.Position;
         Transform.MoveTo(collectorPosition, SlideSeconds).SetEase(Ease.Linear).OnComplete(() => FinishSale(collectorPosition));
+        SaleMoment.Play(this, collectorPosition, credited, SlideSeconds);
     }
 
     protected override void OnDestroy() => IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearMySelf);
 
-    private void Credit()
+    /// <summary>Adds the sale to the money and saves it; returns what was added.</summary>
+    private int Credit()
     {
         var data = GameData.Instance;
         if (data is null)
         {
             World.Log.Warning($"FinalProduct: no saved state; a sale of {value} is not credited");
-            return;
+            return 0;
         }
         var boosters = World.Services.Get<IMoneyBoosterState>();
-        data.MoneyNum = SaleMoney.AddTo(data.MoneyNum, SaleMoney.Credit(value, boosters));
+        var credit = SaleMoney.Credit(value, boosters);
+        data.MoneyNum = SaleMoney.AddTo(data.MoneyNum, credit);
         data.SetGameValue(data.Money, data.MoneyNum);
+        return credit;
     }
 
     private void SettleInFlight()
