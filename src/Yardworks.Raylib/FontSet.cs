@@ -14,6 +14,10 @@ internal sealed class FontSet : IDisposable
 
     // The library's default space around each glyph in the atlas.
     private const int GlyphPadding = 4;
+
+    // The dashes and the ellipsis the interface's texts use, beyond Latin-1.
+    private static readonly int[] Punctuation = [0x2013, 0x2014, 0x2026];
+
     private readonly bool _owned;
 
     private FontSet(Font font, bool owned)
@@ -29,12 +33,13 @@ internal sealed class FontSet : IDisposable
         var path = FindFontFile("DejaVu Sans:style=Bold") ?? FindFontFile("DejaVu Sans");
         if (path is not null)
         {
-            // Latin-1, so names with accents still draw.
-            var codepoints = new int[224];
-            for (var i = 0; i < codepoints.Length; i++)
+            // Latin-1, so names with accents still draw, and the dashes and ellipsis of the texts.
+            var codepoints = new int[224 + Punctuation.Length];
+            for (var i = 0; i < 224; i++)
             {
                 codepoints[i] = 32 + i;
             }
+            Punctuation.CopyTo(codepoints, 224);
             var font = LoadWithMipmaps(path, codepoints);
             if (Raylib_cs.Raylib.IsFontValid(font) && font.GlyphCount > 0)
             {

@@ -17,7 +17,7 @@ public static class ChildEntry
 
     private static int Usage()
     {
-        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write>");
+        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> DayOne|Restart | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write>");
         return Program.ExitBadUsage;
     }
 }

@@ -17,6 +17,9 @@ namespace Yardworks.Processing;
 /// </summary>
 public sealed class ProcessingMainSceneFeature : IMainSceneFeature
 {
+    // Sales come one batch at a time; three labels cover a quick run of them.
+    private const int SaleSumLabels = 3;
+
     public void Build(World world)
     {
         var main = world.Scenes.Main;
@@ -40,5 +43,21 @@ public sealed class ProcessingMainSceneFeature : IMainSceneFeature
         }
         manager.moneyCountText = counter;
         resource.coinUITransform = counter.coinIcon;
+        BuildSaleSums(world);
+    }
+
+    /// <summary>The sums that rise over the selling pads, on a canvas under the interface.</summary>
+    private static void BuildSaleSums(World world)
+    {
+        var canvas = UiBuilder.CreateCanvas(world, nameof(SaleSums), sortOrder: -3);
+        var sums = canvas.GameObject.AddComponent<SaleSums>();
+        for (var i = 0; i < SaleSumLabels; i++)
+        {
+            var label = GameUi.BoldText(canvas.Transform, "Sum" + i, "", UiFonts.Heading, UiPalette.Star);
+            label.RectTransform.SizeDelta = new System.Numerics.Vector2(400f, UiFonts.Heading * 1.5f);
+            label.Color = label.Color.WithAlpha(0f);
+            label.GameObject.AddComponent<WorldAnchor>();
+            sums.labels.Add(label);
+        }
     }
 }

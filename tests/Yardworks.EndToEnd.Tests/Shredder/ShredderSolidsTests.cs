@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yardworks.Processing.MetalShredders;
 using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Engine.Input;
 
@@ -8,13 +9,21 @@ namespace Yardworks.EndToEnd.Tests.Shredder;
 public sealed class ShredderSolidsTests
 {
     [Theory]
-    // Across the hopper, the rising belt, the flat belt under the press, and the press's gantry (shredder-local z).
-    [InlineData("hopper", 0f, 2.1f)]
-    [InlineData("rising belt", 5f, 0.8f)]
-    [InlineData("flat belt", 9f, 0.8f)]
-    [InlineData("press gantry", 11f, 1.6f)]
-    public void Driving_across_the_machine_the_crane_is_stopped_at_its_side(string part, float z, float halfWidth)
+    // Across the hopper, the rising belt, the flat belt before the press, and the press's gantry.
+    [InlineData("hopper", 2.1f)]
+    [InlineData("rising belt", 0.8f)]
+    [InlineData("flat belt", 0.8f)]
+    [InlineData("press gantry", 1.6f)]
+    public void Driving_across_the_machine_the_crane_is_stopped_at_its_side(string part, float halfWidth)
     {
+        var path = MetalShredderBuilder.WayPoints;
+        var z = part switch
+        {
+            "hopper" => 0f,
+            "rising belt" => (path[0].Z + path[6].Z) / 2f,
+            "flat belt" => (path[6].Z + MetalShredderBuilder.PressZ) / 2f,
+            _ => MetalShredderBuilder.PressZ,
+        };
         using var game = YardGame.Playing();
         var origin = YardView.DropPoint!.Transform.Parent!.Position;
         var body = game.Body;

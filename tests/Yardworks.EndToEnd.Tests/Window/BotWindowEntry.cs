@@ -7,9 +7,10 @@ namespace Yardworks.EndToEnd.Tests.Window;
 
 /// <summary>
 /// Entry of the child process the window run starts: the game as the executable starts it, in a
-/// real window, with the bot playing through the window's input each frame and pictures saved at
-/// the moments of <see cref="ScreenshotMoments"/>. Exits 0 only when the bot finished its road and
-/// the saved game holds its result.
+/// real window over a save folder, with the bot playing through the window's input each frame and
+/// pictures saved at the moments of <see cref="ScreenshotMoments"/>. The day-one run plays a new
+/// game until the next day is offered; the restart run starts again on that save and plays until
+/// the next day is offered once more. Exits 0 only when the bot got there with every picture taken.
 /// </summary>
 public static class BotWindowEntry
 {
@@ -17,22 +18,23 @@ public static class BotWindowEntry
 
     public const int ExitRoadFailed = 3;
 
-    /// <summary>A stuck game cannot hold the window for long: about five minutes of game time.</summary>
-    private const int MaxFrames = 18_000;
+    /// <summary>A stuck game cannot hold the window for long: about six minutes of game time.</summary>
+    private const int MaxFrames = 22_000;
 
     public static int Run(string[] args)
     {
-        if (args is not [Command, var folder])
+        if (args is not [Command, var folder, var runName] || !Enum.TryParse<ScreenshotMoments.Run>(runName, out var run))
         {
-            Console.Error.WriteLine($"usage: {Command} <screenshot folder>");
+            Console.Error.WriteLine($"usage: {Command} <screenshot folder> DayOne|Restart");
             return Program.ExitBadUsage;
         }
-        List<string>? problems = null;
+        string? problem = null;
+        var done = false;
         Program.WindowRunner = (_, world, built) =>
         {
             built.GetAwaiter().GetResult();
-            var bot = new PlayerBot(world);
-            var moments = new ScreenshotMoments(folder);
+            var bot = new PlayerBot(world, BotGoal.WholeDays);
+            var moments = new ScreenshotMoments(folder, run);
             return WindowHost.Run(world, new WindowSettings
             {
                 // Unthrottled, with the headless step: the road plays as in the headless run, only faster than real time.
@@ -41,24 +43,30 @@ public static class BotWindowEntry
                 FixedStep = 1f / 60f,
                 MaxFrames = MaxFrames,
                 BeforeFrame = (_, _) => bot.Tick(),
-                FrameScreenshot = (_, _) => moments.Due(bot),
-                CloseWhen = w => (problems = Finished(bot, w)) is not null,
+                FrameScreenshot = (w, _) => moments.Due(bot, w),
+                CloseWhen = _ =>
+                {
+                    if (bot.Step == BotStep.Stuck)
+                    {
+                        problem = bot.Problem;
+                        return true;
+                    }
+                    // The next-day button is pictured, never pressed.
+                    done = bot.Step == BotStep.NextDay && moments.AllTaken();
+                    return done || (bot.Step == BotStep.NextDay && bot.SecondsInStep > 3f);
+                },
             });
         };
-        var code = Program.Run(["--memory-store", "--seed", "1"], Console.Out, Console.Error, new ConsoleLog());
+        var code = Program.Run(["--save-dir", Path.Combine(folder, "save"), "--seed", "1"], Console.Out, Console.Error, new ConsoleLog());
         if (code != Program.ExitOk)
         {
             return code;
         }
-        if (problems is not { Count: 0 })
+        if (!done)
         {
-            Console.Error.WriteLine(problems is null ? "the window closed before the bot was done" : string.Join(Environment.NewLine, problems));
+            Console.Error.WriteLine(problem ?? "the window closed before the next day was offered with every picture taken");
             return ExitRoadFailed;
         }
         return Program.ExitOk;
     }
-
-    /// <summary>Null while the bot plays on; then what is wrong with the saved game (empty when nothing is).</summary>
-    private static List<string>? Finished(PlayerBot bot, World world) =>
-        bot.Step is BotStep.Done or BotStep.Stuck ? RoadOutcome.Problems(bot, world.Store) : null;
 }

@@ -4,36 +4,59 @@ namespace Yardworks.EndToEnd.Tests.Window;
 
 public sealed class BotWindowTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "yardworks-bot-window", Guid.NewGuid().ToString("N"));
+    // YARDWORKS_SCREENSHOTS keeps the pictures for a look; otherwise they go with the test.
+    private readonly string? _kept = Environment.GetEnvironmentVariable("YARDWORKS_SCREENSHOTS");
+    private readonly string _folder;
+
+    public BotWindowTests() =>
+        _folder = string.IsNullOrWhiteSpace(_kept)
+            ? Path.Combine(Path.GetTempPath(), "yardworks-bot-window", Guid.NewGuid().ToString("N"))
+            : Path.GetFullPath(_kept);
 
     public void Dispose()
     {
-        if (Directory.Exists(_folder))
+        if (string.IsNullOrWhiteSpace(_kept) && Directory.Exists(_folder))
         {
             Directory.Delete(_folder, recursive: true);
+        }
+        else if (Directory.Exists(Path.Combine(_folder, "save")))
+        {
+            Directory.Delete(Path.Combine(_folder, "save"), recursive: true);
         }
     }
 
     [XvfbFact]
-    public void In_the_window_the_bot_plays_the_road_to_an_upgrade_and_pictures_title_load_and_upgrade_sheet()
+    public void In_the_window_the_bot_plays_day_one_to_the_next_day_button_and_finds_it_again_after_a_restart()
     {
-        var run = ChildProcess.RunUnderXvfb(typeof(BotWindowEntry).Assembly.Location, [BotWindowEntry.Command, _folder], timeoutSeconds: 180);
-
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
-        foreach (var (file, _) in ScreenshotMoments.All)
+        if (Directory.Exists(Path.Combine(_folder, "save")))
         {
-            var path = Path.Combine(_folder, file);
-            Assert.True(File.Exists(path), $"{file} was not saved\n{run.Output}");
-            var image = Rl.LoadImage(path);
-            try
+            Directory.Delete(Path.Combine(_folder, "save"), recursive: true);
+        }
+        Directory.CreateDirectory(_folder);
+        foreach (var run in new[] { ScreenshotMoments.Run.DayOne, ScreenshotMoments.Run.Restart })
+        {
+            var result = ChildProcess.RunUnderXvfb(typeof(BotWindowEntry).Assembly.Location, [BotWindowEntry.Command, _folder, run.ToString()], timeoutSeconds: 240);
+
+            Assert.True(result.ExitCode == 0, $"{run}: exit {result.ExitCode}\n{result.Output}\n{result.Error}");
+            foreach (var file in ScreenshotMoments.Files(run))
             {
-                Assert.Equal((540, 960), (image.Width, image.Height));
-                Assert.True(DistinctColours(image) > 20, $"{file} is (nearly) one colour");
+                AssertPicture(Path.Combine(_folder, file), result.Output);
             }
-            finally
-            {
-                Rl.UnloadImage(image);
-            }
+        }
+    }
+
+    private static void AssertPicture(string path, string output)
+    {
+        Assert.True(File.Exists(path), $"{Path.GetFileName(path)} was not saved\n{output}");
+        var image = Rl.LoadImage(path);
+        try
+        {
+            Assert.Equal((540, 960), (image.Width, image.Height));
+            Assert.True(DistinctColours(image) > 20, $"{Path.GetFileName(path)} is (nearly) one colour");
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
         }
     }
 

@@ -8,6 +8,7 @@ using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Services;
+using Yardworks.UI.Indicators;
 using Yardworks.UI.Manager;
 using Yardworks.UI.MoneyRewards;
 using Yardworks.UI.Settings;
@@ -28,6 +29,7 @@ public static class MainSceneFeatures
         new TasksMainSceneFeature(),
         new CameraMainSceneFeature(),
         new UiMainSceneFeature(),
+        new HeavyJunkHintMainSceneFeature(),
         new DayUiMainSceneFeature(),
         new MoneyRewardMainSceneFeature(),
         new PlayerMainSceneFeature(),

@@ -16,34 +16,41 @@ namespace Yardworks.Processing.MetalShredders;
 /// </summary>
 public static class MetalShredderBuilder
 {
-    /// <summary>The way points of the scrap's ride; 0 at the hopper's mouth, 9 under the press, 10 the release point.</summary>
+    /// <summary>
+    /// The way points of the scrap's ride; 0 at the hopper's mouth, 9 under the press, 10 the release
+    /// point. The line is short, so the hopper, the press and the sale fit in the middle of the view.
+    /// </summary>
     public static readonly Vector3[] WayPoints =
     [
         new(0f, 0.4f, 2.2f),
-        new(0f, 0.6f, 3.2f),
-        new(0f, 1.0f, 4.2f),
-        new(0f, 1.4f, 5.2f),
-        new(0f, 1.8f, 6.2f),
-        new(0f, 2.2f, 7.2f),
-        new(0f, 2.4f, 8.2f),
-        new(0f, 2.4f, 9.2f),
-        new(0f, 2.4f, 10.2f),
-        new(0f, 2.4f, 11f),
-        new(0f, 0.9f, 13f),
+        new(0f, 0.73f, 2.8f),
+        new(0f, 1.07f, 3.4f),
+        new(0f, 1.4f, 4.0f),
+        new(0f, 1.73f, 4.6f),
+        new(0f, 2.07f, 5.2f),
+        new(0f, 2.4f, 5.8f),
+        new(0f, 2.4f, 6.2f),
+        new(0f, 2.4f, 6.6f),
+        new(0f, 2.4f, 7f),
+        new(0f, 0.9f, 8.8f),
     ];
 
     /// <summary>Height of the belt's top below the way points (pieces ride on it).</summary>
     public const float BeltBelowPath = 0.25f;
 
-    public const float PressZ = 11f;
+    public const float PressZ = 7f;
 
     /// <summary>Heights of the press head above the shredder's origin, at rest and at the bottom of a stroke.</summary>
     public const float PressUp = 5f;
     public const float PressDown = 2.9f;
 
-    /// <summary>The selling volume: centre and size relative to the shredder's origin.</summary>
-    public static readonly Vector3 SellCentre = new(1.5f, 0.6f, 20f);
-    public static readonly Vector3 SellSize = new(7f, 2f, 6f);
+    /// <summary>
+    /// The selling volume: centre and size relative to the shredder's origin. It begins a few units past
+    /// the release point, where a product thrown down has grown to its size, in sight of the hopper,
+    /// and off to the side the products drift to, so the press's gantry does not hide it.
+    /// </summary>
+    public static readonly Vector3 SellCentre = new(3f, 0.6f, 14f);
+    public static readonly Vector3 SellSize = new(6f, 2f, 4f);
 
     /// <summary>
     /// A wide column over the hopper: from wherever the body stands in the zone, the magnet at the
@@ -112,9 +119,10 @@ public static class MetalShredderBuilder
         dropPoint.metalCollector = collector;
         dropPoint._collider = dropPoint.GetComponent<BoxCollider>();
 
-        Volume(world, t, GameNames.ShredderZone, ZoneCentre, ZoneSize).AddComponent<MetalShredderZone>().pressDropPoint = dropPoint;
-
-        SellingVolume(world, t, look);
+        var zone = Volume(world, t, GameNames.ShredderZone, ZoneCentre, ZoneSize).AddComponent<MetalShredderZone>();
+        zone.pressDropPoint = dropPoint;
+        zone.cameraFocus = new GameObject(world, "CameraFocus", t).AddComponent<ShredderCameraFocus>();
+        zone.cameraFocus.sellPoint = SellingVolume(world, t, look);
         return shredder;
     }
 
@@ -212,7 +220,7 @@ public static class MetalShredderBuilder
         return head.Transform;
     }
 
-    private static void SellingVolume(World world, Transform t, MetalShredderLook look)
+    private static Transform SellingVolume(World world, Transform t, MetalShredderLook look)
     {
         var sell = Volume(world, t, GameNames.FinalProductCollector, SellCentre, SellSize);
         sell.AddComponent<FinalProductCollector>();
@@ -222,5 +230,6 @@ public static class MetalShredderBuilder
         Shapes.Part(sell.Transform, "RimLeft", PrimitiveMesh.Box, look.SellRim, new(-SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
         Shapes.Part(sell.Transform, "RimRight", PrimitiveMesh.Box, look.SellRim, new(SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
         Shapes.Part(sell.Transform, "RimEnd", PrimitiveMesh.Box, look.SellRim, new(0f, rimY, SellSize.Z / 2f), new(SellSize.X, 0.4f, 0.25f));
+        return sell.Transform;
     }
 }

@@ -16,6 +16,9 @@ public sealed class MetalShredderZone : Behaviour
 
     public PressDropPoint? pressDropPoint;
 
+    /// <summary>Frames the drop and the sale while the vehicle is in the zone.</summary>
+    public ShredderCameraFocus? cameraFocus;
+
     public PressDropPoint? PressDropPoint => pressDropPoint;
 
     protected override void OnTriggerEnter(Collider other)
@@ -30,6 +33,7 @@ public sealed class MetalShredderZone : Behaviour
             return;
         }
         driver.ChangeDriverFollow(true, pressDropPoint.DropPointTransform);
+        cameraFocus?.Frame(other.Transform);
         EndBringLoadStep(driver.handleMetaNum);
     }
 
@@ -51,6 +55,7 @@ public sealed class MetalShredderZone : Behaviour
         if (other.GameObject.Name == GameNames.Controller)
         {
             Player.Instance?.CurDriver?.ChangeDriverFollow(false, null);
+            cameraFocus?.Release();
         }
     }
 }

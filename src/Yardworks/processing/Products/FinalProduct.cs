@@ -104,10 +104,11 @@ public sealed class FinalProduct : Behaviour
         ADManager.Vibrate();
         value = SaleMoney.SaleValue(value);
         // Off the in-flight list and into the money as one change: paid once, never lost.
+        int credited;
         using (World.Store.Batch())
         {
             SettleInFlight();
-            Credit();
+            credited = Credit();
         }
         World.Services.Get<ISoundCues>()?.Play(SoundCue.ProductSold);
         if (_rigidbody is not null)
@@ -123,21 +124,25 @@ public sealed class FinalProduct : Behaviour
         }
         var collectorPosition = other.GameObject.Transform.Position;
         Transform.MoveTo(collectorPosition, SlideSeconds).SetEase(Ease.Linear).OnComplete(() => FinishSale(collectorPosition));
+        SaleMoment.Play(this, collectorPosition, credited, SlideSeconds);
     }
 
     protected override void OnDestroy() => IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearMySelf);
 
-    private void Credit()
+    /// <summary>Adds the sale to the money and saves it; returns what was added.</summary>
+    private int Credit()
     {
         var data = GameData.Instance;
         if (data is null)
         {
             World.Log.Warning($"FinalProduct: no saved state; a sale of {value} is not credited");
-            return;
+            return 0;
         }
         var boosters = World.Services.Get<IMoneyBoosterState>();
-        data.MoneyNum = SaleMoney.AddTo(data.MoneyNum, SaleMoney.Credit(value, boosters));
+        var credit = SaleMoney.Credit(value, boosters);
+        data.MoneyNum = SaleMoney.AddTo(data.MoneyNum, credit);
         data.SetGameValue(data.Money, data.MoneyNum);
+        return credit;
     }
 
     private void SettleInFlight()

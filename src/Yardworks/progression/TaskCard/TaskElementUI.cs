@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quarrow;
+using Yardworks.Core.Assets;
 using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
@@ -23,6 +24,7 @@ public sealed class TaskElementUI : Behaviour
     public const float LastCoinPause = 0.5f;
     public const float RewardPopScale = 2f;
     public const float RewardPopSeconds = 0.5f;
+    /// <summary>Where the coins go, above the reward, when there is no money counter to fly to.</summary>
     public static readonly Vector2 CoinTarget = new(80f, 280f);
 
     // Float steps of 0.05 land a hair off 1; the wipe ends on its twentieth step all the same.
@@ -142,7 +144,7 @@ public sealed class TaskElementUI : Behaviour
         coin.Transform.LocalScale = new Vector3(CoinScale);
         coin.Transform.LocalRotation = Quaternion.Identity;
         _flyingCoin = coin;
-        coin.AnchorMoveTo(CoinTarget, CoinSeconds).OnComplete(OnCoinLanded);
+        coin.AnchorMoveTo(MoneyCounterTarget(icon) ?? CoinTarget, CoinSeconds).OnComplete(OnCoinLanded);
     }
 
     protected override void Update()
@@ -168,6 +170,30 @@ public sealed class TaskElementUI : Behaviour
     }
 
     private TaskPanel? Panel => GetComponentInParent<TaskPanel>();
+
+    /// <summary>
+    /// Where a coin placed like <paramref name="icon"/> lands on the money counter's icon, as an
+    /// anchored position beside the icon's; none when the counter or a laid-out reward is missing.
+    /// </summary>
+    private Vector2? MoneyCounterTarget(RectTransform icon)
+    {
+        var target = Resource.Instance?.CoinUITransform;
+        var targetCanvas = target is null ? null : target.Canvas ?? target.GetComponentInParent<Canvas>();
+        var reward = rectReward;
+        var ownCanvas = reward is null ? null : reward.Canvas ?? reward.GetComponentInParent<Canvas>();
+        if (target is null || targetCanvas is null || reward is null || ownCanvas is null)
+        {
+            return null;
+        }
+        // The reward was hidden until this frame: place it (and the counter) before reading where they are.
+        ownCanvas.Layout();
+        targetCanvas.Layout();
+        var end = ownCanvas.ScreenToCanvas(targetCanvas.CanvasToScreen(target.CanvasPosition));
+        // The reward pops from a larger scale back to 1 while the first coin flies: measure as at scale 1.
+        var scale = reward.Transform.LocalScale;
+        var offset = reward.CanvasToLocal(end) - reward.CanvasToLocal(icon.CanvasPosition);
+        return offset * new Vector2(scale.X, scale.Y) + icon.AnchoredPosition;
+    }
 
     private void OnCoinLanded()
     {

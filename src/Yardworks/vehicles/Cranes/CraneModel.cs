@@ -49,6 +49,9 @@ public sealed partial class CraneModel : Behaviour
     public Transform? armParent;
     public ParticleEffect? groundMagnetismParticles;
     public SkinMeshBoneUpdater? skinMeshBoneUpdater;
+
+    /// <summary>The load in numbers beside the gauge; parked with the driver figure.</summary>
+    public LoadGaugeText? loadText;
     public Quaternion quaEuler;
     public Quaternion qua;
 
@@ -91,11 +94,13 @@ public sealed partial class CraneModel : Behaviour
             SetMeshArmShake();
             groundMagnetismParticles?.Play();
             driver?.SetActive(true);
+            loadText?.GameObject.SetActive(true);
             return;
         }
         StopArmShake();
         groundMagnetismParticles?.Stop();
         driver?.SetActive(false);
+        loadText?.GameObject.SetActive(false);
         ChangeParticleState(false);
     }
 

@@ -3,6 +3,8 @@ using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
+using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
 using Yardworks.Vehicles.Load;
 using Yardworks.Vehicles.Steering;
 using static Yardworks.Core.Looks.Shapes;
@@ -175,6 +177,18 @@ public static class CraneTemplates
         model.boneMinPoint = empty;
         model.boneMaxPoint = gauge;
         model.skinMeshBoneUpdater = updater;
+        updater.text = BuildGaugeText(gauge);
+        model.loadText = updater.text;
+    }
+
+    /// <summary>The load in numbers over the gauge, on a canvas of its own so it parks with the crane.</summary>
+    private static LoadGaugeText BuildGaugeText(Transform gauge)
+    {
+        var canvas = UiBuilder.CreateCanvas(gauge.GameObject.World, "LoadText", sortOrder: -4, parent: gauge);
+        var label = GameUi.BoldText(canvas.Transform, "Text", "", UiFonts.Body, UiPalette.Star);
+        label.RectTransform.SizeDelta = new Vector2(320f, UiFonts.Body * 1.6f);
+        label.GameObject.AddComponent(new WorldAnchor { Target = gauge, WorldOffset = new Vector3(0f, GaugeHeight + 1.1f, 0f) });
+        return canvas.GameObject.AddComponent(new LoadGaugeText { label = label });
     }
 
     /// <summary>The boom from the mast's top to its head; returns the head.</summary>

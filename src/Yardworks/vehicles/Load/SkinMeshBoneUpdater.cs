@@ -19,6 +19,9 @@ public sealed class SkinMeshBoneUpdater : Behaviour
     /// <summary>The fill's renderer, recoloured with the load.</summary>
     public MeshRenderer? skinMesh;
 
+    /// <summary>The load in numbers beside the gauge.</summary>
+    public LoadGaugeText? text;
+
     private Transform? bone;
     private Transform? minPoint;
     private Vector3 vect3;
@@ -32,6 +35,7 @@ public sealed class SkinMeshBoneUpdater : Behaviour
             return;
         }
         var capacity = driver.recyclableMetaNum;
+        text?.Show(driver.handleMetaNum, capacity);
         var p = capacity != 0 ? (float)driver.handleMetaNum / capacity : 0f;
         if (capacity != 0 && bone is not null)
         {

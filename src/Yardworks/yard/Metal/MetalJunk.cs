@@ -104,6 +104,7 @@ public sealed class MetalJunk : Collectable
         if (tool.weightLv < junlWeight && !isMaxPowerBuff)
         {
             Shake();
+            World.Services.Get<IHeavyJunkHint>()?.ShowHeavy(Transform, junlWeight);
             return;
         }
         shakeSeq.Pause();

@@ -33,10 +33,10 @@ public sealed class ArrowIndicatorTests : IDisposable
         _vehicle.Position = new Vector3(3f, 0f, -2f);
         _arrow.FollowTarget = _vehicle;
         _arrow.SetArrowTargetPos(_target);
-        // Along the vehicle's line to the target, the visible arrow stands ArrowOffset.Z ahead of the vehicle.
+        // Along the vehicle's line to the target, the visible arrow stands ArrowOffset.Z ahead of the vehicle, off the line by its X and Y.
         var direction = Vector3.Normalize(new Vector3(1f, 0f, 1f));
-        var ahead = new Vector3(0f, ArrowBuilder.ArrowOffset.Y, 0f);
-        _target.Position = _vehicle.Position + direction * (ArrowBuilder.ArrowOffset.Z + MathF.Sqrt(arrowToTarget * arrowToTarget - ahead.Y * ahead.Y));
+        var offLine = new Vector2(ArrowBuilder.ArrowOffset.X, ArrowBuilder.ArrowOffset.Y).LengthSquared();
+        _target.Position = _vehicle.Position + direction * (ArrowBuilder.ArrowOffset.Z + MathF.Sqrt(arrowToTarget * arrowToTarget - offLine));
 
         _game.Host.RunFrames(1);
 
@@ -44,6 +44,21 @@ public sealed class ArrowIndicatorTests : IDisposable
         Assert.True(Vector3.Dot(_arrow.Transform.Forward, direction) > 0.999f);
         Assert.Equal(arrowToTarget, Vector3.Distance(Shown.Transform.Position, _target.Position), 3);
         Assert.Equal(shown, Shown.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATargetThatComesWithinEightUnitsHidesTheArrow()
+    {
+        _arrow.FollowTarget = _vehicle;
+        _arrow.SetArrowTargetPos(_target);
+        _target.Position = new Vector3(20f, 0f, 0f);
+        _game.Host.RunFrames(1);
+        Assert.True(Shown.ActiveSelf);
+
+        _target.Position = new Vector3(4f, 0f, 0f);
+        _game.Host.RunFrames(2);
+
+        Assert.False(Shown.ActiveSelf);
     }
 
     public enum Missing

@@ -32,7 +32,7 @@ public sealed class CraneDriverTests : IDisposable
         Assert.Same(magnet.Transform, trigger.Transform.GetChild(0));
         Assert.Equal("Magnet_0", magnet.Name);
         Assert.Equal(GameNames.MagnetTrigger, magnet._boxCollider!.Transform.Parent!.GameObject.Name);
-        Assert.Equal((3f, 10, 10, 1.5f), (magnet.weightLv, magnet.trunkKg, _f.Driver.recyclableMetaNum, trigger.triggerCollider!.Radius));
+        Assert.Equal((3f, 10, 10, 1.8f), (magnet.weightLv, magnet.trunkKg, _f.Driver.recyclableMetaNum, trigger.triggerCollider!.Radius));
         Assert.Same(_f.TopBody, _f.Arrow.FollowTarget);
         Assert.Equal(GameNames.Controller, _f.TopBody.GameObject.Name);
         Assert.Equal(1, IAP_Listener.ListenerCount(IAP_Listener.MouseUpStopCar));
@@ -151,7 +151,7 @@ public sealed class CraneDriverTests : IDisposable
         _f.Game.Host.RunSeconds(0.1f);
 
         Assert.Same(magnet, _f.Driver.magnetVehicleTool);
-        Near.Equal(1.7f, _f.Driver.magnetTrigger!.triggerCollider!.Radius);
+        Near.Equal(1.9f, _f.Driver.magnetTrigger!.triggerCollider!.Radius);
         Assert.True(_f.Model.magnetParent!.LocalScale.Y > 1f);
     }
 
