@@ -1,5 +1,7 @@
 using System.Numerics;
 using Yardworks.EndToEnd.Tests.Bot;
+using Yardworks.Engine;
+using Yardworks.Yard.Layout;
 
 namespace Yardworks.EndToEnd.Tests.Shredder;
 
@@ -10,9 +12,9 @@ public sealed class ShredderZoneDropTests
     private const float SwingSeconds = 3f;
 
     [Theory]
+    // Not from due south: the yard's fence stands right behind the machine there.
     [InlineData(180f)] // from the west
     [InlineData(225f)]
-    [InlineData(270f)] // from the south
     [InlineData(315f)]
     [InlineData(0f)] // from the east
     [InlineData(135f)]
@@ -25,6 +27,9 @@ public sealed class ShredderZoneDropTests
         var away = new Vector3(MathF.Cos(fromDegrees * MathF.PI / 180f), 0f, MathF.Sin(fromDegrees * MathF.PI / 180f));
         var body = game.Body;
         var start = drop + away * 14f;
+        // The yard's fence runs close behind the machine: a start beyond it is moved in, still outside the zone.
+        var ground = YardLayoutLoader.Load(new MemoryLog())![0].Ground;
+        start.Z = MathF.Max(start.Z, ground.MinZ + 2f);
         body.Position = new Vector3(start.X, body.Position.Y, start.Z);
         game.Scenario.Step("the crane stands outside the zone with its load", () => game.Host.RunFrames(2));
         Assert.True(YardView.Magnet!.Transform.ChildCount > 0, "the load was lost on the way");

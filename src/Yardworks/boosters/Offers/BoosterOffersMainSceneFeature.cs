@@ -25,9 +25,15 @@ public sealed class BoosterOffersMainSceneFeature : IMainSceneFeature
         }
         var panel = BoosterPanelLayout.Build(ui.Transform);
         panel.table = table;
-        panel.Transform.SetSiblingIndex(UnderTheTitle(ui));
+        panel.Transform.SetSiblingIndex(UnderTheSheets(ui));
         ui.rVBoosterPanel = panel;
     }
+
+    // The upgrade sheet slides up over the offer column: its buttons must take the presses there.
+    private static int UnderTheSheets(UIManager ui) =>
+        ui.upgradePanel is { } sheet && ReferenceEquals(sheet.Transform.Parent, ui.Transform)
+            ? Math.Min(UnderTheTitle(ui), sheet.Transform.GetSiblingIndex())
+            : UnderTheTitle(ui);
 
     /// <summary>Where a play-time element goes so the title and loading screens stay over it.</summary>
     internal static int UnderTheTitle(UIManager ui) =>
