@@ -3,6 +3,7 @@ using Yardworks.Core.Seams;
 using Yardworks.Parking;
 using Yardworks.Presentation.Weather;
 using Yardworks.Processing.MetalShredders;
+using Yardworks.Processing.Wagons;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Ground;
@@ -18,6 +19,7 @@ public static class LocationFeatures
     public static readonly ILocationFeature[] All =
     [
         new MetalShredderLocationFeature(),
+        new WagonsLocationFeature(),
         new ParkingLocationFeature(),
         new WeatherLocationFeature(),
         new YardLocationFeature(),
