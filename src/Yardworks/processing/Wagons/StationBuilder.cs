@@ -31,9 +31,12 @@ public static class StationBuilder
     public static readonly Vector3 LoadVolumeCentre = new(0f, 2.5f, 0f);
     public static readonly Vector3 LoadVolumeSize = new(6f, 5f, 8f);
 
-    /// <summary>The station's offer volume: the wagons' spot and the ground in front of it, on the yard's side (−X).</summary>
-    public static readonly Vector3 StationVolumeCentre = new(-4f, 2f, 0f);
-    public static readonly Vector3 StationVolumeSize = new(12f, 4f, 14f);
+    /// <summary>
+    /// The station's offer volume: the wagons' spot and a strip beside it on the yard's side (−X),
+    /// where a crane stands to load; small, so driving past the station to junk does not offer it.
+    /// </summary>
+    public static readonly Vector3 StationVolumeCentre = new(-2.5f, 2f, 0f);
+    public static readonly Vector3 StationVolumeSize = new(9f, 4f, 9f);
 
     public static readonly Vector3 TubeRigPoint = new(0f, 6f, 0f);
 

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Yardworks.Core.Days;
 using Yardworks.Core.Wiring;
 using Yardworks.Engine.Physics;
+using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Wagons;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
@@ -47,13 +49,14 @@ public sealed class WagonRideTests : IDisposable
 
         var second = _game.LoadedMagnet(_game.NewJunk(5f));
         var body = BodyColliders();
+        var dropPoint = LocationSettings.Instance!.GameObject.GetComponentInChildren<PressDropPoint>()!.Transform.Position;
         var frames = 0;
         var solidWhileAway = false;
         Assert.True(_game.RunUntil(() =>
         {
             solidWhileAway |= Wagon.IsStop && body.Any(static c => c.Enabled);
-            // A fresh contact every few frames, wherever the wagon is.
-            if (++frames % 10 == 0)
+            // A fresh contact every few frames, wherever the wagon is short of the shredder (whose drop point would take the load).
+            if (++frames % 10 == 0 && Vector3.Distance(_game.Collector.Transform.Position, dropPoint) > 12f)
             {
                 second.Transform.Parent!.Position = _game.Collector.Transform.Position + new Vector3(0f, 3f, 0f);
             }
