@@ -14,7 +14,8 @@ namespace Yardworks.Processing.Wagons;
 internal static class RVWagonPanelLayout
 {
     public const string Heading = "RAILWAY STATION";
-    public const string Offer = "Unlock the wagons: load them here and they carry your junk to the shredder";
+    public const string Offer = "Load your junk into the wagon";
+    public const string OfferSecondLine = "and it rides to the shredder";
     public const string Unlock = "UNLOCK";
     public const string Decline = "No, thanks";
 
@@ -32,8 +33,8 @@ internal static class RVWagonPanelLayout
         var p = plate.Transform;
         GameUi.Shadow(p, "Shadow").Fill(-24f).Transform.SetSiblingIndex(0);
         GameUi.Text(p, "Title", Heading, UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -64f), new Vector2(700f, 90f));
-        var offer = GameUi.Text(p, "Offer", Offer, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -175f), new Vector2(720f, 120f));
-        offer.Color = Faint;
+        GameUi.Text(p, "Offer", Offer, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -160f), new Vector2(720f, 56f)).Color = Faint;
+        GameUi.Text(p, "OfferSecondLine", OfferSecondLine, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -216f), new Vector2(720f, 56f)).Color = Faint;
         CoveredWagon(p);
 
         var rv = GameUi.Plate(p, "BtnRV", UiPalette.Video, 40, 14).Pin(Anchors.Bottom, new Vector2(0f, 200f), new Vector2(580f, 160f));
