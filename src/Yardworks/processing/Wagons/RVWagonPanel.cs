@@ -32,8 +32,12 @@ public sealed partial class RVWagonPanel : UIPanel
         var smallClose = ADManager.inst?.RemoteGameConfig.smallBtnClose == 1;
         btnClose?.GameObject.SetActive(smallClose);
         btnLose?.GameObject.SetActive(!smallClose);
+        // The vehicle may touch the station again while its video plays: that video still counts.
+        if (id != unlockId)
+        {
+            _awaitingVideo = false;
+        }
         unlockId = id;
-        _awaitingVideo = false;
     }
 
     public void OnBtnClose()

@@ -20,6 +20,7 @@ public sealed class StationTests : IDisposable
     [InlineData("watched", true)]
     [InlineData("abandoned", false)]
     [InlineData("closed before the reward", false)]
+    [InlineData("the station touched again meanwhile", true)]
     public void Only_a_video_watched_to_its_end_while_the_offer_is_open_frees_the_station(string video, bool freed)
     {
         DriveIntoStation();
@@ -37,6 +38,12 @@ public sealed class StationTests : IDisposable
         else if (video == "closed before the reward")
         {
             Panel.OnBtnClose();
+        }
+        else if (video == "the station touched again meanwhile")
+        {
+            _game.CraneBody.Position += new Vector3(-20f, 0f, 0f);
+            _game.Game.Host.RunFrames(2);
+            DriveIntoStation();
         }
         _game.Game.Host.RunSeconds(WagonGame.VideoSeconds + WagonController.CoversGoneSeconds + 0.5f);
 
