@@ -120,12 +120,15 @@ public static class StationBuilder
         return wagon;
     }
 
-    /// <summary>The two halves of the tarp over the wagon's top; they fly apart when the station is freed.</summary>
+    /// <summary>
+    /// The two halves of the tarp over the wagon's top; they fly apart when the station is freed,
+    /// cover 0 toward world −X. The wagon faces south, so that is its local +X.
+    /// </summary>
     private static void Covers(WagonController wagon, WagonLook look, float height)
     {
         for (var i = 0; i < 2; i++)
         {
-            var side = i == 0 ? -1f : 1f;
+            var side = i == 0 ? 1f : -1f;
             var cover = Shapes.Part(wagon.Transform, "Cover" + i, PrimitiveMesh.Box, look.Cover, new(side * 0.7f, height, 0f), new(1.5f, 0.3f, 5.4f), new(0f, 0f, -side * 12f));
             wagon._covers.Add(cover.AddComponent(new Rigidbody { IsKinematic = true }));
         }
