@@ -17,4 +17,7 @@ public enum BotGoal
 
     /// <summary>Drives to each of the day's vehicle parts, nearest first, and is done when none is left in the yard.</summary>
     VehicleParts,
+
+    /// <summary>Fills the magnet, frees the station through its video if it is locked, loads the metal wagon and is done once the wagon's junk is sold.</summary>
+    MetalWagon,
 }

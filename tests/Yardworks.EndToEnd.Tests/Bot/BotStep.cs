@@ -47,6 +47,18 @@ public enum BotStep
     /// <summary>Declines the end-of-day panel if it comes, then waits for the next day's title.</summary>
     EndingDay,
 
+    /// <summary>Drives the full magnet to the station's metal wagon until the wagon takes the load; a locked station's offer is taken on the way.</summary>
+    ToStation,
+
+    /// <summary>Looks at the station's offer, then presses its video button.</summary>
+    UnlockingStation,
+
+    /// <summary>Waits for the station's video to end and its offer to close.</summary>
+    WatchingWagonVideo,
+
+    /// <summary>Drives back from the freed station while its covers fly off, to come in again.</summary>
+    BackingOffStation,
+
     Done,
 
     /// <summary>A step did not finish in time; <see cref="PlayerBot.Problem"/> says which and why.</summary>

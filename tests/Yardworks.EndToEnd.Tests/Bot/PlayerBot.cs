@@ -22,7 +22,7 @@ namespace Yardworks.EndToEnd.Tests.Bot;
 /// money reward standing in the yard is worth a trip with an empty magnet, and its popup is taken
 /// through the video.
 /// </summary>
-public sealed class PlayerBot
+public sealed partial class PlayerBot
 {
     /// <summary>How long a player looks at a new screen before pressing on it.</summary>
     public const float LookSeconds = 1f;
@@ -106,13 +106,13 @@ public sealed class PlayerBot
             MoveTo(BotStep.ClosingTaskList);
         }
         // A money reward touched on the way opens its popup over whatever the bot was doing; it holds the vehicle still.
-        else if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving && YardView.MoneyRewardGet is not null)
+        else if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving or BotStep.ToStation && YardView.MoneyRewardGet is not null)
         {
             _resume = Step;
             MoveTo(BotStep.TakingMoneyReward);
         }
         // A power-up pickup on the way opens its popup over the screen.
-        else if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving && YardView.OpenPowerUpChoice is not null)
+        else if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving or BotStep.ToStation && YardView.OpenPowerUpChoice is not null)
         {
             _resume = Step;
             MoveTo(BotStep.ChoosingPowerUp);
@@ -147,7 +147,7 @@ public sealed class PlayerBot
             case BotStep.Selling:
                 if (YardView.Money > _moneyAtDrop && YardView.ShredderIdle())
                 {
-                    MoveTo(TrackToBuy() is null ? BotStep.Collecting : BotStep.ToUpgradePad);
+                    MoveTo(_goal == BotGoal.MetalWagon ? BotStep.Done : TrackToBuy() is null ? BotStep.Collecting : BotStep.ToUpgradePad);
                 }
                 else
                 {
@@ -169,6 +169,18 @@ public sealed class PlayerBot
                 break;
             case BotStep.WatchingVideo:
                 WatchVideo();
+                break;
+            case BotStep.ToStation:
+                DriveToWagon();
+                break;
+            case BotStep.UnlockingStation:
+                PressThenAwait(() => WagonView.OfferVideo, YardView.RewardedVideoShown(_world), BotStep.WatchingWagonVideo, "the station's video did not start");
+                break;
+            case BotStep.WatchingWagonVideo:
+                WatchWagonVideo();
+                break;
+            case BotStep.BackingOffStation:
+                BackOffStation();
                 break;
             case BotStep.NextDay:
                 PressThenAwait(() => YardView.NextDayPress, YardView.NextDayPress is null, BotStep.EndingDay, "the next-day button did not take the press");
@@ -227,7 +239,7 @@ public sealed class PlayerBot
         }
         if (magnet.nowKg >= magnet.trunkKg && loaded)
         {
-            MoveTo(BotStep.Delivering);
+            MoveTo(_goal == BotGoal.MetalWagon ? BotStep.ToStation : BotStep.Delivering);
             return;
         }
         if (!loaded && YardView.NearestMoneyReward(body.Position) is { } reward)

@@ -4,6 +4,7 @@ using Yardworks.Parking;
 using Yardworks.Presentation.Weather;
 using Yardworks.Processing.FoodShredders;
 using Yardworks.Processing.MetalShredders;
+using Yardworks.Processing.Wagons;
 using Yardworks.Progression.Tutorial;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Ground;
@@ -20,6 +21,7 @@ public static class LocationFeatures
     [
         new MetalShredderLocationFeature(),
         new FoodShredderLocationFeature(),
+        new WagonsLocationFeature(),
         new ParkingLocationFeature(),
         new WeatherLocationFeature(),
         new YardLocationFeature(),

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
+using Yardworks.Processing.Wagons;
 using Yardworks.UI.Indicators;
 using Yardworks.UI.SecondCurrency;
 using Yardworks.UI.VehicleSelect;
@@ -22,7 +23,7 @@ internal static class ShellPanelsLayout
         ui.overloadIndicatorUI = Place<OverloadIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.enoughIndicatorUI = Place<EnoughIndicatorUI>(canvas, Anchors.Center, new Vector2(0f, 160f), new Vector2(360f, 130f));
         ui.vehicleSelectPanel = VehicleSelectLayout.Build(canvas);
-        ui.rvWagonPanel = FullPanel<RVWagonPanel>(canvas);
+        ui.rvWagonPanel = RVWagonPanelLayout.Build(canvas);
         ui.gameOverPanel = FullPanel<GameOverPanel>(canvas);
         ui.gameOverPanel.fail = UiBuilder.Image(ui.gameOverPanel.Transform, "Fail", null, Color.Clear);
     }

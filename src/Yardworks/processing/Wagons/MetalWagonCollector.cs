@@ -1,0 +1,79 @@
+using System.Numerics;
+using Yardworks.Core;
+using Yardworks.Engine;
+using Yardworks.Processing.MetalShredders;
+using Yardworks.Vehicles;
+using Yardworks.Vehicles.Load;
+using Yardworks.Yard.Metal;
+
+namespace Yardworks.Processing.Wagons;
+
+/// <summary>
+/// The metal wagon's volume. Once the station is free the crane's magnet unloads into it (the items
+/// become its children and ride along); passing the metal shredder's "ShredderZone" it lets them
+/// fall over the press drop point. Nothing is saved here: a riding item has no collected mark, so
+/// after a kill it lies in the yard again, and it is recorded only by the shredder's collector.
+/// </summary>
+public sealed class MetalWagonCollector : MetalCollector
+{
+    public const int WagonLayer = 15;
+
+    public WagonController? _wagon;
+
+    /// <summary>Lets every carried item fall over <paramref name="target"/>, last child first.</summary>
+    public void HandleJunk(Transform target)
+    {
+        var offset = target.Position - Transform.Position;
+        var shift = new Vector3(offset.X, 0f, offset.Z);
+        for (var i = Transform.ChildCount - 1; i >= 0; i--)
+        {
+            var item = Transform.GetChild(i);
+            item.SetParent(target, true);
+            var position = item.Position + shift;
+            if (position.Y < MagnetVehicleTool.DropMinHeight)
+            {
+                position.Y = MagnetVehicleTool.DropRestartHeight;
+            }
+            item.Position = position;
+            item.GameObject.GetComponent<MetalJunk>()?.SetJunkDown(true);
+        }
+    }
+
+    protected override void Start() => GameObject.Layer = WagonLayer;
+
+    protected override void Update()
+    {
+        if (_collider is { Enabled: false } && WagonUnlocks.IsLive(_wagon))
+        {
+            _collider.Enabled = true;
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var name = other.GameObject.Name;
+        if (name == GameNames.MagnetTrigger)
+        {
+            Load(other.Transform);
+        }
+        else if (name == GameNames.ShredderZone && other.GameObject.GetComponent<MetalShredderZone>()?.PressDropPoint is { } dropPoint)
+        {
+            HandleJunk(dropPoint.DropPointTransform);
+        }
+    }
+
+    private void Load(Transform magnetTrigger)
+    {
+        if (_wagon is null || _wagon.IsStop || Player.Instance?.CurDriver is not { handleMetaNum: > 0 })
+        {
+            return;
+        }
+        // The magnet tool is the first child of the "MagnetTrigger" object.
+        if (magnetTrigger.ChildCount == 0 || magnetTrigger.GetChild(0).GameObject.GetComponent<MagnetVehicleTool>() is not { } tool)
+        {
+            return;
+        }
+        tool.HandleMetaJunkToWagon(Transform);
+        _wagon.SetWorking(false);
+    }
+}

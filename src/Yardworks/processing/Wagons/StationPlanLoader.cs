@@ -1,0 +1,97 @@
+using System.Numerics;
+using Yardworks.Core.Content;
+using Yardworks.Engine;
+using Yardworks.Yard.Layout;
+
+namespace Yardworks.Processing.Wagons;
+
+/// <summary>
+/// Reads the railway stations and checks each against its yard: one station per location, an id
+/// that is unique and not 0 (0 could never be freed), the station and every rail point on the
+/// ground, rails to the food shredder whenever food wagons stand there. A fault names the file and
+/// the entry.
+/// </summary>
+public static class StationPlanLoader
+{
+    public const string File = "content/data/yard/stations.json";
+    public const int MaxFoodWagons = 3;
+
+    /// <summary>The stations, or none, with the fault logged, when a file is faulty.</summary>
+    public static IReadOnlyList<StationPlan>? Load(ILog log, Func<string, string>? readFile = null)
+    {
+        var read = readFile ?? ContentFile.ReadEmbedded;
+        var yards = YardLayoutLoader.Load(log, read);
+        if (yards is null)
+        {
+            return null;
+        }
+        try
+        {
+            return Read(read(File), yards);
+        }
+        catch (ContentException ex)
+        {
+            log.Error("Railway stations rejected: " + ex.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
+    public static IReadOnlyList<StationPlan> Read(string json, IReadOnlyList<YardLayout> yards)
+    {
+        using var document = ContentFile.Parse(File, json);
+        var root = ContentNode.Root(File, document);
+        root.AllowOnly("stations");
+        var stations = new List<StationPlan>();
+        foreach (var node in root.Items("stations"))
+        {
+            node.AllowOnly("location", "id", "x", "z", "foodWagons", "metalRails", "foodRails");
+            var location = node.Int("location");
+            if (location < 1 || location > yards.Count)
+            {
+                throw node.Error($"'location' must be 1 to {yards.Count}, not {location}");
+            }
+            var yard = yards[location - 1];
+            var id = node.Int("id");
+            foreach (var other in stations)
+            {
+                if (other.Id == id || other.Location == location)
+                {
+                    throw node.Error(other.Id == id ? $"station id {id} is used twice" : $"location {location} has a station already");
+                }
+            }
+            if (id == 0)
+            {
+                throw node.Error("'id' must not be 0: that station could never be freed");
+            }
+            var foodWagons = node.Int("foodWagons");
+            if (foodWagons < 0 || foodWagons > MaxFoodWagons)
+            {
+                throw node.Error($"'foodWagons' must be 0 to {MaxFoodWagons}, not {foodWagons}");
+            }
+            var position = OnGround(node, yard, node.Float("x"), node.Float("z"));
+            var metalRails = Rails(node, yard, "metalRails");
+            var foodRails = Rails(node, yard, "foodRails");
+            if (metalRails.Count == 0 || (foodWagons > 0 && foodRails.Count == 0))
+            {
+                throw node.Error(metalRails.Count == 0 ? "'metalRails' must lead to the metal shredder" : "'foodRails' must lead to the food shredder when food wagons stand here");
+            }
+            stations.Add(new StationPlan(location, id, position, foodWagons, metalRails, foodRails));
+        }
+        return stations;
+    }
+
+    private static List<Vector3> Rails(ContentNode node, YardLayout yard, string field)
+    {
+        var points = new List<Vector3>();
+        foreach (var point in node.Items(field))
+        {
+            point.AllowOnly("x", "z");
+            points.Add(OnGround(point, yard, point.Float("x"), point.Float("z")));
+        }
+        return points;
+    }
+
+    private static Vector3 OnGround(ContentNode node, YardLayout yard, float x, float z) =>
+        yard.Ground.Contains(x, z) ? new Vector3(x, 0f, z) : throw node.Error($"({x}, {z}) is off the ground");
+}
