@@ -143,6 +143,10 @@ public sealed class Canvas : Behaviour, IRenderListMember
                 return;
             }
             rt.LayoutAt(this, point, group);
+            if (anchor.Settles && anchor.SettleShift(this, rt) is var shift && shift != Vector2.Zero)
+            {
+                rt.LayoutAt(this, point + shift, group);
+            }
         }
         else
         {

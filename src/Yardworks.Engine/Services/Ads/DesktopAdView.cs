@@ -114,6 +114,8 @@ public sealed class DesktopAdView : Behaviour
         // The strip must not eat presses meant for the game's controls beneath it.
         strip.RaycastTarget = false;
         UiBuilder.Label(strip.Transform, "Text", "Banner advertisement", 48f, Color.Black).RectTransform.Stretch();
+        // World labels keep clear of it, as of any interface.
+        strip.GameObject.AddComponent<UiKeepOut>();
         strip.GameObject.SetActive(false);
         return strip.RectTransform;
     }
