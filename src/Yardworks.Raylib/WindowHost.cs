@@ -46,7 +46,7 @@ public sealed class WindowHost : IDisposable
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(settings.Width, settings.Height, settings.Title);
-        Rl.SetWindowMinSize(270, 480);
+        Rl.SetWindowMinSize(WindowMinimum.Width, WindowMinimum.Height);
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(settings.TargetFps);
         _textures = new TextureCache(log);
@@ -136,6 +136,7 @@ public sealed class WindowHost : IDisposable
             var step = _settings.FixedStep ?? (screenshotMode ? 1f / 60f : Math.Clamp(real, 0f, _settings.MaxFrameSeconds));
 
             HandleWindowKeys();
+            KeepMinimumSize();
             UpdatePause(world);
             registry.ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
             RaylibInput.Read(input, _buttons);
@@ -183,6 +184,15 @@ public sealed class WindowHost : IDisposable
         if (Rl.IsKeyPressed(KeyboardKey.F11))
         {
             Rl.ToggleBorderlessWindowed();
+        }
+    }
+
+    private static void KeepMinimumSize()
+    {
+        if (!Rl.IsWindowMinimized() && !Rl.IsWindowFullscreen()
+            && WindowMinimum.Restore(Rl.GetScreenWidth(), Rl.GetScreenHeight()) is var (width, height))
+        {
+            Rl.SetWindowSize(width, height);
         }
     }
 
