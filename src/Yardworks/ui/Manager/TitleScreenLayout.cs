@@ -19,7 +19,8 @@ internal static class TitleScreenLayout
 
         panel.title = GameUi.KeepLabelsOff(TitlePlate.Build(root, "Title").RectTransform.Pin(Anchors.Top, new Vector2(0f, -160f), TitlePlate.Size));
 
-        var tutor = UiBuilder.Rect(root, "Tutor").Pin(Anchors.Bottom, new Vector2(0f, 550f), new Vector2(780f, 170f));
+        // Held by its middle, so at rest it sits just above the start button, clear of the vehicle.
+        var tutor = UiBuilder.Rect(root, "Tutor").Place(Anchors.Bottom, Anchors.Bottom, new Vector2(0.5f, 0.5f), new Vector2(0f, 550f), new Vector2(780f, 170f));
         GameUi.Plate(tutor.Transform, "Plate", UiPalette.Ink.WithAlpha(0.55f), 44, 0).Fill();
         GameUi.Icon(tutor.Transform, "Stick", IconIds.Joystick, 130f).Pin(Anchors.Left, new Vector2(30f, 0f), new Vector2(130f));
         GameUi.BoldText(tutor.Transform, "Hint", "HOLD & DRAG TO DRIVE", UiFonts.Body, alignment: TextAlignment.MiddleLeft)
