@@ -54,7 +54,11 @@ public sealed class WindowHost : IDisposable
         _canvasDrawer = new CanvasDrawer(_textures, _fonts);
         _buttons = X11ButtonEvents.TryOpen();
 
-        Rl.InitAudioDevice();
+        // Without anywhere to play, opening the device only fills the output with the sound libraries' errors.
+        if (AudioDeviceCheck.HasOutput())
+        {
+            Rl.InitAudioDevice();
+        }
         if (Rl.IsAudioDeviceReady())
         {
             _audio = new RaylibAudio();
