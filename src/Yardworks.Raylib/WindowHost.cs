@@ -48,7 +48,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(settings.Width, settings.Height, settings.Title);
-        Rl.SetWindowMinSize(270, 480);
+        Rl.SetWindowMinSize(WindowMinimum.Width, WindowMinimum.Height);
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(settings.TargetFps);
         _textures = new TextureCache(log);
@@ -56,7 +56,11 @@ public sealed class WindowHost : IDisposable, IAppWindow
         _canvasDrawer = new CanvasDrawer(_textures, _fonts);
         _buttons = X11ButtonEvents.TryOpen();
 
-        Rl.InitAudioDevice();
+        // Without anywhere to play, opening the device only fills the output with the sound libraries' errors.
+        if (AudioDeviceCheck.HasOutput())
+        {
+            Rl.InitAudioDevice();
+        }
         if (Rl.IsAudioDeviceReady())
         {
             _audio = new RaylibAudio();
@@ -154,6 +158,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
             var step = _settings.FixedStep ?? (screenshotMode ? 1f / 60f : Math.Clamp(real, 0f, _settings.MaxFrameSeconds));
 
             HandleWindowKeys();
+            KeepMinimumSize();
             UpdatePause(world);
             registry.ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
             RaylibInput.Read(input, _buttons);
@@ -201,6 +206,15 @@ public sealed class WindowHost : IDisposable, IAppWindow
         if (Rl.IsKeyPressed(KeyboardKey.F11))
         {
             SetFullscreen(!IsFullscreen);
+        }
+    }
+
+    private static void KeepMinimumSize()
+    {
+        if (!Rl.IsWindowMinimized() && !Rl.IsWindowFullscreen()
+            && WindowMinimum.Restore(Rl.GetScreenWidth(), Rl.GetScreenHeight()) is var (width, height))
+        {
+            Rl.SetWindowSize(width, height);
         }
     }
 

@@ -10,7 +10,14 @@ public class WindowSmokeTests
 
     [XvfbFact]
     public void The_game_itself_saves_a_full_window_screenshot_with_the_screenshot_option() =>
-        AssertScreenshot(png => ChildProcess.RunUnderXvfb(typeof(Yardworks.App.Program).Assembly.Location, ["--memory-store", "--seed", "1", "--screenshot", png, "--frames", "90"]));
+        AssertScreenshot(png =>
+        {
+            var run = ChildProcess.RunUnderXvfb(typeof(Yardworks.App.Program).Assembly.Location, ["--memory-store", "--seed", "1", "--screenshot", png, "--frames", "90"]);
+            // With or without a sound card, the sound libraries have nothing to complain about.
+            Assert.DoesNotContain("ALSA lib", run.Output + run.Error, StringComparison.Ordinal);
+            Assert.DoesNotContain("WARNING: AUDIO", run.Output + run.Error, StringComparison.Ordinal);
+            return run;
+        });
 
     private static void AssertScreenshot(Func<string, ChildProcess.Result> run)
     {

@@ -28,6 +28,9 @@ public sealed class RenderRegistry
         set => _screenSize = new Vector2(MathF.Max(1f, value.X), MathF.Max(1f, value.Y));
     }
 
+    /// <summary>Screen pixels along the bottom that the interface keeps clear of (a banner drawn there).</summary>
+    public float ScreenInsetBottom { get; set; }
+
     /// <summary>The enabled camera with the lowest depth; null when there is none.</summary>
     public Camera? MainCamera
     {

@@ -67,6 +67,9 @@ public sealed class Canvas : Behaviour, IRenderListMember
         return new Vector2(canvas.X * scale, ScreenSize.Y - canvas.Y * scale);
     }
 
+    /// <summary>Lays out over the whole screen, the bottom inset included (the canvas that draws the banner).</summary>
+    public bool IgnoresScreenInsets { get; set; }
+
     /// <summary>Recomputes every rectangle and the draw list.</summary>
     public void Layout()
     {
@@ -77,7 +80,8 @@ public sealed class Canvas : Behaviour, IRenderListMember
             return;
         }
         var size = Size;
-        var rootRect = new Rect(0f, 0f, size.X, size.Y);
+        var inset = IgnoresScreenInsets ? 0f : MathF.Min(RenderRegistry.Of(World).ScreenInsetBottom / Scale, size.Y);
+        var rootRect = new Rect(0f, inset, size.X, size.Y - inset);
         var rootRt = root.GetComponent<RectTransform>();
         var group = GroupState.Default.With(root.GetComponent<CanvasGroup>());
         rootRt?.LayoutAsRoot(this, rootRect, group);
@@ -143,6 +147,10 @@ public sealed class Canvas : Behaviour, IRenderListMember
                 return;
             }
             rt.LayoutAt(this, point, group);
+            if (anchor.Settles && anchor.SettleShift(this, rt) is var shift && shift != Vector2.Zero)
+            {
+                rt.LayoutAt(this, point + shift, group);
+            }
         }
         else
         {

@@ -5,6 +5,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
 using Yardworks.Vehicles.Drivers;
 
 namespace Yardworks.Parking;
@@ -66,7 +67,7 @@ internal static class ParkingLotBuilder
     private static Label AddLabel(World world, Transform canvas, string name, Transform point, float lift, string text, float fontSize)
     {
         var labelObject = new GameObject(world, name, canvas);
-        labelObject.AddComponent(new WorldAnchor { Target = point, WorldOffset = new(0f, lift, 0f) });
+        GameUi.PinToWorld(labelObject, point, new(0f, lift, 0f));
         var label = labelObject.AddComponent(new Label
         {
             Text = text,

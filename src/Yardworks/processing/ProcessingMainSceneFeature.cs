@@ -56,7 +56,7 @@ public sealed class ProcessingMainSceneFeature : IMainSceneFeature
             var label = GameUi.BoldText(canvas.Transform, "Sum" + i, "", UiFonts.Heading, UiPalette.Star);
             label.RectTransform.SizeDelta = new System.Numerics.Vector2(400f, UiFonts.Heading * 1.5f);
             label.Color = label.Color.WithAlpha(0f);
-            label.GameObject.AddComponent<WorldAnchor>();
+            GameUi.PinToWorld(label.GameObject, null, System.Numerics.Vector3.Zero);
             sums.labels.Add(label);
         }
     }

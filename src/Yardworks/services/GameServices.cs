@@ -19,7 +19,9 @@ public static class GameServices
         var settings = ServicesSettings.Load(saveFolder, configUrlOption, world.Log);
         world.Services.Set(settings);
         world.Services.Set<IHttpGet>(new HttpClientGet());
-        world.Services.Set<IAdService>(new GameObject(world, "DesktopAds").AddComponent(new DesktopAdService()));
+        var ads = new GameObject(world, "DesktopAds").AddComponent(new DesktopAdService());
+        HouseBanner.Dress(ads.View?.Banner);
+        world.Services.Set<IAdService>(ads);
         world.Services.Set<IHaptics>(new NoHaptics());
         ToastOverlay.Create(world);
         return settings;

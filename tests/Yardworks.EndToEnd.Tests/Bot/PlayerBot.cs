@@ -98,8 +98,9 @@ public sealed partial class PlayerBot
 
     public void Tick()
     {
-        // The list opens over the title from day 2 and after the first power upgrade; it holds the vehicle still.
-        if (Step is BotStep.Title or BotStep.Collecting or BotStep.Delivering or BotStep.Selling or BotStep.ToUpgradePad or BotStep.Leaving
+        // The list opens after the first power upgrade and holds the vehicle still. Over the title (from
+        // day 2) it is left open: the start button takes the first tap and puts it away.
+        if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.Selling or BotStep.ToUpgradePad or BotStep.Leaving
             && YardView.OpenTaskListClose is not null)
         {
             _resume = Step;
@@ -121,6 +122,10 @@ public sealed partial class PlayerBot
         {
             case BotStep.Loading:
                 Await(YardView.TitleShown, BotStep.Title, 10f, "the title never came");
+                break;
+            case BotStep.ClosingTaskList when YardView.OpenTaskListClose is null && !IsPressing:
+                // It went by itself (the start button puts it away) before the finger got there.
+                MoveTo(_resume);
                 break;
             case BotStep.ClosingTaskList:
                 PressThenAwait(() => YardView.OpenTaskListClose, YardView.OpenTaskListClose is null, _resume, "the task list did not close");

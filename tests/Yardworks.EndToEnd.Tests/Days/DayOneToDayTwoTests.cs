@@ -115,11 +115,18 @@ public sealed class DayOneToDayTwoTests : IDisposable
             Assert.True(data.MoneyNum >= moneyAtDayEnd);
         });
 
-        // From day 2 on the title opens the new day's task list; the bot closes it and plays.
+        // From day 2 on the title opens the new day's task list; the first tap on the start button plays and puts it away.
         steps.Step("the title opens day 2's task list", () =>
         {
-            _game.PlayUntil(BotStep.ClosingTaskList);
+            _game.Scenario.Until("the list is in over the title", () => panel.isOpenTask && panel.rectPanelComplete!.AnchoredPosition == TaskPanel.CardInUnderTitle, 5f);
+            Assert.Equal(BotStep.Title, bot.Step);
             Assert.Equal("taskUniqueID_2_1", panel._dailyTaskData!.tasks[0].taskUniqueID);
+            Assert.False(panel.hideZone!.ActiveSelf);
+        });
+        steps.Step("one tap on the start button plays and the list goes", () =>
+        {
+            _game.PlayUntil(BotStep.Collecting);
+            _game.Scenario.Until("the list has gone", () => !panel.isOpenTask, 2f);
         });
         steps.Step("play day 2 without the tutorial to the first delivery", () =>
         {

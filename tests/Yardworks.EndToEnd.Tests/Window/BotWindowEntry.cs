@@ -9,8 +9,8 @@ namespace Yardworks.EndToEnd.Tests.Window;
 /// Entry of the child process the window run starts: the game as the executable starts it, in a
 /// real window over a save folder, with the bot playing through the window's input each frame and
 /// pictures saved at the moments of <see cref="ScreenshotMoments"/>. The day-one run plays a new
-/// game until the next day is offered; the restart run starts again on that save and plays until
-/// the next day is offered once more. Exits 0 only when the bot got there with every picture taken.
+/// game until the next day is offered; the restart run starts again on that save, finds the next
+/// day offered, takes it and plays into day 2. Exits 0 only when every picture of the run was taken.
 /// </summary>
 public static class BotWindowEntry
 {
@@ -51,9 +51,9 @@ public static class BotWindowEntry
                         problem = bot.Problem;
                         return true;
                     }
-                    // The next-day button is pictured, never pressed.
-                    done = bot.Step == BotStep.NextDay && moments.AllTaken();
-                    return done || (bot.Step == BotStep.NextDay && bot.SecondsInStep > 3f);
+                    // Day one ends with the next-day button pictured, not pressed, so the save holds a finished day.
+                    done = moments.AllTaken() && (run == ScreenshotMoments.Run.Restart || bot.Step == BotStep.NextDay);
+                    return done || (run == ScreenshotMoments.Run.DayOne && bot.Step == BotStep.NextDay && bot.SecondsInStep > 0.9f);
                 },
             });
         };

@@ -9,7 +9,8 @@ namespace Yardworks.EndToEnd.Tests.Window;
 
 /// <summary>
 /// The moments of the bot's road that the window run pictures, each once, by file name: day 1 from
-/// a new game, and the title and play after a restart on the finished day.
+/// a new game; then, after a restart on the finished day, its title and play with the next-day
+/// button, and day 2's title and play.
 /// </summary>
 internal sealed class ScreenshotMoments(string folder, ScreenshotMoments.Run run)
 {
@@ -36,6 +37,9 @@ internal sealed class ScreenshotMoments(string folder, ScreenshotMoments.Run run
         ("upgrade.png", Run.DayOne, static (bot, _) => bot.Step == BotStep.Upgrading && bot.IsPressing),
         ("restart-title.png", Run.Restart, static (bot, _) => bot.Step == BotStep.Title && bot.IsPressing),
         ("restart-next-day.png", Run.Restart, static (bot, _) => bot.Step == BotStep.NextDay && bot.SecondsInStep >= 0.8f),
+        // Day 2's title with the day's list over it, as the first tap lands on the start button.
+        ("day2-title.png", Run.Restart, static (bot, _) => bot.Step == BotStep.Title && bot.IsPressing && Day(2)),
+        ("day2-play.png", Run.Restart, static (bot, _) => bot.Step == BotStep.Collecting && bot.SecondsInStep >= 1f && Day(2)),
     ];
 
     private readonly bool[] _taken = new bool[All.Length];
@@ -78,6 +82,8 @@ internal sealed class ScreenshotMoments(string folder, ScreenshotMoments.Run run
         }
         return true;
     }
+
+    private static bool Day(int day) => GameData.Instance is { LoopDayNum: var now } && now == day;
 
     private static bool Guide(int step) => GameData.Instance is { GuideNum: var now } && now == step;
 }

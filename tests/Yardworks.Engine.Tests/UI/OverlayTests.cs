@@ -67,4 +67,48 @@ public class OverlayTests
         f.Canvas.Layout();
         Assert.DoesNotContain(label, f.Canvas.DrawList);
     }
+
+    [Theory]
+    // The lot's x (its label is 400 wide at 1080 wide), with a margin of 20: the label stays on screen.
+    [InlineData(0f, 540f)]
+    [InlineData(40f, 1080f - 20f - 200f)]
+    [InlineData(-40f, 20f + 200f)]
+    public void A_label_pinned_near_the_edge_of_the_screen_stays_inside_it(float lotX, float expectedX)
+    {
+        var f = new UiFixture();
+        var cameraObject = new GameObject(f.World, "Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        cameraObject.AddComponent<Camera>();
+        var lot = new GameObject(f.World, "ParkingLot");
+        lot.Transform.Position = new Vector3(lotX, 0f, 0f);
+        var label = UiBuilder.Label(f.Canvas.Transform, "Label", "UPGRADE YOUR POWER", 40f, Color.White);
+        label.RectTransform.SizeDelta = new Vector2(400f, 60f);
+        label.GameObject.AddComponent(new WorldAnchor { Target = lot.Transform, ScreenMargin = 20f });
+
+        f.Canvas.Layout();
+
+        Assert.Equal(expectedX, label.RectTransform.CanvasPosition.X, 2);
+    }
+
+    [Fact]
+    public void A_label_over_an_interface_rectangle_marked_to_keep_out_moves_off_it_the_short_way()
+    {
+        var f = new UiFixture();
+        var cameraObject = new GameObject(f.World, "Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        cameraObject.AddComponent<Camera>();
+        var lot = new GameObject(f.World, "ParkingLot");
+        var counter = UiBuilder.Image(f.Canvas.Transform, "Counter", null, Color.White);
+        f.Place(counter.RectTransform, 540f, 980f, 600f, 100f);
+        counter.GameObject.AddComponent<UiKeepOut>();
+        var label = UiBuilder.Label(f.Canvas.Transform, "Label", "PAD", 40f, Color.White);
+        label.RectTransform.SizeDelta = new Vector2(300f, 60f);
+        label.GameObject.AddComponent(new WorldAnchor { Target = lot.Transform, AvoidKeepOuts = true });
+
+        f.Canvas.Layout();
+        f.Canvas.Layout();
+
+        // The counter spans y 930..1030; the label (60 high, centred at 960) goes down below it.
+        Assert.Equal(new Vector2(540f, 900f), label.RectTransform.CanvasPosition);
+    }
 }

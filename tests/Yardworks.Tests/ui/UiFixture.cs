@@ -66,6 +66,10 @@ internal sealed class UiFixture : IDisposable
 
         public void OpenTaskPanel(bool isMove) => Opens.Add(isMove);
 
+        public void EventCloseTaskPanel()
+        {
+        }
+
         public void CompleteSingleTask(string key, int count) => Reports.Add((key, count));
     }
 }

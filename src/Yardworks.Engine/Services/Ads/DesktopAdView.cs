@@ -22,6 +22,7 @@ public sealed class DesktopAdView : Behaviour
     private Panel _interstitial;
     private RectTransform _banner = null!;
     private BannerPosition? _bannerPlacedAt;
+    private Canvas _canvas = null!;
 
     /// <summary>The close button of the rewarded panel (for hit tests and tests).</summary>
     public Button RewardedClose => _rewarded.Close;
@@ -34,14 +35,20 @@ public sealed class DesktopAdView : Behaviour
 
     public bool BannerShown => _banner.GameObject.ActiveSelf;
 
+    /// <summary>The banner strip; a game may dress it as its own house banner in place of the plain text.</summary>
+    public RectTransform Banner => _banner;
+
     public static DesktopAdView Create(World world, DesktopAdService ads, Transform? parent)
     {
         ArgumentNullException.ThrowIfNull(ads);
         using (world.Batch())
         {
             var canvas = UiBuilder.CreateCanvas(world, "DesktopAdView", SortOrder, parent);
+            // The banner draws in the strip that the other canvases keep clear of.
+            canvas.IgnoresScreenInsets = true;
             var view = canvas.GameObject.AddComponent<DesktopAdView>();
             view._ads = ads;
+            view._canvas = canvas;
             view._rewarded = BuildPanel(canvas.Transform, "RewardedAd", "Rewarded video", "Watch to the end for your reward", ads.CloseRewarded);
             view._interstitial = BuildPanel(canvas.Transform, "InterstitialAd", "Advertisement", "You can close this in a moment", ads.CloseInterstitial);
             view._banner = BuildBanner(canvas.Transform);
@@ -58,6 +65,13 @@ public sealed class DesktopAdView : Behaviour
         {
             PlaceBanner(_banner, _ads.BannerPosition);
             _bannerPlacedAt = _ads.BannerPosition;
+        }
+        // A banner along the bottom takes its strip from the interface; one at the top lies over it.
+        var inset = _ads.BannerVisible && _ads.BannerPosition != BannerPosition.TopCenter ? BannerHeight * _canvas.Scale : 0f;
+        var registry = RenderRegistry.Of(World);
+        if (registry.ScreenInsetBottom != inset)
+        {
+            registry.ScreenInsetBottom = inset;
         }
     }
 
@@ -114,6 +128,8 @@ public sealed class DesktopAdView : Behaviour
         // The strip must not eat presses meant for the game's controls beneath it.
         strip.RaycastTarget = false;
         UiBuilder.Label(strip.Transform, "Text", "Banner advertisement", 48f, Color.Black).RectTransform.Stretch();
+        // World labels keep clear of it, as of any interface.
+        strip.GameObject.AddComponent<UiKeepOut>();
         strip.GameObject.SetActive(false);
         return strip.RectTransform;
     }

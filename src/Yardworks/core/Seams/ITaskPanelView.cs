@@ -15,6 +15,9 @@ public interface ITaskPanelView
 
     void OpenTaskPanel(bool isMove);
 
+    /// <summary>Closes the full list; a single completed task leaves by itself.</summary>
+    void EventCloseTaskPanel();
+
     /// <summary>A counting report: the task <paramref name="key"/> now stands at <paramref name="count"/>.</summary>
     void CompleteSingleTask(string key, int count);
 }

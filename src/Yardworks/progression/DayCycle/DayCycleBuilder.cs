@@ -17,6 +17,7 @@ internal static class DayCycleBuilder
     public static NextDayButton BuildNextDayButton(Transform parent)
     {
         var plate = GameUi.Plate(parent, nameof(NextDayButton), UiPalette.Pay, 40, 14).Pin(Anchors.BottomRight, NextDayButton.HiddenPosition, new Vector2(300f, 170f));
+        GameUi.KeepLabelsOff(plate);
         var button = plate.GameObject.AddComponent<NextDayButton>();
         button._rectTransform = plate.RectTransform;
         GameUi.BoldText(plate.Transform, "Label", "NEXT\nDAY", UiFonts.Body).Pin(Anchors.Left, new Vector2(24f, 8f), new Vector2(190f, 140f));

@@ -25,6 +25,9 @@ namespace Yardworks.Progression.TaskCard;
 public sealed class TaskPanel : UIPanel, ITaskPanelView
 {
     public static readonly Vector2 CardIn = new(0f, -333f);
+
+    /// <summary>Over the title screen the card comes in lower, clear of the title and its motto.</summary>
+    public static readonly Vector2 CardInUnderTitle = new(0f, -530f);
     public static readonly Vector2 CardOut = new(580f, -333f);
     public static readonly Vector2 TabRest = new(580f, -333f);
     public static readonly Vector2 TabOut = new(560f, -333f);
@@ -216,7 +219,7 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         _tabBackTw.Kill();
         shakeSeq.Pause();
         rectPanelComplete.GameObject.SetActive(true);
-        comeTw = rectPanelComplete.AnchorMoveTo(CardIn, CardInSeconds).OnComplete(OnCardIn);
+        comeTw = rectPanelComplete.AnchorMoveTo(IsOverTitle ? CardInUnderTitle : CardIn, CardInSeconds).OnComplete(OnCardIn);
         if (rectPanelMain is not null)
         {
             _tabComeTw = rectPanelMain.AnchorMoveTo(TabOut, TabOutSeconds);
@@ -303,6 +306,8 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         OpenTaskPanel(false);
     }
 
+    private static bool IsOverTitle => UIManager.Instance?.startPanel is { GameObject.ActiveInHierarchy: true };
+
     private static bool IsReplayedDay() => GameData.Instance is { } data && data.OnlyDayList.Contains(data.LevelDayNum);
 
     private void SetTitle() =>
@@ -310,7 +315,8 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
 
     private void OnCardIn()
     {
-        hideZone?.SetActive(true);
+        // Over the title the start button takes the first tap, and closes the card as play begins.
+        hideZone?.SetActive(!IsOverTitle);
         if (!isSingle || elementContainerComplete is null)
         {
             return;

@@ -39,7 +39,7 @@ internal static class TaskPanelBuilder
     {
         var tab = GameUi.Plate(root, "TaskTab", UiPalette.Sun, 28, 10).Pin(Anchors.TopRight, TaskPanel.TabRest, new Vector2(TabWidth, TabHeight));
         tab.RaycastTarget = false;
-        panel.rectPanelMain = tab.RectTransform;
+        panel.rectPanelMain = GameUi.KeepLabelsOff(tab.RectTransform);
 
         var open = UiBuilder.Button(tab.Transform, "BtnOpen", null, Color.Clear);
         open.GameObject.GetComponent<RectTransform>()!.Place(Anchors.Left, Anchors.Left, Anchors.Center, new Vector2(HandleWidth * 0.5f, 0f), new Vector2(HandleWidth, TabHeight));

@@ -51,7 +51,7 @@ public static class TutorPointBuilder
         var label = GameUi.BoldText(canvas.Transform, "Text", text, UiFonts.Body, UiPalette.Star);
         label.RectTransform.SizeDelta = new Vector2(520f, UiFonts.Body * 2.6f);
         label.RaycastTarget = false;
-        label.GameObject.AddComponent(new WorldAnchor { Target = point, WorldOffset = new Vector3(0f, LabelHeight, 0f) });
+        GameUi.PinToWorld(label.GameObject, point, new Vector3(0f, LabelHeight, 0f));
         return label;
     }
 }

@@ -18,7 +18,7 @@ public sealed class HeavyJunkHintMainSceneFeature : IMainSceneFeature
         var canvas = UiBuilder.CreateCanvas(world, "HeavyJunkHint", sortOrder: -4);
         var label = GameUi.BoldText(canvas.Transform, "Text", "", UiFonts.Number, HintColor);
         label.RectTransform.SizeDelta = new Vector2(760f, UiFonts.Number * 1.6f);
-        var anchor = label.GameObject.AddComponent(new WorldAnchor { WorldOffset = HeavyJunkHint.AboveItem });
+        var anchor = GameUi.PinToWorld(label.GameObject, null, HeavyJunkHint.AboveItem);
         label.GameObject.SetActive(false);
         canvas.GameObject.AddComponent(new HeavyJunkHint { label = label, anchor = anchor });
     }

@@ -47,6 +47,11 @@ public sealed class StartPanel : UIPanel
     public void OnBtnStart()
     {
         var ui = UIManager.Instance;
+        // The day's list shown over the title goes as play begins.
+        if (TaskManager.Instance?.TaskPanel(true) is { IsOpenTask: true } list)
+        {
+            list.EventCloseTaskPanel();
+        }
         ui?.StartPanel(false);
         ui?.GameplayPanel(true)?.ShowProgressionUI();
         ui?.TopLeftButtons(true);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.UI.Money;
 
@@ -41,6 +42,7 @@ public static class MoneyCounterBuilder
         text.Alignment = TextAlignment.MiddleLeft;
         text.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1f, 1f), new Vector2(0.5f, 0.5f), new Vector2(64f, 0f), new Vector2(-148f, 0f));
 
+        GameUi.KeepLabelsOff(panel);
         var counter = panel.GameObject.AddComponent<MoneyCounter>();
         counter.moneyText = text;
         counter.coinIcon = icon.RectTransform;

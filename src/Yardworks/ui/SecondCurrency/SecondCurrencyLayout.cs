@@ -27,7 +27,7 @@ public static class SecondCurrencyLayout
         content.Place(Anchors.Left, Anchors.Left, new Vector2(1f - PeekWidth / ContentSize.X, 0.5f), SecondCurrencyPanel.ParkedPosition, ContentSize);
         GameUi.Shadow(content.Transform, "Shadow").Fill(-18f);
         GameUi.Plate(content.Transform, "Plate", UiPalette.Cream, 40, 12).Fill();
-        panel.rectContent = content;
+        panel.rectContent = GameUi.KeepLabelsOff(content);
         panel.elementUI = Counter(content.Transform, "GoldCounter", BoltBalance.Gold, GoldMoney.DefaultIcon);
         panel.elementUI1 = Counter(content.Transform, "BlueCounter", BoltBalance.Blue, BlueMoney.DefaultIcon);
         panel.elementUI1.Transform.LocalScale = Vector3.Zero;

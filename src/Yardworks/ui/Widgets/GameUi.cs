@@ -74,4 +74,21 @@ public static class GameUi
         PressSquash.On(button, onRelease);
         return button;
     }
+
+    /// <summary>Canvas units a world label keeps from the screen's edges.</summary>
+    public const float WorldLabelMargin = 24f;
+
+    /// <summary>
+    /// Pins <paramref name="label"/> over <paramref name="target"/> in the world, kept inside the
+    /// screen and off the interface's counters, tabs and buttons.
+    /// </summary>
+    public static WorldAnchor PinToWorld(GameObject label, Transform? target, System.Numerics.Vector3 offset) =>
+        label.AddComponent(new WorldAnchor { Target = target, WorldOffset = offset, ScreenMargin = WorldLabelMargin, AvoidKeepOuts = true });
+
+    /// <summary>Marks <paramref name="element"/> as interface that world labels keep clear of.</summary>
+    public static T KeepLabelsOff<T>(T element) where T : Component
+    {
+        element.GameObject.AddComponent<UiKeepOut>();
+        return element;
+    }
 }

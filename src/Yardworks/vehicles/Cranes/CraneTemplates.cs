@@ -187,7 +187,7 @@ public static class CraneTemplates
         var canvas = UiBuilder.CreateCanvas(gauge.GameObject.World, "LoadText", sortOrder: -4, parent: gauge);
         var label = GameUi.BoldText(canvas.Transform, "Text", "", UiFonts.Body, UiPalette.Star);
         label.RectTransform.SizeDelta = new Vector2(320f, UiFonts.Body * 1.6f);
-        label.GameObject.AddComponent(new WorldAnchor { Target = gauge, WorldOffset = new Vector3(0f, GaugeHeight + 1.1f, 0f) });
+        GameUi.PinToWorld(label.GameObject, gauge, new Vector3(0f, GaugeHeight + 1.1f, 0f));
         return canvas.GameObject.AddComponent(new LoadGaugeText { label = label });
     }
 

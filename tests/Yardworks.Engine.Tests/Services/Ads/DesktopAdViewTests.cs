@@ -72,6 +72,27 @@ public class DesktopAdViewTests
         Assert.Equal(0f, strip.CanvasPosition.Y, 3);
     }
 
+    [Theory]
+    [InlineData(BannerPosition.BottomCenter, 150f)]
+    [InlineData(BannerPosition.TopCenter, 0f)]
+    public void A_banner_along_the_bottom_takes_its_strip_from_the_other_canvases(BannerPosition position, float inset)
+    {
+        var canvas = UiBuilder.CreateCanvas(_world, "Game");
+        var button = UiBuilder.Image(canvas.Transform, "BottomButton", null, Yardworks.Engine.Rendering.Color.White);
+        button.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(200f, 100f));
+        _ads.Banner.Create("b", position);
+        _ads.Banner.Show("b");
+        _host.RunSeconds(1.25f);
+        canvas.Layout();
+
+        Assert.Equal(inset, button.RectTransform.CanvasPosition.Y, 3);
+
+        _ads.Banner.Hide("b");
+        _host.RunFrames(1);
+        canvas.Layout();
+        Assert.Equal(0f, button.RectTransform.CanvasPosition.Y, 3);
+    }
+
     private string CountdownText(string panel) =>
         View.Transform.Find(panel + "/Countdown")!.GameObject.GetComponent<Label>()!.Text;
 

@@ -97,6 +97,13 @@ internal sealed class DayUiFixture : IDisposable
 
     public void RunFrames(int frames) => _game.Host.RunFrames(frames);
 
+    /// <summary>Presses start on the title: the day is in play, where the card dims the yard behind it.</summary>
+    public void Play()
+    {
+        UIManager.Instance!.startPanel!.OnBtnStart();
+        RunFrames(1);
+    }
+
     public void RunSeconds(float seconds) => _game.Host.RunSeconds(seconds);
 
     public bool RunUntil(Func<bool> condition, float maxSeconds = 10f) => _game.Host.RunUntil(condition, maxSeconds);

@@ -17,6 +17,7 @@ public class TaskCardTests
         using var f = new DayUiFixture(
             Task(1, TaskName.MetalCollect, 50, reward: 120),
             Task(2, TaskName.GoldBoltCollect, 3, Priority.Optional));
+        f.Play();
         var panel = f.Panel;
         var steps = f.Scenario;
 

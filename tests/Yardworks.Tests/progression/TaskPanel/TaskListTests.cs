@@ -85,6 +85,7 @@ public class TaskListTests
         using var f = new DayUiFixture(
             Task(1, TaskName.MetalCollect, 50),
             Task(2, TaskName.GoldBoltCollect, 3, Priority.Optional));
+        f.Play();
         var panel = f.Panel;
         f.Tasks.taskPanel = null;
         f.Count(TaskEvent.MetalProcessed, metal);
@@ -104,6 +105,7 @@ public class TaskListTests
     public void The_open_button_opens_the_list_at_once_and_a_delayed_opening_does_not_come_in_again()
     {
         using var f = new DayUiFixture(Task(1, TaskName.MetalCollect, 50));
+        f.Play();
         f.Tasks.TaskPanel(true)!.OpenTaskPanel(true);
         f.RunSeconds(1f);
         Assert.False(f.Panel.isOpenTask);

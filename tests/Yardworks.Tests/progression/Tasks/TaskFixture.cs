@@ -98,6 +98,10 @@ internal sealed class TaskFixture : IDisposable
 
         public void InitDailyTask(DailyTaskData data) => DayData = data;
 
+        public void EventCloseTaskPanel()
+        {
+        }
+
         public void OpenTaskPanel(bool isMove)
         {
         }

@@ -166,6 +166,10 @@ public sealed class SteeringTests : IDisposable
         {
         }
 
+        public void EventCloseTaskPanel()
+        {
+        }
+
         public void OpenTaskPanel(bool isMove)
         {
         }
