@@ -1,18 +1,20 @@
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
+using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 
 namespace Yardworks.EndToEnd.Tests.Bot;
 
 /// <summary>
 /// A finger on an interface button: down on the button's centre in screen pixels, held a moment so
-/// the squash shows, then up. It waits while something else is drawn over that point.
+/// the squash shows, then up. It waits while something else, on any canvas, is drawn over that point.
 /// </summary>
 internal sealed class ButtonPress(Button button)
 {
     public const float HoldSeconds = 0.2f;
 
+    private readonly List<Canvas> _canvases = new();
     private float _releaseAt = float.NaN;
 
     public Button Button { get; } = button;
@@ -24,7 +26,7 @@ internal sealed class ButtonPress(Button button)
 
     public void Tick(World world)
     {
-        if (Done || !TryGetScreenCentre(out var at))
+        if (Done || !TryGetScreenCentre(world, out var at))
         {
             return;
         }
@@ -47,7 +49,7 @@ internal sealed class ButtonPress(Button button)
     }
 
     /// <summary>The centre of the button as laid out in the last frame, when the button is what a press there hits.</summary>
-    private bool TryGetScreenCentre(out Vector2 screen)
+    private bool TryGetScreenCentre(World world, out Vector2 screen)
     {
         screen = default;
         var rect = Button.GetComponent<RectTransform>();
@@ -56,12 +58,22 @@ internal sealed class ButtonPress(Button button)
             return false;
         }
         var centre = Vector2.Transform(rect.Rect.Center, rect.LocalToCanvas);
-        if (!IsWithin(canvas.Raycast(centre)?.Transform, Button.Transform))
-        {
-            return false;
-        }
         screen = canvas.CanvasToScreen(centre);
-        return true;
+        return IsWithin(TopmostHit(world, screen), Button.Transform);
+    }
+
+    /// <summary>What a press at <paramref name="screen"/> hits: the graphic of the highest canvas there, as the interface's events find it.</summary>
+    private Transform? TopmostHit(World world, Vector2 screen)
+    {
+        RenderRegistry.Of(world).GetCanvasesInDrawOrder(_canvases);
+        for (var i = _canvases.Count - 1; i >= 0; i--)
+        {
+            if (_canvases[i].Raycast(_canvases[i].ScreenToCanvas(screen)) is { } hit)
+            {
+                return hit.Transform;
+            }
+        }
+        return null;
     }
 
     private static bool IsWithin(Transform? hit, Transform button)

@@ -20,7 +20,7 @@ namespace Yardworks.EndToEnd.Tests.Bot;
 /// <see cref="BotGoal"/> says whether it stops after the first upgrade or plays on from day to day.
 /// A task list that comes open over the screen is closed on the way, whatever the bot was doing; a
 /// money reward standing in the yard is worth a trip with an empty magnet, and its popup is taken
-/// through the video.
+/// through the video. While any other video covers the screen the bot waits for its end.
 /// </summary>
 public sealed partial class PlayerBot
 {
@@ -98,6 +98,13 @@ public sealed partial class PlayerBot
 
     public void Tick()
     {
+        // A video the bot did not ask for (a booster offer's) covers the screen: a player watches it hands off, and the step's time waits with them.
+        if (Step is not (BotStep.TakingMoneyReward or BotStep.WatchingVideo) && YardView.RewardedVideoShown(_world))
+        {
+            Input.GamepadLeftStick = Vector2.Zero;
+            _stepStarted += _world.Time.DeltaTime;
+            return;
+        }
         // The list opens after the first power upgrade and holds the vehicle still. Over the title (from
         // day 2) it is left open: the start button takes the first tap and puts it away.
         if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.Selling or BotStep.ToUpgradePad or BotStep.Leaving
