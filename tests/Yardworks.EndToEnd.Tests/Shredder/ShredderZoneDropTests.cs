@@ -12,7 +12,8 @@ public sealed class ShredderZoneDropTests
     private const float SwingSeconds = 3f;
 
     [Theory]
-    // Not from due south: the yard's fence stands right behind the machine there.
+    // Not from due south: the yard's fence stands so close behind the machine that a crane there
+    // already holds its magnet over the drop point.
     [InlineData(180f)] // from the west
     [InlineData(225f)]
     [InlineData(315f)]
