@@ -10,6 +10,7 @@ public static class ChildEntry
     public static int Main(string[] args) => args.FirstOrDefault() switch
     {
         BotWindowEntry.Command => BotWindowEntry.Run(args),
+        OwnProcess.Command => OwnProcess.Run(args),
         BlenderWindowEntry.Command when args is [_, var folder] => BlenderWindowEntry.Run(folder),
         SaveKillProbe.Command => SaveKillProbe.Run(args),
         _ => Usage(),
@@ -17,7 +18,7 @@ public static class ChildEntry
 
     private static int Usage()
     {
-        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> DayOne|Restart | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write>");
+        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> DayOne|Restart | {BlenderWindowEntry.Command} <folder> | {OwnProcess.Command} <test class> <test method> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write>");
         return Program.ExitBadUsage;
     }
 }

@@ -5,11 +5,11 @@ using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
 using Yardworks.Processing.FoodShredders;
+using Yardworks.Progression.Upgrades;
+using Yardworks.Progression.UpgradeUI;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Load;
-using Yardworks.Progression.UpgradeUI;
-using Yardworks.Progression.Upgrades;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Food;
 

@@ -4,6 +4,7 @@ using Yardworks.Core;
 using Yardworks.Core.Days;
 using Yardworks.Core.State;
 using Yardworks.EndToEnd.Tests.Days;
+using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
 using Yardworks.Raylib;
 using Yardworks.Services;
@@ -35,6 +36,10 @@ public sealed class BoosterScreensTests : IDisposable
     [DisplayFact]
     public void The_offers_a_running_countdown_and_the_power_up_popup_are_drawn()
     {
+        if (!OwnProcess.Here(GetType()))
+        {
+            return;
+        }
         Shoot("booster-offers.png", SetUpFrame + OffersIn, (world, frame) =>
         {
             if (frame == SetUpFrame)

@@ -1,5 +1,6 @@
 using Yardworks.Core.Days;
 using Yardworks.Core.State;
+using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.Tasks;
@@ -32,6 +33,10 @@ public sealed class DayScreensTests : IDisposable
     [DisplayFact]
     public void The_task_list_a_completing_task_card_and_the_end_of_day_view_are_drawn()
     {
+        if (!OwnProcess.Here(GetType()))
+        {
+            return;
+        }
         // The list in, with the day progress bar above it.
         Shoot("task-list.png", SetUpFrame + 40, (world, frame) =>
         {
@@ -73,6 +78,10 @@ public sealed class DayScreensTests : IDisposable
     [DisplayFact]
     public void The_end_of_day_offer_is_drawn()
     {
+        if (!OwnProcess.Here(GetType()))
+        {
+            return;
+        }
         Shoot("end-of-day-offer.png", SetUpFrame + 40 + 20, (world, frame) =>
         {
             var nextDay = (NextDayButton)GameManager.Instance!.NextDayButton!;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Core.Days;
 using Yardworks.EndToEnd.Tests.Days;
+using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.UI;
@@ -44,6 +45,10 @@ public sealed class MoneyRewardScreensTests : IDisposable
     [DisplayFact]
     public void The_pickup_its_popup_and_the_toast_after_the_video_are_drawn()
     {
+        if (!OwnProcess.Here(GetType()))
+        {
+            return;
+        }
         Directory.CreateDirectory(_folder);
         var script = new Script();
         using (var run = new GameRun(save: static store =>

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Yardworks.Processing.MetalShredders;
 using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Engine.Input;
+using Yardworks.Processing.MetalShredders;
 
 namespace Yardworks.EndToEnd.Tests.Shredder;
 

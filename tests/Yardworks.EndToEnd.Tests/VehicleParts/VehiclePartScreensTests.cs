@@ -2,6 +2,7 @@ using Yardworks.Core.Days;
 using Yardworks.Core.State;
 using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.EndToEnd.Tests.Days;
+using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 using Yardworks.Progression.Tasks;
@@ -37,6 +38,10 @@ public sealed class VehiclePartScreensTests : IDisposable
     [DisplayFact]
     public void The_part_pop_up_the_unlock_banner_and_the_vehicle_strip_are_drawn()
     {
+        if (!OwnProcess.Here(GetType()))
+        {
+            return;
+        }
         // The fourth part counted, its icon half way through filling.
         Shoot("part-pop-up.png", SavedOn(3), SetUpFrame + 100, (world, frame) =>
         {

@@ -3,6 +3,7 @@ using Yardworks.Core;
 using Yardworks.Core.Days;
 using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.EndToEnd.Tests.Days;
+using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
 using Yardworks.Processing.Wagons;
 using Yardworks.Raylib;
@@ -41,6 +42,10 @@ public sealed class WagonScreensTests : IDisposable
     [DisplayFact]
     public void The_offer_the_wagon_on_its_rails_and_its_unloading_are_drawn()
     {
+        if (!OwnProcess.Here(GetType()))
+        {
+            return;
+        }
         Directory.CreateDirectory(_folder);
         Script? script = null;
         using (var run = new GameRun(save: static store =>

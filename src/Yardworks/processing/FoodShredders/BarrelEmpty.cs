@@ -1,8 +1,8 @@
 using System.Numerics;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Tweens;
-using Yardworks.Core.State;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Products;
 
