@@ -17,8 +17,6 @@ public sealed class FoodWagonLoading : Behaviour, IFoodWagonLoading
     private BlenderDocking? _docking;
     private Transform? _zone;
 
-    public bool IsLoading => _docking?.IsDocked ?? false;
-
     public bool TryLoad(GameObject body, Transform zone, Transform tubeRig, Action loaded)
     {
         if (_docking is null || _docking.IsDocked)
