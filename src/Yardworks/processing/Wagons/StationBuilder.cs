@@ -36,9 +36,10 @@ public static class StationBuilder
     /// <summary>
     /// The station's offer volume: the wagons' spot and a strip beside it on the yard's side (−X),
     /// where a crane stands to load; small, so driving past the station to junk does not offer it.
+    /// High enough to hold the blender's body at its hover height too.
     /// </summary>
-    public static readonly Vector3 StationVolumeCentre = new(-2.5f, 2f, 0f);
-    public static readonly Vector3 StationVolumeSize = new(9f, 4f, 9f);
+    public static readonly Vector3 StationVolumeCentre = new(-2.5f, 4.5f, 0f);
+    public static readonly Vector3 StationVolumeSize = new(9f, 9f, 9f);
 
     /// <summary>
     /// A food wagon's zone: from the ground up past the blender's hover height, so the blender flies

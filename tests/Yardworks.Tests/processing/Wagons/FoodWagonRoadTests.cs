@@ -3,6 +3,7 @@ using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Processing.TubeRig;
 using Yardworks.Processing.Wagons;
+using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Load;
@@ -74,6 +75,18 @@ public sealed class FoodWagonRoadTests : IDisposable
         Assert.Equal(money + 10 * weights.Sum(), _game.Data.MoneyNum);
         Assert.All(ids, id => Assert.Equal(1, _game.Game.Store.GetInt(id.ToString())));
         Assert.False(Wagon.IsStop);
+    }
+
+    [Fact]
+    public void The_blender_flying_onto_a_locked_station_is_offered_its_unlock_and_loads_nothing()
+    {
+        var food = SwallowYardFood(1);
+        FlyOverWagon();
+
+        Assert.True(UIManager.Instance!.rvWagonPanel!.GameObject.ActiveSelf);
+        Assert.Equal(StationId, UIManager.Instance.rvWagonPanel.unlockId);
+        Assert.False(Wagon.IsStop);
+        Assert.Same(Bag.Transform, food[0].Transform.Parent);
     }
 
     private void FlyOverWagon()
