@@ -55,6 +55,7 @@ public static class FoodShredderBuilder
         root.Transform.LocalPosition = position;
         var t = root.Transform;
         var shredder = root.AddComponent<FoodShredder>();
+        root.AddComponent<FoodWagonLoading>();
         shredder.conveyorMaterial = look.Belt;
         shredder.secondConveyorMaterial = look.SecondBelt;
         shredder.costTime = 0.3f;
@@ -86,6 +87,9 @@ public static class FoodShredderBuilder
         SellingVolume(world, t, look);
         return shredder;
     }
+
+    /// <summary>A feeding tube like the shredder's, for a food wagon the blender empties its bag into.</summary>
+    public static TubeRigController TubeRig(World world, Transform parent) => Rig(world, parent, new FoodShredderLook());
 
     private static GameObject Volume(World world, Transform parent, string name, Vector3 centre, Vector3 size)
     {

@@ -1,4 +1,5 @@
 using Yardworks.Engine;
+using Yardworks.Processing.TubeRig;
 using Yardworks.Vehicles.Drivers;
 
 namespace Yardworks.Processing.Wagons;
@@ -9,6 +10,9 @@ namespace Yardworks.Processing.Wagons;
 /// </summary>
 public sealed class FoodWagon : WagonController
 {
+    /// <summary>The tube the blender docks over to empty its bag into the wagon.</summary>
+    public TubeRigController? _tubeRigController;
+
     public GameObject? bag;
     public GameObject? tuoban;
 

@@ -2,6 +2,7 @@ using Yardworks.Core;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
+using Yardworks.Processing.FoodShredders;
 
 namespace Yardworks.Processing.Wagons;
 
@@ -11,12 +12,9 @@ namespace Yardworks.Processing.Wagons;
 /// (<see cref="IFoodWagonLoading"/>); the items become this object's children, and the wagon leaves
 /// when the unloading is done. The food shredder's drop region records them when the wagon passes.
 /// </summary>
-public sealed class FoodWagonZone : Behaviour
+public sealed class FoodWagonZone : FoodShredderZone
 {
     public FoodWagon? _foodWagon;
-
-    /// <summary>Where the wagon's tube rig hangs; the blender docks under it.</summary>
-    public Transform? _tubeRigPoint;
 
     public BoxCollider? boxCollider;
 
@@ -47,7 +45,7 @@ public sealed class FoodWagonZone : Behaviour
             return;
         }
         _onLoaded ??= Departs;
-        loading.TryLoad(other.GameObject, Transform, _tubeRigPoint ?? Transform, _onLoaded);
+        loading.TryLoad(other.GameObject, Transform, _foodWagon._tubeRigController?.Transform ?? Transform, _onLoaded);
     }
 
     private void Departs()

@@ -5,6 +5,8 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Splines;
+using Yardworks.Processing.FoodShredders;
+using Yardworks.Processing.TubeRig;
 
 namespace Yardworks.Processing.Wagons;
 
@@ -34,11 +36,17 @@ public static class StationBuilder
     /// <summary>
     /// The station's offer volume: the wagons' spot and a strip beside it on the yard's side (−X),
     /// where a crane stands to load; small, so driving past the station to junk does not offer it.
+    /// High enough to hold the blender's body at its hover height too.
     /// </summary>
-    public static readonly Vector3 StationVolumeCentre = new(-2.5f, 2f, 0f);
-    public static readonly Vector3 StationVolumeSize = new(9f, 4f, 9f);
+    public static readonly Vector3 StationVolumeCentre = new(-2.5f, 4.5f, 0f);
+    public static readonly Vector3 StationVolumeSize = new(9f, 9f, 9f);
 
-    public static readonly Vector3 TubeRigPoint = new(0f, 6f, 0f);
+    /// <summary>
+    /// A food wagon's zone: from the ground up past the blender's hover height, so the blender flies
+    /// into it at the station and it sweeps through the food shredder's drop region on the way.
+    /// </summary>
+    public static readonly Vector3 FoodZoneCentre = new(0f, 4.5f, 0f);
+    public static readonly Vector3 FoodZoneSize = new(6f, 9f, 8f);
 
     public static RailWayController Build(World world, Transform parent, StationPlan plan)
     {
@@ -95,10 +103,11 @@ public static class StationBuilder
         wagon.bag = Shapes.Part(t, "Bag", PrimitiveMesh.Sphere, look.FoodWagon, new(0f, 3.6f, 0f), new(1.2f));
         wagon.tuoban = Shapes.Part(t, "Tuoban", PrimitiveMesh.Box, look.Chassis, new(0f, 3.4f, 0f), new(1.6f, 0.15f, 1.6f));
         Covers(wagon, look, 3.3f);
-        var zone = Shapes.Empty(t, GameNames.ShredderZone, LoadVolumeCentre).AddComponent<FoodWagonZone>();
-        zone.boxCollider = zone.GameObject.AddComponent(new BoxCollider { IsTrigger = true, Size = LoadVolumeSize, Enabled = false });
+        wagon._tubeRigController = FoodShredderBuilder.TubeRig(world, t);
+        wagon._tubeRigController.Transform.LocalPosition = new Vector3(0f, FoodWagonLoading.RigRestHeight, 0f);
+        var zone = Shapes.Empty(t, GameNames.ShredderZone, FoodZoneCentre).AddComponent<FoodWagonZone>();
+        zone.boxCollider = zone.GameObject.AddComponent(new BoxCollider { IsTrigger = true, Size = FoodZoneSize, Enabled = false });
         zone._foodWagon = wagon;
-        zone._tubeRigPoint = Shapes.Empty(t, "TubeRigPoint", TubeRigPoint).Transform;
         return wagon;
     }
 

@@ -17,7 +17,7 @@ namespace Yardworks.Tests.Processing.Wagons;
 /// </summary>
 public sealed class FoodWagonTests : IDisposable
 {
-    private readonly WagonGame _game = new(day: 5);
+    private readonly WagonGame _game = new(day: 6);
     private readonly BlenderRoad _road = new();
     private readonly GameObject _blender;
     private readonly DropRegion _region;
