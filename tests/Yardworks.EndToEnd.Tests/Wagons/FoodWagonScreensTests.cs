@@ -5,6 +5,7 @@ using Yardworks.Core.Wiring;
 using Yardworks.EndToEnd.Tests.Blender;
 using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.EndToEnd.Tests.Days;
+using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
 using Yardworks.Processing.Wagons;
 using Yardworks.Raylib;
@@ -44,6 +45,10 @@ public sealed class FoodWagonScreensTests : IDisposable
     [DisplayFact]
     public void The_blender_docked_over_the_food_wagon_and_the_wagon_on_its_rails_are_drawn()
     {
+        if (!OwnProcess.Here(GetType()))
+        {
+            return;
+        }
         Directory.CreateDirectory(_folder);
         Script? script = null;
         using (var run = new GameRun(save: static store =>
