@@ -99,7 +99,7 @@ public sealed partial class PlayerBot
     public void Tick()
     {
         // A video the bot did not ask for (a booster offer's) covers the screen: a player watches it hands off, and the step's time waits with them.
-        if (Step is not (BotStep.TakingMoneyReward or BotStep.WatchingVideo) && YardView.RewardedVideoShown(_world))
+        if (Step is not (BotStep.TakingMoneyReward or BotStep.WatchingVideo or BotStep.UnlockingStation or BotStep.WatchingWagonVideo) && YardView.RewardedVideoShown(_world))
         {
             Input.GamepadLeftStick = Vector2.Zero;
             _stepStarted += _world.Time.DeltaTime;
