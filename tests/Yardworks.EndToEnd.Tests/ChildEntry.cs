@@ -1,4 +1,5 @@
 using Yardworks.App;
+using Yardworks.EndToEnd.Tests.Playthrough;
 using Yardworks.EndToEnd.Tests.Save;
 using Yardworks.EndToEnd.Tests.Window;
 
@@ -12,12 +13,13 @@ public static class ChildEntry
         BotWindowEntry.Command => BotWindowEntry.Run(args),
         BlenderWindowEntry.Command when args is [_, var folder] => BlenderWindowEntry.Run(folder),
         SaveKillProbe.Command => SaveKillProbe.Run(args),
+        PlayReportEntry.Command when args.Length >= 2 => PlayReportEntry.Run(args),
         _ => Usage(),
     };
 
     private static int Usage()
     {
-        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write>");
+        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> [seed]");
         return Program.ExitBadUsage;
     }
 }

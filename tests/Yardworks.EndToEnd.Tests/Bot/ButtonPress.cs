@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
+using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 
 namespace Yardworks.EndToEnd.Tests.Bot;
@@ -14,6 +15,7 @@ internal sealed class ButtonPress(Button button)
     public const float HoldSeconds = 0.2f;
 
     private float _releaseAt = float.NaN;
+    private Vector2 _at;
 
     public Button Button { get; } = button;
 
@@ -24,10 +26,12 @@ internal sealed class ButtonPress(Button button)
 
     public void Tick(World world)
     {
-        if (Done || !TryGetScreenCentre(out var at))
+        // Once down, the finger stays where it went down, whatever is drawn over it since.
+        if (Done || (!Started && !TryGetScreenCentre(world, out _at)))
         {
             return;
         }
+        var at = _at;
         var input = InputState.Of(world);
         var now = world.Time.GameTime;
         if (!Started)
@@ -46,8 +50,12 @@ internal sealed class ButtonPress(Button button)
         }
     }
 
-    /// <summary>The centre of the button as laid out in the last frame, when the button is what a press there hits.</summary>
-    private bool TryGetScreenCentre(out Vector2 screen)
+    /// <summary>
+    /// The centre of the button as laid out in the last frame, when the button is what a press there
+    /// hits on every canvas drawn (the topmost graphic takes the press); a tap-off zone larger than
+    /// the screen is pressed at the first of a few points across the screen where nothing covers it.
+    /// </summary>
+    private bool TryGetScreenCentre(World world, out Vector2 screen)
     {
         screen = default;
         var rect = Button.GetComponent<RectTransform>();
@@ -55,13 +63,36 @@ internal sealed class ButtonPress(Button button)
         {
             return false;
         }
-        var centre = Vector2.Transform(rect.Rect.Center, rect.LocalToCanvas);
-        if (!IsWithin(canvas.Raycast(centre)?.Transform, Button.Transform))
+        if (rect.Rect.Width <= canvas.Size.X || rect.Rect.Height <= canvas.Size.Y)
         {
-            return false;
+            screen = canvas.CanvasToScreen(Vector2.Transform(rect.Rect.Center, rect.LocalToCanvas));
+            return IsWithin(TopmostHit(world, screen), Button.Transform);
         }
-        screen = canvas.CanvasToScreen(centre);
-        return true;
+        foreach (var share in ZoneSpots)
+        {
+            screen = canvas.CanvasToScreen(canvas.Size * share);
+            if (IsWithin(TopmostHit(world, screen), Button.Transform))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static readonly Vector2[] ZoneSpots = [new(0.5f, 0.5f), new(0.5f, 0.3f), new(0.3f, 0.7f), new(0.7f, 0.7f), new(0.8f, 0.2f)];
+
+    private static Transform? TopmostHit(World world, Vector2 screen)
+    {
+        var canvases = new List<Canvas>();
+        RenderRegistry.Of(world).GetCanvasesInDrawOrder(canvases);
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].Raycast(canvases[i].ScreenToCanvas(screen)) is { } hit)
+            {
+                return hit.Transform;
+            }
+        }
+        return null;
     }
 
     private static bool IsWithin(Transform? hit, Transform button)
