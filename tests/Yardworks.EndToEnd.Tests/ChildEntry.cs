@@ -14,12 +14,13 @@ public static class ChildEntry
         BlenderWindowEntry.Command when args is [_, var folder] => BlenderWindowEntry.Run(folder),
         SaveKillProbe.Command => SaveKillProbe.Run(args),
         PlayReportEntry.Command when args.Length >= 2 => PlayReportEntry.Run(args),
+        LocationWindowEntry.Command => LocationWindowEntry.Run(args),
         _ => Usage(),
     };
 
     private static int Usage()
     {
-        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> [seed]");
+        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> [seed] | {LocationWindowEntry.Command} <folder> <location>");
         return Program.ExitBadUsage;
     }
 }
