@@ -15,12 +15,14 @@ public static class ChildEntry
         SaveKillProbe.Command => SaveKillProbe.Run(args),
         PlayReportEntry.Command when args.Length >= 2 => PlayReportEntry.Run(args),
         LocationWindowEntry.Command => LocationWindowEntry.Run(args),
+        PlayOnEntry.Command when args.Length is 2 or 3 => PlayOnEntry.Run(args),
+        KilledPlaythrough.Command when args.Length >= 2 => KilledPlaythrough.Run(args),
         _ => Usage(),
     };
 
     private static int Usage()
     {
-        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> [seed] | {LocationWindowEntry.Command} <folder> <location>");
+        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> | {BlenderWindowEntry.Command} <folder> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> [seed] | {LocationWindowEntry.Command} <folder> <location> | {PlayOnEntry.Command} <save folder> [stop after write] | {KilledPlaythrough.Command} <kills> [seed]");
         return Program.ExitBadUsage;
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class PlayerBot
     /// <summary>How long a player looks at a new screen before pressing on it.</summary>
     public const float LookSeconds = 1f;
 
+    /// <summary>How long the bot waits for a covered button to come free.</summary>
+    public const float CoveredPatience = 10f;
+
     /// <summary>Junk farther than this from the crane is not worth a detour once something is on the magnet.</summary>
     public const float NearDistance = 25f;
 
@@ -438,8 +441,13 @@ public sealed partial class PlayerBot
             return;
         }
         var (track, price, before) = Upgrade!.Value;
-        PressThenAwait(() => _row.btnUpgrade, _row.upgradeInfo?.lv > before, BotStep.Leaving, "the upgrade button did not raise the level");
-        if (Step == BotStep.Leaving)
+        // Playing whole days, a row that something covers for long is left for the next visit.
+        if (_goal == BotGoal.WholeDays && _press is { Started: false } && SecondsInStep > LookSeconds + 2f)
+        {
+            MoveTo(BotStep.Leaving);
+            return;
+        }
+        if (PressThenAwait(() => _row.btnUpgrade, _row.upgradeInfo?.lv > before, BotStep.Leaving, "the upgrade button did not raise the level"))
         {
             UpgradesToday.Add($"{TrackNames[track]} {before + 1}");
             MoneySpent += UpgradeTrackRules.PaysWithMoney(track) ? price : 0;
@@ -495,7 +503,15 @@ public sealed partial class PlayerBot
             _press = new ButtonPress(found);
         }
         _press?.Tick(_world);
-        GiveUpAfter(LookSeconds + 3f, _press is { Started: false } ? $"{_press.Button.Name} is covered or hidden" : problem);
+        // What covers a button (a task card, a notice) mostly goes by itself within a few seconds.
+        if (_press is { Started: false })
+        {
+            GiveUpAfter(LookSeconds + CoveredPatience, $"{_press.Button.Name} is covered or hidden");
+        }
+        else
+        {
+            GiveUpAfter(LookSeconds + 3f, problem);
+        }
         return false;
     }
 

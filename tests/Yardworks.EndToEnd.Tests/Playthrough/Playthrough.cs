@@ -12,13 +12,13 @@ namespace Yardworks.EndToEnd.Tests.Playthrough;
 /// only when the list of finished days misses one, so before day 10 ends the run drops day 1 from it,
 /// as a player's record that lacks a day would.
 /// </summary>
-internal sealed class Playthrough(YardGame game)
+internal sealed class Playthrough(YardGame game, Action<int>? dayDone = null)
 {
     public const float DayLimitSeconds = 12f * 60f;
 
     public List<DayRecord> Days { get; } = [];
 
-    /// <summary>Plays from the current day until <paramref name="lastDay"/> has ended; fails the test when a day is not finished in time.</summary>
+    /// <summary>Plays from the current day until <paramref name="lastDay"/> is done (its next-day button shown); fails the test when a day is not finished in time.</summary>
     public void PlayThrough(int lastDay)
     {
         var bot = game.Bot;
@@ -31,6 +31,7 @@ internal sealed class Playthrough(YardGame game)
             game.PlayUntil(BotStep.NextDay, DayLimitSeconds);
             Days.Add(new DayRecord(day, data.LevelIndex, game.World.Time.GameTime - started,
                 YardView.Money - bot.StartMoney + bot.MoneySpent, [.. bot.UpgradesToday], ItemsLeft()));
+            dayDone?.Invoke(day);
             if (day == lastDay)
             {
                 return;
