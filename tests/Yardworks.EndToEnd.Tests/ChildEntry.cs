@@ -1,4 +1,5 @@
 using Yardworks.App;
+using Yardworks.EndToEnd.Tests.Playthrough;
 using Yardworks.EndToEnd.Tests.Save;
 using Yardworks.EndToEnd.Tests.Window;
 
@@ -13,12 +14,16 @@ public static class ChildEntry
         OwnProcess.Command => OwnProcess.Run(args),
         BlenderWindowEntry.Command when args is [_, var folder] => BlenderWindowEntry.Run(folder),
         SaveKillProbe.Command => SaveKillProbe.Run(args),
+        PlayReportEntry.Command when args.Length >= 2 => PlayReportEntry.Run(args),
+        LocationWindowEntry.Command => LocationWindowEntry.Run(args),
+        PlayOnEntry.Command when args.Length is 2 or 3 => PlayOnEntry.Run(args),
+        KilledPlaythrough.Command when args.Length >= 2 => KilledPlaythrough.Run(args),
         _ => Usage(),
     };
 
     private static int Usage()
     {
-        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> DayOne|Restart | {BlenderWindowEntry.Command} <folder> | {OwnProcess.Command} <test class> <test method> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write>");
+        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> DayOne|Restart | {BlenderWindowEntry.Command} <folder> | {OwnProcess.Command} <test class> <test method> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> | {LocationWindowEntry.Command} <folder> <location> | {KilledPlaythrough.Command} <kills> [seed]");
         return Program.ExitBadUsage;
     }
 }

@@ -7,8 +7,10 @@ public enum BotGoal
     FirstUpgrade,
 
     /// <summary>
-    /// Plays day after day: sells junk, picks up the day's vehicle parts and, once it has delivered, gold bolts, buys the crane's
-    /// power with bolts whenever they pay for it, and presses on to the next day once it is offered.
+    /// Plays day after day: sells junk and food, picks up the day's vehicle parts and, once it has delivered, bolts; buys the power of
+    /// the vehicle in use whenever its bolts pay for it, else capacity or range by what held it back; changes vehicle when only the
+    /// other one has work for the day's main tasks; takes free power-ups, lets money rewards go (no videos), and presses on to the
+    /// next day once it is offered.
     /// </summary>
     WholeDays,
 

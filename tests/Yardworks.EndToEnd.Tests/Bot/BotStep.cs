@@ -9,10 +9,10 @@ public enum BotStep
     /// <summary>Looks at the title, then presses the start button.</summary>
     Title,
 
-    /// <summary>Drives to the nearest liftable junk (or, playing whole days, a gold bolt) until the magnet is full or none is near.</summary>
+    /// <summary>Drives to the nearest liftable junk or food (or, playing whole days, a bolt) until the load is full or none is near.</summary>
     Collecting,
 
-    /// <summary>Drives round to the shredder's open side and into its zone until the magnet lets go.</summary>
+    /// <summary>Drives round to the shredder's open side and into its zone until the magnet lets go, or flies the blender over the tube.</summary>
     Delivering,
 
     /// <summary>Waits for the load to fall through the collector.</summary>
@@ -40,6 +40,9 @@ public enum BotStep
 
     /// <summary>Takes the free load power-up of a popup that came open, or leaves one that costs a video; then takes up the step it left.</summary>
     ChoosingPowerUp,
+
+    /// <summary>Opens the vehicle strip, presses the other vehicle and closes the strip, then collects with it.</summary>
+    SwitchingVehicle,
 
     /// <summary>Presses the next-day button once the day's main tasks are done.</summary>
     NextDay,

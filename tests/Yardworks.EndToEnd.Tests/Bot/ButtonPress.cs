@@ -8,14 +8,14 @@ namespace Yardworks.EndToEnd.Tests.Bot;
 
 /// <summary>
 /// A finger on an interface button: down on the button's centre in screen pixels, held a moment so
-/// the squash shows, then up. It waits while something else, on any canvas, is drawn over that point.
+/// the squash shows, then up. It waits while something else is drawn over that point.
 /// </summary>
 internal sealed class ButtonPress(Button button)
 {
     public const float HoldSeconds = 0.2f;
 
-    private readonly List<Canvas> _canvases = new();
     private float _releaseAt = float.NaN;
+    private Vector2 _at;
 
     public Button Button { get; } = button;
 
@@ -26,10 +26,12 @@ internal sealed class ButtonPress(Button button)
 
     public void Tick(World world)
     {
-        if (Done || !TryGetScreenCentre(world, out var at))
+        // Once down, the finger stays where it went down, whatever is drawn over it since.
+        if (Done || (!Started && !TryGetScreenCentre(world, out _at)))
         {
             return;
         }
+        var at = _at;
         var input = InputState.Of(world);
         var now = world.Time.GameTime;
         if (!Started)
@@ -48,7 +50,11 @@ internal sealed class ButtonPress(Button button)
         }
     }
 
-    /// <summary>The centre of the button as laid out in the last frame, when the button is what a press there hits.</summary>
+    /// <summary>
+    /// The centre of the button as laid out in the last frame, when the button is what a press there
+    /// hits on every canvas drawn (the topmost graphic takes the press); a tap-off zone larger than
+    /// the screen is pressed at the first of a few points across the screen where nothing covers it.
+    /// </summary>
     private bool TryGetScreenCentre(World world, out Vector2 screen)
     {
         screen = default;
@@ -57,18 +63,31 @@ internal sealed class ButtonPress(Button button)
         {
             return false;
         }
-        var centre = Vector2.Transform(rect.Rect.Center, rect.LocalToCanvas);
-        screen = canvas.CanvasToScreen(centre);
-        return IsWithin(TopmostHit(world, screen), Button.Transform);
+        if (rect.Rect.Width <= canvas.Size.X || rect.Rect.Height <= canvas.Size.Y)
+        {
+            screen = canvas.CanvasToScreen(Vector2.Transform(rect.Rect.Center, rect.LocalToCanvas));
+            return IsWithin(TopmostHit(world, screen), Button.Transform);
+        }
+        foreach (var share in ZoneSpots)
+        {
+            screen = canvas.CanvasToScreen(canvas.Size * share);
+            if (IsWithin(TopmostHit(world, screen), Button.Transform))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
-    /// <summary>What a press at <paramref name="screen"/> hits: the graphic of the highest canvas there, as the interface's events find it.</summary>
-    private Transform? TopmostHit(World world, Vector2 screen)
+    private static readonly Vector2[] ZoneSpots = [new(0.5f, 0.5f), new(0.5f, 0.3f), new(0.3f, 0.7f), new(0.7f, 0.7f), new(0.8f, 0.2f)];
+
+    private static Transform? TopmostHit(World world, Vector2 screen)
     {
-        RenderRegistry.Of(world).GetCanvasesInDrawOrder(_canvases);
-        for (var i = _canvases.Count - 1; i >= 0; i--)
+        var canvases = new List<Canvas>();
+        RenderRegistry.Of(world).GetCanvasesInDrawOrder(canvases);
+        for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (_canvases[i].Raycast(_canvases[i].ScreenToCanvas(screen)) is { } hit)
+            if (canvases[i].Raycast(canvases[i].ScreenToCanvas(screen)) is { } hit)
             {
                 return hit.Transform;
             }

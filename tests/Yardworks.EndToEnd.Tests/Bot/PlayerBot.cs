@@ -1,11 +1,11 @@
 using System.Numerics;
-using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.UpgradeUI;
 using Yardworks.UI.Manager;
-using Yardworks.Yard.Bolts;
+using Yardworks.Yard.Collectables;
+using Yardworks.Yard.Food;
 using Yardworks.Yard.Metal;
 using Yardworks.Yard.MoneyRewards;
 using Yardworks.Yard.VehicleParts;
@@ -27,11 +27,16 @@ public sealed partial class PlayerBot
     /// <summary>How long a player looks at a new screen before pressing on it.</summary>
     public const float LookSeconds = 1f;
 
+    /// <summary>How long the bot waits for a covered button to come free.</summary>
+    public const float CoveredPatience = 10f;
+
     /// <summary>Junk farther than this from the crane is not worth a detour once something is on the magnet.</summary>
     public const float NearDistance = 25f;
 
     /// <summary>The shredder is approached from the side away from its line, this far from the hopper.</summary>
     public const float ApproachOffset = 8f;
+
+    private static readonly string[] TrackNames = ["crane power", "crane range", "crane capacity", "blender power", "blender range", "blender capacity"];
 
     private readonly World _world;
     private readonly BotGoal _goal;
@@ -44,6 +49,8 @@ public sealed partial class PlayerBot
     private ButtonPress? _press;
     private UpgradeElementUI? _row;
     private int _offer;
+    private int _fullLoads;
+    private int _nextDayPresses;
 
     public PlayerBot(World world, BotGoal goal = BotGoal.FirstUpgrade)
     {
@@ -75,8 +82,14 @@ public sealed partial class PlayerBot
     /// <summary>Money paid for upgrades today.</summary>
     public int MoneySpent { get; private set; }
 
+    /// <summary>The upgrades bought today, in order, as the track's name and the level reached.</summary>
+    public List<string> UpgradesToday { get; } = [];
+
     /// <summary>Money from money rewards taken today, as their popups offered it.</summary>
     public int MoneyRewardsTaken { get; private set; }
+
+    /// <summary>Rewarded videos watched to their end, over the whole run.</summary>
+    public int VideosWatched { get; private set; }
 
     /// <summary>Task rewards already paid today when play began.</summary>
     public int StartRewards { get; private set; }
@@ -147,17 +160,29 @@ public sealed partial class PlayerBot
                     BeginDayTally();
                 }
                 break;
+            case BotStep.SwitchingVehicle:
+                SwitchVehicle();
+                break;
+            case BotStep.Collecting when YardView.Blender is not null:
+                CollectFood();
+                break;
             case BotStep.Collecting:
                 Collect();
                 break;
+            case BotStep.Delivering when YardView.Blender is not null:
+                Dock();
+                break;
             case BotStep.Delivering:
                 Deliver();
+                break;
+            case BotStep.Dropping when YardView.Blender is not null:
+                Await(YardView.FoodRegion is { IsUnloading: false }, BotStep.Selling, 15f, "the bag was never emptied");
                 break;
             case BotStep.Dropping:
                 Await(YardView.DropPoint is { Transform.ChildCount: 0 }, BotStep.Selling, 5f, "the load never fell through the collector");
                 break;
             case BotStep.Selling:
-                if (YardView.Money > _moneyAtDrop && YardView.ShredderIdle())
+                if (YardView.Money > _moneyAtDrop && (YardView.Blender is null ? YardView.ShredderIdle() : YardView.FoodShredderIdle()))
                 {
                     MoveTo(_goal == BotGoal.MetalWagon ? BotStep.Done : TrackToBuy() is null ? BotStep.Collecting : BotStep.ToUpgradePad);
                 }
@@ -174,6 +199,10 @@ public sealed partial class PlayerBot
                 break;
             case BotStep.Leaving:
                 Leave();
+                break;
+            case BotStep.TakingMoneyReward when _goal == BotGoal.WholeDays:
+                // Playing whole days the bot never watches a video: it lets the reward go.
+                PressThenAwait(() => YardView.MoneyRewardGiveUp, YardView.MoneyRewardGet is null, _resume, "the money reward popup did not close");
                 break;
             case BotStep.TakingMoneyReward:
                 _offer = YardView.MoneyRewardOffer > 0 ? YardView.MoneyRewardOffer : _offer;
@@ -194,8 +223,13 @@ public sealed partial class PlayerBot
             case BotStep.BackingOffStation:
                 BackOffStation();
                 break;
+            case BotStep.NextDay when _press is { Done: true } && YardView.NextDayPress is not null && YardView.Playing && _nextDayPresses < 5:
+                // The button ignores a press while it slides in again (a task card left); press once more.
+                _nextDayPresses++;
+                MoveTo(BotStep.NextDay);
+                break;
             case BotStep.NextDay:
-                PressThenAwait(() => YardView.NextDayPress, YardView.NextDayPress is null, BotStep.EndingDay, "the next-day button did not take the press");
+                PressThenAwait(() => YardView.SettledNextDayPress, YardView.NextDayPress is null || !YardView.Playing, BotStep.EndingDay, "the next-day button did not take the press");
                 break;
             case BotStep.EndingDay when YardView.EndDayDecline is { } decline:
                 PressThenAwait(() => decline, YardView.EndDayDecline is null, BotStep.EndingDay, "the end-of-day panel did not close");
@@ -216,6 +250,7 @@ public sealed partial class PlayerBot
         }
         MoneyRewardsTaken += _offer;
         _offer = 0;
+        VideosWatched++;
         MoveTo(_goal == BotGoal.MoneyReward ? BotStep.Done : _resume);
     }
 
@@ -227,6 +262,9 @@ public sealed partial class PlayerBot
         Deliveries = 0;
         MoneySpent = 0;
         MoneyRewardsTaken = 0;
+        UpgradesToday.Clear();
+        _fullLoads = 0;
+        _nextDayPresses = 0;
     }
 
     private void Collect()
@@ -244,17 +282,17 @@ public sealed partial class PlayerBot
             CollectParts(body.Position);
             return;
         }
-        if (_goal == BotGoal.WholeDays && !loaded && YardView.NextDayPress is not null)
+        if (!loaded && DayChoice())
         {
-            MoveTo(BotStep.NextDay);
             return;
         }
         if (magnet.nowKg >= magnet.trunkKg && loaded)
         {
+            _fullLoads++;
             MoveTo(_goal == BotGoal.MetalWagon ? BotStep.ToStation : BotStep.Delivering);
             return;
         }
-        if (!loaded && YardView.NearestMoneyReward(body.Position) is { } reward)
+        if (!loaded && _goal != BotGoal.WholeDays && YardView.NearestMoneyReward(body.Position) is { } reward)
         {
             _target = reward;
         }
@@ -281,8 +319,40 @@ public sealed partial class PlayerBot
             }
             return;
         }
-        Input.GamepadLeftStick = Stick.Toward(body.Position, _target.Transform.Position);
+        Drive(body.Position, _target.Transform.Position);
         GiveUpAfter(90f, $"the magnet was not filled: {magnet.nowKg}/{magnet.trunkKg} kg, heading for {_target.Name}");
+    }
+
+    /// <summary>
+    /// Playing whole days with nothing on board: goes to buy an upgrade it can pay for, presses on to
+    /// the next day once it is offered and no bolt is left in reach, or changes to the other vehicle
+    /// when only it has work left. True when the bot has moved on.
+    /// </summary>
+    private bool DayChoice()
+    {
+        if (_goal != BotGoal.WholeDays)
+        {
+            return false;
+        }
+        if (TrackToBuy() is not null)
+        {
+            MoveTo(BotStep.ToUpgradePad);
+            return true;
+        }
+        var switchTo = VehicleToSwitchTo();
+        // Bolts last one day: the ones in reach of either vehicle are taken before the day ends.
+        if (YardView.NextDayPress is not null && NearestBoltInReach() is null && switchTo is null)
+        {
+            MoveTo(BotStep.NextDay);
+            return true;
+        }
+        if (switchTo is { } kind)
+        {
+            _switchTo = kind;
+            MoveTo(BotStep.SwitchingVehicle);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Straight at the nearest part until it is taken; done when the yard holds none.</summary>
@@ -297,7 +367,7 @@ public sealed partial class PlayerBot
             MoveTo(BotStep.Done);
             return;
         }
-        Input.GamepadLeftStick = Stick.Toward(from, _target.Transform.Position);
+        Drive(from, _target.Transform.Position);
         GiveUpAfter(120f, $"the parts were not all taken: heading for part {((VehiclePart)_target).ID}");
     }
 
@@ -311,17 +381,19 @@ public sealed partial class PlayerBot
         {
             return part;
         }
-        if (_goal == BotGoal.WholeDays && !loaded && Deliveries > 0 && YardView.NearestReachableBolt(from) is { } bolt)
+        if (_goal == BotGoal.WholeDays && !loaded && (Deliveries > 0 || YardView.NextDayPress is not null) && NearestBoltInReach() is { } bolt)
         {
             return bolt;
         }
-        return YardView.NearestLiftable(from, loaded ? NearDistance : float.MaxValue);
+        var junk = YardView.NearestLiftable(from, loaded ? NearDistance : float.MaxValue);
+        return junk is null && _goal == BotGoal.WholeDays && !loaded ? NearestBoltInReach() : junk;
     }
 
     private static bool IsStillThere(Component? target) => target switch
     {
         MetalJunk junk => junk is { IsAlive: true, isAdsorbent: false },
-        GoldBolt bolt => bolt is { IsAlive: true, IsTaken: false },
+        FoodJunk food => IsFoodStillThere(food),
+        Bolt bolt => IsBoltStillThere(bolt),
         MoneyReward reward => reward is { IsAlive: true, IsShown: true },
         VehiclePart part => part is { IsAlive: true, IsTaken: false },
         _ => false,
@@ -361,11 +433,11 @@ public sealed partial class PlayerBot
 
     private void DriveOntoPad()
     {
-        var body = YardView.Body;
+        var body = YardView.VehicleBody;
         var pad = YardView.UpgradePad;
         if (body is null || pad is null)
         {
-            GiveUpAfter(0f, "there is no crane or no upgrade pad");
+            GiveUpAfter(0f, "there is no vehicle or no upgrade pad");
             return;
         }
         if (YardView.UpgradeSheet is not null && Stick.GroundDistance(body.Position, pad.Position) < 1f)
@@ -393,20 +465,26 @@ public sealed partial class PlayerBot
             return;
         }
         var (track, price, before) = Upgrade!.Value;
-        PressThenAwait(() => _row.btnUpgrade, _row.upgradeInfo?.lv > before, BotStep.Leaving, "the upgrade button did not raise the level");
-        if (Step == BotStep.Leaving && UpgradeTrackRules.PaysWithMoney(track))
+        // Playing whole days, a row that something covers for long is left for the next visit.
+        if (_goal == BotGoal.WholeDays && _press is { Started: false } && SecondsInStep > LookSeconds + 2f)
         {
-            MoneySpent += price;
+            MoveTo(BotStep.Leaving);
+            return;
+        }
+        if (PressThenAwait(() => _row.btnUpgrade, _row.upgradeInfo?.lv > before, BotStep.Leaving, "the upgrade button did not raise the level"))
+        {
+            UpgradesToday.Add($"{TrackNames[track]} {before + 1}");
+            MoneySpent += UpgradeTrackRules.PaysWithMoney(track) ? price : 0;
         }
     }
 
     private void Leave()
     {
-        var body = YardView.Body;
+        var body = YardView.VehicleBody;
         var pad = YardView.UpgradePad;
         if (body is null || pad is null)
         {
-            GiveUpAfter(0f, "there is no crane or no upgrade pad");
+            GiveUpAfter(0f, "there is no vehicle or no upgrade pad");
             return;
         }
         if (YardView.UpgradeSheet is null)
@@ -417,35 +495,6 @@ public sealed partial class PlayerBot
         // Back toward the yard, the way the crane came.
         Input.GamepadLeftStick = Stick.Toward(body.Position, pad.Position + new Vector3(8f, 0f, 8f));
         GiveUpAfter(10f, "the upgrade sheet stayed open off the pad");
-    }
-
-    /// <summary>
-    /// The track to buy next, from the driver's records (what the hints show): playing whole days, the
-    /// crane's power once the bolts pay for it; otherwise the cheapest track the money pays for.
-    /// </summary>
-    private int? TrackToBuy()
-    {
-        var driver = YardView.Crane;
-        if (driver is null || GameData.Instance is not { } data)
-        {
-            return null;
-        }
-        if (_goal == BotGoal.WholeDays)
-        {
-            var power = driver.maxWeight;
-            return UpgradeTrackRules.CanPay(data, power) && !UpgradeTrackRules.IsCranePowerAtEnd(data, power.id) ? power.id : null;
-        }
-        int? best = null;
-        var bestPrice = float.MaxValue;
-        foreach (var track in new[] { driver.magnetRadius, driver.trunkKg })
-        {
-            if (track.price <= data.MoneyNum && track.price < bestPrice)
-            {
-                best = track.id;
-                bestPrice = track.price;
-            }
-        }
-        return best;
     }
 
     /// <summary>The sheet's row of <paramref name="track"/> while it shows the pay look.</summary>
@@ -464,21 +513,30 @@ public sealed partial class PlayerBot
     }
 
     /// <summary>After <see cref="LookSeconds"/> presses the button, then waits for <paramref name="result"/>.</summary>
-    private void PressThenAwait(Func<Button?> button, bool result, BotStep next, string problem)
+    private bool PressThenAwait(Func<Button?> button, bool result, BotStep next, string problem)
     {
         Input.GamepadLeftStick = Vector2.Zero;
         if (_press is { Done: true } && result)
         {
             _row = null;
             MoveTo(next);
-            return;
+            return true;
         }
         if (_press is null && SecondsInStep >= LookSeconds && button() is { } found)
         {
             _press = new ButtonPress(found);
         }
         _press?.Tick(_world);
-        GiveUpAfter(LookSeconds + 3f, _press is { Started: false } ? $"{_press.Button.Name} is covered or hidden" : problem);
+        // What covers a button (a task card, a notice) mostly goes by itself within a few seconds.
+        if (_press is { Started: false })
+        {
+            GiveUpAfter(LookSeconds + CoveredPatience, $"{_press.Button.Name} is covered or hidden");
+        }
+        else
+        {
+            GiveUpAfter(LookSeconds + 3f, problem);
+        }
+        return false;
     }
 
     private void Await(bool condition, BotStep next, float seconds, string problem)

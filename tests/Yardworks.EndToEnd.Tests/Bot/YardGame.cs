@@ -20,12 +20,15 @@ internal sealed class YardGame : IDisposable
     /// <param name="store">The saved game to start from; a restart passes the store of the run before.</param>
     /// <param name="goal">How far the bot plays.</param>
     /// <param name="services">Platform services to give the game before it is built (the ad service, the configuration's address).</param>
-    public YardGame(MemoryStore? store = null, BotGoal goal = BotGoal.FirstUpgrade, Action<World>? services = null)
+    /// <param name="seed">The seed of the game's random numbers; the world's default when none.</param>
+    public YardGame(IKeyValueStore? store = null, BotGoal goal = BotGoal.FirstUpgrade, Action<World>? services = null, int? seed = null)
     {
         GameStatics.ResetForTests();
         Log = new MemoryLog();
         Store = store ?? new MemoryStore();
-        World = new World(new WorldOptions { Log = Log, Store = Store, RethrowErrors = true });
+        World = new World(seed is { } s
+            ? new WorldOptions { Log = Log, Store = Store, RethrowErrors = true, RandomSeed = s }
+            : new WorldOptions { Log = Log, Store = Store, RethrowErrors = true });
         Host = new HeadlessHost(World);
         Scenario = new Scenario(() => Host.RunFrames(1), Host.StepSeconds);
         Bot = new PlayerBot(World, goal);
@@ -35,7 +38,7 @@ internal sealed class YardGame : IDisposable
 
     public World World { get; }
     public MemoryLog Log { get; }
-    public MemoryStore Store { get; }
+    public IKeyValueStore Store { get; }
     public HeadlessHost Host { get; }
     public Scenario Scenario { get; }
     public PlayerBot Bot { get; }
@@ -45,7 +48,7 @@ internal sealed class YardGame : IDisposable
     public Transform Body => YardView.Body!;
 
     /// <summary>A game the bot has taken past the loading screen and the title into play.</summary>
-    public static YardGame Playing(MemoryStore? store = null)
+    public static YardGame Playing(IKeyValueStore? store = null)
     {
         var game = new YardGame(store);
         game.PlayUntil(BotStep.Collecting);

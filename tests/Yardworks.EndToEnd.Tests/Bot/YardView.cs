@@ -5,6 +5,7 @@ using Yardworks.Core.Days;
 using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Services.Ads;
+using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Products;
@@ -16,7 +17,13 @@ using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Load;
+using Yardworks.Processing.FoodShredders;
+using Yardworks.UI.VehicleSelect;
+using Yardworks.Vehicles.Blender;
+using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Bolts;
+using Yardworks.Yard.Collectables;
+using Yardworks.Yard.Food;
 using Yardworks.Yard.Metal;
 using Yardworks.Yard.MoneyRewards;
 using Yardworks.Yard.VehicleParts;
@@ -57,6 +64,10 @@ internal static class YardView
     /// <summary>The next-day button while it is shown.</summary>
     public static Button? NextDayPress =>
         GameManager.Instance?.NextDayButton is NextDayButton { GameObject.ActiveInHierarchy: true } button ? button.GameObject.GetComponent<Button>() : null;
+
+    /// <summary>The next-day button once it has slid in and settled: a press while it slides does nothing.</summary>
+    public static Button? SettledNextDayPress =>
+        GameManager.Instance?.NextDayButton is NextDayButton { GameObject.ActiveInHierarchy: true } button && !button.moveSeq.IsActive ? button.GameObject.GetComponent<Button>() : null;
 
     /// <summary>Whichever decline button the end-of-day panel shows, while it is up.</summary>
     public static Button? EndDayDecline =>
@@ -120,18 +131,17 @@ internal static class YardView
         return best;
     }
 
-    /// <summary>The nearest gold bolt lying in the yard that the crane's power reaches.</summary>
-    public static GoldBolt? NearestReachableBolt(Vector3 from)
+    /// <summary>The nearest bolt lying in the yard of the blender's colour (blue) or the crane's (gold) that <paramref name="power"/> reaches.</summary>
+    public static Bolt? NearestBolt(bool food, float power, Vector3 from)
     {
-        var power = Crane?.magnetMaxItemWeightLv ?? 0;
-        var bolts = new List<GoldBolt>();
+        var bolts = new List<Bolt>();
         LocationSettings.Instance?.GameObject.GetComponentsInChildren(bolts);
-        GoldBolt? best = null;
+        Bolt? best = null;
         var bestDistance = float.MaxValue;
         foreach (var bolt in bolts)
         {
             var distance = Stick.GroundDistance(bolt.Transform.Position, from);
-            if (!bolt.IsTaken && bolt.boltWeight <= power && distance < bestDistance)
+            if (bolt is BlueBolt == food && bolt.GameObject.ActiveInHierarchy && !bolt.IsTaken && bolt.boltWeight <= power && distance < bestDistance)
             {
                 best = bolt;
                 bestDistance = distance;
@@ -139,6 +149,110 @@ internal static class YardView
         }
         return best;
     }
+
+    public static BlenderDriver? Blender => Player.Instance?.CurDriver as BlenderDriver;
+
+    /// <summary>The body of the vehicle in use: the crane's top body or the blender's.</summary>
+    public static Transform? VehicleBody => Body ?? Blender?.BlenderModel?.GetBlendTopBodyTransform();
+
+    public static BagController? Bag => Blender?.bagController;
+
+    public static FlyHandleRegion? FoodRegion => LocationSettings.Instance?.GameObject.GetComponentInChildren<FlyHandleRegion>();
+
+    /// <summary>Food lying in the yard: not in a bag, not yet taken.</summary>
+    public static List<FoodJunk> Food()
+    {
+        var all = new List<FoodJunk>();
+        LocationSettings.Instance?.GameObject.GetComponentsInChildren(all);
+        all.RemoveAll(f => !f.GameObject.ActiveInHierarchy || f.isAdsorbent || f.Transform.Parent?.GameObject.Name != "FoodJunk");
+        return all;
+    }
+
+    /// <summary>The nearest food the blender takes at <paramref name="power"/>, within <paramref name="within"/>.</summary>
+    public static FoodJunk? NearestTakeableFood(Vector3 from, float power, float within)
+    {
+        FoodJunk? best = null;
+        var bestDistance = within;
+        foreach (var food in Food())
+        {
+            var distance = Stick.GroundDistance(food.Transform.Position, from);
+            if (food.foodWeight <= power && distance < bestDistance)
+            {
+                best = food;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>How many food (or metal) items lying in the yard are not heavier than <paramref name="power"/>.</summary>
+    public static int TakeableCount(bool food, float power)
+    {
+        var count = 0;
+        if (food)
+        {
+            foreach (var item in Food())
+            {
+                count += item.foodWeight <= power ? 1 : 0;
+            }
+            return count;
+        }
+        foreach (var junk in Junk())
+        {
+            count += junk.junlWeight <= power && !junk.isAdsorbent && !junk.IsDown && junk.GameObject.ActiveInHierarchy ? 1 : 0;
+        }
+        return count;
+    }
+
+    /// <summary>Whole kilograms of the food in the bag, as the food shredder will count them.</summary>
+    public static int BagKilograms()
+    {
+        var bag = Bag?.Transform;
+        var kilograms = 0;
+        for (var i = 0; i < (bag?.ChildCount ?? 0); i++)
+        {
+            kilograms += (int)(bag!.GetChild(i).GameObject.GetComponent<FoodJunk>()?.foodWeight ?? 0f);
+        }
+        return kilograms;
+    }
+
+    /// <summary>Nothing waits at the food shredder or rides its line unsold.</summary>
+    public static bool FoodShredderIdle() =>
+        GameData.Instance is { LiquidRecoveryList.Count: 0, LiquidRecoveryInFlightList.Count: 0 }
+        && LocationSettings.Instance?.GetComponentInChildren<FoodShredder>()?.GetComponentInChildren<FinalProduct>() is null;
+
+    /// <summary>The vehicle kind may be driven today.</summary>
+    public static bool IsUsableToday(DriverType kind) =>
+        Yardworks.Parking.Parking.Instance?.ParkingData?.GetDriverInfo().Contains(kind) == true
+        && Player.Instance is { } player && VehicleElementUI.DriverOf(player, kind) is { IsAlive: true };
+
+    /// <summary>The vehicle strip's open button while the strip is shown and closed.</summary>
+    public static Button? VehicleSwitch =>
+        UIManager.Instance?.vehicleSelectPanel is { GameObject.ActiveInHierarchy: true, panelState: 0, btnOpen: { } open } ? open : null;
+
+    /// <summary>The open strip's button for <paramref name="kind"/>.</summary>
+    public static Button? VehicleChoice(DriverType kind)
+    {
+        if (UIManager.Instance?.vehicleSelectPanel is not { gridContent: { ActiveInHierarchy: true } grid })
+        {
+            return null;
+        }
+        for (var i = 0; i < grid.Transform.ChildCount; i++)
+        {
+            if (grid.Transform.GetChild(i).GameObject.GetComponent<VehicleElementUI>() is { } element && element.DriverType == kind)
+            {
+                return element.button;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The tap-off zone that closes the open vehicle strip.</summary>
+    public static Button? VehicleStripClose =>
+        UIManager.Instance?.vehicleSelectPanel is { hideZone: { ActiveInHierarchy: true } zone } ? zone.GetComponent<Button>() : null;
+
+    /// <summary>The money reward popup's give-up button while the popup is up.</summary>
+    public static Button? MoneyRewardGiveUp => MoneyRewardGet is not null ? Shown(UIManager.Instance!.moneyRewardPanel!.btnGiveUp) : null;
 
     /// <summary>The nearest vehicle part lying in the yard; the magnet takes any, whatever its power.</summary>
     public static VehiclePart? NearestPart(Vector3 from)
