@@ -130,14 +130,16 @@ public sealed partial class PlayerBot
 
     /// <summary>
     /// Full stick toward <paramref name="to"/>, round the shredder's line; a vehicle that stalls
-    /// against something steps aside for a moment, as a player would.
+    /// against something steps aside for a moment, as a player would. With <paramref name="magnet"/>
+    /// the last leg steers the magnet onto the target, not the body: the crane turns slowly, so its
+    /// boom lags the stick and a body driven at the junk leaves the magnet beside it.
     /// </summary>
-    private void Drive(Vector3 from, Vector3 to)
+    private void Drive(Vector3 from, Vector3 to, Vector3? magnet = null)
     {
         var now = _world.Time.GameTime;
         var hopper = YardView.DropPoint?.Transform.Position;
         var leg = hopper is { } h ? Route.Next(from, to, h) : to;
-        var stick = Stick.Toward(from, leg);
+        var stick = Stick.Toward(leg == to && magnet is { } aim ? aim : from, leg);
         if (Stick.GroundDistance(from, _stallFrom) > StallDistance || stick == Vector2.Zero)
         {
             _stallFrom = from;

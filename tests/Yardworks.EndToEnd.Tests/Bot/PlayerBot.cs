@@ -319,7 +319,7 @@ public sealed partial class PlayerBot
             }
             return;
         }
-        Drive(body.Position, _target.Transform.Position);
+        Drive(body.Position, _target.Transform.Position, magnet.Transform.Position);
         GiveUpAfter(90f, $"the magnet was not filled: {magnet.nowKg}/{magnet.trunkKg} kg, heading for {_target.Name}");
     }
 
@@ -367,7 +367,7 @@ public sealed partial class PlayerBot
             MoveTo(BotStep.Done);
             return;
         }
-        Drive(from, _target.Transform.Position);
+        Drive(from, _target.Transform.Position, YardView.Magnet?.Transform.Position);
         GiveUpAfter(120f, $"the parts were not all taken: heading for part {((VehiclePart)_target).ID}");
     }
 
