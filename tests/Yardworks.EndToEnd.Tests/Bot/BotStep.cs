@@ -59,6 +59,9 @@ public enum BotStep
     /// <summary>Waits for the station's video to end and its offer to close.</summary>
     WatchingWagonVideo,
 
+    /// <summary>Declines the offer of a locked station driven over on the way, then takes up the step it left.</summary>
+    DecliningStationOffer,
+
     /// <summary>Drives back from the freed station while its covers fly off, to come in again.</summary>
     BackingOffStation,
 

@@ -21,6 +21,9 @@ internal sealed class ButtonPress(Button button)
 
     public bool Done { get; private set; }
 
+    /// <summary>What a press at the button's centre hit instead of it, last time it was covered.</summary>
+    public string? CoveredBy { get; private set; }
+
     /// <summary>True from the frame the finger went down.</summary>
     public bool Started => !float.IsNaN(_releaseAt);
 
@@ -66,7 +69,9 @@ internal sealed class ButtonPress(Button button)
         if (rect.Rect.Width <= canvas.Size.X || rect.Rect.Height <= canvas.Size.Y)
         {
             screen = canvas.CanvasToScreen(Vector2.Transform(rect.Rect.Center, rect.LocalToCanvas));
-            return IsWithin(TopmostHit(world, screen), Button.Transform);
+            var hit = TopmostHit(world, screen);
+            CoveredBy = IsWithin(hit, Button.Transform) ? null : hit is null ? "nothing (off screen or not a target)" : $"{hit.Parent?.GameObject.Name}/{hit.GameObject.Name}";
+            return CoveredBy is null;
         }
         foreach (var share in ZoneSpots)
         {

@@ -19,9 +19,14 @@ public sealed partial class PlayerBot
     private const float StallSeconds = 1.5f;
     private const float SideStepSeconds = 1f;
 
+    /// <summary>Half the wagon's solid body with room for the crane's: the body keeps this far from a wagon's centre.</summary>
+    private static readonly Vector2 WagonClearance = new(1.4f + 2f, 2.7f + 2.5f);
+
+    private readonly List<Vector3> _wagonBodies = [];
     private Vector3 _stallFrom;
     private float _stallSince;
     private float _sideStepUntil = float.NegativeInfinity;
+    private int _stalls;
 
     /// <summary>
     /// The track to buy next, from the driver's records (what the hints show). Playing whole days:
@@ -136,10 +141,25 @@ public sealed partial class PlayerBot
     /// </summary>
     private void Drive(Vector3 from, Vector3 to, Vector3? magnet = null)
     {
-        var now = _world.Time.GameTime;
         var hopper = YardView.DropPoint?.Transform.Position;
         var leg = hopper is { } h ? Route.Next(from, to, h) : to;
-        var stick = Stick.Toward(leg == to && magnet is { } aim ? aim : from, leg);
+        Steer(from, leg, leg == to && magnet is { } aim ? aim : from);
+    }
+
+    /// <summary>
+    /// Full stick from <paramref name="aim"/> toward <paramref name="to"/>, round a wagon's body in the
+    /// way (a station stands in the yard); a body that stalls steps aside for a moment.
+    /// </summary>
+    private void Steer(Vector3 from, Vector3 to, Vector3 aim)
+    {
+        var now = _world.Time.GameTime;
+        WagonView.WagonBodies(_wagonBodies);
+        var leg = to;
+        foreach (var wagon in _wagonBodies)
+        {
+            leg = Route.Around(from, leg, wagon, WagonClearance);
+        }
+        var stick = Stick.Toward(leg == to ? aim : from, leg);
         if (Stick.GroundDistance(from, _stallFrom) > StallDistance || stick == Vector2.Zero)
         {
             _stallFrom = from;
@@ -147,9 +167,17 @@ public sealed partial class PlayerBot
         }
         else if (now - _stallSince > StallSeconds)
         {
+            // Wedged in, a player tries one side, then the other, then backs out.
             _sideStepUntil = now + SideStepSeconds;
             _stallSince = now + SideStepSeconds;
+            _stalls++;
         }
-        Input.GamepadLeftStick = now < _sideStepUntil ? new Vector2(-stick.Y, stick.X) : stick;
+        var escape = (_stalls % 3) switch
+        {
+            1 => new Vector2(-stick.Y, stick.X),
+            2 => new Vector2(stick.Y, -stick.X),
+            _ => -stick,
+        };
+        Input.GamepadLeftStick = now < _sideStepUntil ? escape : stick;
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class PlayerBot
     private readonly BotGoal _goal;
     private float _stepStarted;
     private BotStep _resume;
+    private BotStep _resumeAfterList;
     private Component? _target;
     private bool _besideHopper;
     private int _carried;
@@ -120,11 +121,20 @@ public sealed partial class PlayerBot
         }
         // The list opens after the first power upgrade and holds the vehicle still. Over the title (from
         // day 2) it is left open: the start button takes the first tap and puts it away.
+        // It may also open over a popup the bot is answering, so it keeps its own step to go back to.
         if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.Selling or BotStep.ToUpgradePad or BotStep.Leaving
+                or BotStep.ChoosingPowerUp or BotStep.DecliningStationOffer
             && YardView.OpenTaskListClose is not null)
         {
-            _resume = Step;
+            _resumeAfterList = Step;
             MoveTo(BotStep.ClosingTaskList);
+        }
+        // A locked station driven over on the way offers its wagons; a player not going there by rail says no.
+        else if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.Selling or BotStep.ToUpgradePad or BotStep.Leaving or BotStep.NextDay
+            && WagonView.OfferOpen)
+        {
+            _resume = Step;
+            MoveTo(BotStep.DecliningStationOffer);
         }
         // A money reward touched on the way opens its popup over whatever the bot was doing; it holds the vehicle still.
         else if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.ToUpgradePad or BotStep.Leaving or BotStep.ToStation && YardView.MoneyRewardGet is not null)
@@ -145,10 +155,13 @@ public sealed partial class PlayerBot
                 break;
             case BotStep.ClosingTaskList when YardView.OpenTaskListClose is null && !IsPressing:
                 // It went by itself (the start button puts it away) before the finger got there.
-                MoveTo(_resume);
+                MoveTo(_resumeAfterList);
                 break;
             case BotStep.ClosingTaskList:
-                PressThenAwait(() => YardView.OpenTaskListClose, YardView.OpenTaskListClose is null, _resume, "the task list did not close");
+                PressThenAwait(() => YardView.OpenTaskListClose, YardView.OpenTaskListClose is null, _resumeAfterList, "the task list did not close");
+                break;
+            case BotStep.DecliningStationOffer:
+                PressThenAwait(() => WagonView.OfferDecline, !WagonView.OfferOpen, _resume, "the station's offer did not close");
                 break;
             case BotStep.ChoosingPowerUp:
                 PressThenAwait(() => YardView.OpenPowerUpChoice, !YardView.PowerUpPopupOpen, _resume, "the power-up popup did not close");
@@ -427,7 +440,7 @@ public sealed partial class PlayerBot
         // The line runs north from the hopper: from the junk, first west clear of it, then south.
         var westOfLine = body.Position.X <= beside.X + 1f;
         var leg = _besideHopper ? drop.Position : westOfLine ? beside : new Vector3(beside.X, 0f, body.Position.Z);
-        Input.GamepadLeftStick = Stick.Toward(body.Position, leg);
+        Steer(body.Position, leg, body.Position);
         GiveUpAfter(60f, $"the load was never released: body {body.Position}, drop point {drop.Position}");
     }
 
@@ -530,7 +543,7 @@ public sealed partial class PlayerBot
         // What covers a button (a task card, a notice) mostly goes by itself within a few seconds.
         if (_press is { Started: false })
         {
-            GiveUpAfter(LookSeconds + CoveredPatience, $"{_press.Button.Name} is covered or hidden");
+            GiveUpAfter(LookSeconds + CoveredPatience, $"{_press.Button.Name} is covered or hidden (by {_press.CoveredBy ?? "nothing: the button is inactive"})");
         }
         else
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Yardworks.Core.Days;
 using Yardworks.Engine.UI;
 using Yardworks.Processing.Wagons;
@@ -16,6 +17,28 @@ internal static class WagonView
 
     /// <summary>The offer's video button while the offer is up.</summary>
     public static Button? OfferVideo => UIManager.Instance?.rvWagonPanel is { GameObject.ActiveInHierarchy: true } panel ? panel.btnRV : null;
+
+    /// <summary>The offer's way to drive on without a video (the small close button or the wide one, whichever shows).</summary>
+    public static Button? OfferDecline => UIManager.Instance?.rvWagonPanel is { GameObject.ActiveInHierarchy: true } panel
+        ? panel.btnClose is { GameObject.ActiveInHierarchy: true } close ? close : panel.btnLose
+        : null;
+
+    /// <summary>The solid body of each wagon in play, wherever it is on its rails.</summary>
+    public static void WagonBodies(List<Vector3> bodies)
+    {
+        bodies.Clear();
+        if (Station is not { } station)
+        {
+            return;
+        }
+        foreach (var wagon in station._wagonControllers)
+        {
+            if (wagon.GameObject.ActiveInHierarchy)
+            {
+                bodies.Add(wagon.Transform.ChildCount > 0 ? wagon.Transform.GetChild(0).Position : wagon.Transform.Position);
+            }
+        }
+    }
 
     public static bool StationFree => MetalWagon is { } wagon && WagonUnlocks.IsLive(wagon);
 }
