@@ -62,9 +62,9 @@ public sealed class GameFrames
     private bool _shredderWorking;
     private int _frame;
 
-    private GameFrames()
+    private GameFrames(IKeyValueStore? store = null)
     {
-        World = new World(new WorldOptions { Log = new MemoryLog(), Store = new MemoryStore(), RandomSeed = 7 });
+        World = new World(new WorldOptions { Log = new MemoryLog(), Store = store ?? new MemoryStore(), RandomSeed = 7 });
         GameServices.Install(World, saveFolder: null, configUrlOption: null);
         GameBootstrap.Start(World, GameContent.Load(World.Log));
         _input = InputState.Of(World);
@@ -82,9 +82,9 @@ public sealed class GameFrames
     }
 
     /// <summary>Past the start button, with a load on the magnet, warmed up for some laps.</summary>
-    public static GameFrames InPlay(bool shredderWorking)
+    public static GameFrames InPlay(bool shredderWorking, IKeyValueStore? store = null)
     {
-        var game = new GameFrames();
+        var game = new GameFrames(store);
         game.RunUntilTitle();
         UIManager.Instance!.startPanel!.OnBtnStart();
         game._playing = true;

@@ -10,6 +10,8 @@ public static class Program
     {
         switch (args)
         {
+            case [StoreSpikes.Command]:
+                return StoreSpikes.Run();
             case [BareWindow.Command]:
                 return BareWindow.Run();
             case [StartupRace.Command]:

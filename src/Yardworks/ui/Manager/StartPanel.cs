@@ -27,6 +27,8 @@ public sealed class StartPanel : UIPanel
     /// <summary>Plays the entry moves; from the second day on the task card opens at once.</summary>
     public void InitStartPanel()
     {
+        // The title is a quiet moment: the save's log is folded back while the player looks at it.
+        World.Store.CheckpointInBackground();
         if (title is not null)
         {
             title.AnchoredPosition = TitleFrom;
