@@ -1,13 +1,13 @@
 using System.Numerics;
-using QTask = Quarrow.Task;
 using Quarrow;
 using Yardworks.Core.State;
 using Yardworks.Progression.Tasks;
-using Yardworks.Progression.UpgradeUI;
 using Yardworks.Progression.Upgrades;
+using Yardworks.Progression.UpgradeUI;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Collectables;
+using QTask = Quarrow.Task;
 
 namespace Yardworks.EndToEnd.Tests.Bot;
 

@@ -14,24 +14,8 @@ public static class PowerUpPickupLoader
     public const string File = "content/data/boosters/powerups.json";
 
     /// <summary>The pickups, or none, with the fault logged, when a file is faulty.</summary>
-    public static IReadOnlyList<PowerUpPickup>? Load(ILog log, Func<string, string>? readFile = null)
-    {
-        var read = readFile ?? ContentFile.ReadEmbedded;
-        var yards = YardLayoutLoader.Load(log, read);
-        if (yards is null)
-        {
-            return null;
-        }
-        try
-        {
-            return Read(read(File), yards);
-        }
-        catch (ContentException ex)
-        {
-            log.Error("Power-up pickups rejected: " + ex.Message);
-            return null;
-        }
-    }
+    public static IReadOnlyList<PowerUpPickup>? Load(ILog log, Func<string, string>? readFile = null) =>
+        YardFiles.LoadAgainstYards(log, readFile, "Power-up pickups rejected", static (read, yards) => Read(read(File), yards));
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
     public static IReadOnlyList<PowerUpPickup> Read(string json, IReadOnlyList<YardLayout> yards)

@@ -17,24 +17,8 @@ public static class StationPlanLoader
     public const int MaxFoodWagons = 3;
 
     /// <summary>The stations, or none, with the fault logged, when a file is faulty.</summary>
-    public static IReadOnlyList<StationPlan>? Load(ILog log, Func<string, string>? readFile = null)
-    {
-        var read = readFile ?? ContentFile.ReadEmbedded;
-        var yards = YardLayoutLoader.Load(log, read);
-        if (yards is null)
-        {
-            return null;
-        }
-        try
-        {
-            return Read(read(File), yards);
-        }
-        catch (ContentException ex)
-        {
-            log.Error("Railway stations rejected: " + ex.Message);
-            return null;
-        }
-    }
+    public static IReadOnlyList<StationPlan>? Load(ILog log, Func<string, string>? readFile = null) =>
+        YardFiles.LoadAgainstYards(log, readFile, "Railway stations rejected", static (read, yards) => Read(read(File), yards));
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
     public static IReadOnlyList<StationPlan> Read(string json, IReadOnlyList<YardLayout> yards)
