@@ -18,6 +18,9 @@ internal static class RaylibInput
     // More edges than a frame can hold are never clicked by a hand; the state catches up after them.
     private static readonly bool[] Edges = new bool[16];
 
+    // Keys pressed since the last frame, from the window's press queue (indexed like Keys).
+    private static readonly bool[] Tapped = new bool[Keys.Length];
+
     /// <param name="buttons">Every edge of the left button, where the display offers them; else only its polled state.</param>
     public static void Read(InputState input, X11ButtonEvents? buttons)
     {
@@ -33,13 +36,30 @@ internal static class RaylibInput
             PointerEdges.Apply(input, Raylib_cs.Raylib.GetMousePosition(), Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left),
                 ours ? Edges.AsSpan(0, edges) : default);
         }
-        foreach (var (key, raylib) in Keys)
+        DrainPressQueue();
+        for (var i = 0; i < Keys.Length; i++)
         {
-            input.SetKey(key, Raylib_cs.Raylib.IsKeyDown(raylib));
+            var (key, raylib) = Keys[i];
+            KeyEdges.Apply(input, key, Raylib_cs.Raylib.IsKeyDown(raylib), Tapped[i]);
         }
         input.GamepadLeftStick = Raylib_cs.Raylib.IsGamepadAvailable(0)
             ? new Vector2(Raylib_cs.Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib_cs.Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY))
             : Vector2.Zero;
         input.SetKey(Key.GamepadStart, Raylib_cs.Raylib.IsGamepadAvailable(0) && Raylib_cs.Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight));
+    }
+
+    private static void DrainPressQueue()
+    {
+        Array.Clear(Tapped);
+        for (var pressed = (KeyboardKey)Raylib_cs.Raylib.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Raylib_cs.Raylib.GetKeyPressed())
+        {
+            for (var i = 0; i < Keys.Length; i++)
+            {
+                if (Keys[i].Raylib == pressed)
+                {
+                    Tapped[i] = true;
+                }
+            }
+        }
     }
 }
