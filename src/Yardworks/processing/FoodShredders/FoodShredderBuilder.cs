@@ -5,6 +5,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Processing.Products;
+using Yardworks.Processing.Shredders;
 using Yardworks.Processing.TubeRig;
 
 namespace Yardworks.Processing.FoodShredders;
@@ -84,7 +85,7 @@ public static class FoodShredderBuilder
         shredder._pressUpPos = t.Position.Y + PressUp;
         shredder._pressDownPos = t.Position.Y + PressDown;
         shredder._smokeParticle = Smoke(world, t, look);
-        SellingVolume(world, t, look);
+        SellingVolume(world, t);
         return shredder;
     }
 
@@ -203,15 +204,10 @@ public static class FoodShredderBuilder
         return smoke;
     }
 
-    private static void SellingVolume(World world, Transform t, FoodShredderLook look)
+    private static void SellingVolume(World world, Transform t)
     {
         var sell = Volume(world, t, GameNames.FinalProductCollector, SellCentre, SellSize);
         sell.AddComponent<FinalProductCollector>();
-        var ground = -SellCentre.Y;
-        Shapes.Part(sell.Transform, "Pad", PrimitiveMesh.Box, look.SellPad, new(0f, ground + 0.03f, 0f), new(SellSize.X, 0.06f, SellSize.Z));
-        var rimY = ground + 0.2f;
-        Shapes.Part(sell.Transform, "RimLeft", PrimitiveMesh.Box, look.SellRim, new(-SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
-        Shapes.Part(sell.Transform, "RimRight", PrimitiveMesh.Box, look.SellRim, new(SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
-        Shapes.Part(sell.Transform, "RimEnd", PrimitiveMesh.Box, look.SellRim, new(0f, rimY, SellSize.Z / 2f), new(SellSize.X, 0.4f, 0.25f));
+        SellPadLook.Paint(sell.Transform, SellSize, -SellCentre.Y);
     }
 }

@@ -16,7 +16,5 @@ internal sealed class FoodShredderLook
     public readonly Material FlowTube = new("FoodFlowTube", Color.FromHex(0xCFE8F5, 0.45f));
     public readonly Material Fluid = new("FoodFluid", Color.FromHex(0xF28C28));
     public readonly Material Ring = new("FoodTubeRing", Color.FromHex(0x9AA5B1));
-    public readonly Material SellPad = new("FoodSellPad", Color.FromHex(0x3FB950)) { Pattern = SurfacePattern.Checker, PatternColor = Color.FromHex(0x2E8B3C), PatternScale = 0.8f };
-    public readonly Material SellRim = new("FoodSellRim", Color.FromHex(0x2B2B2B));
     public readonly Color Smoke = Color.FromHex(0xFFD9A8);
 }
