@@ -9,6 +9,7 @@ internal sealed class FoodShredderLook
     public readonly Material VatRim = new("FoodVatRim", Color.FromHex(0xF6C026)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x2B2B2B), PatternScale = 1.5f };
     public readonly Material Frame = new("FoodFrame", Color.FromHex(0x4A5563));
     public readonly Material PressHead = new("FoodPressHead", Color.FromHex(0x59C173));
+    public readonly Material Warning = new("FoodWarning", Color.FromHex(0xF6C026));
     public readonly Material Belt = new("FoodBelt", Color.FromHex(0x2F343B)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x5B626C), PatternScale = 1.2f };
     public readonly Material SecondBelt = new("FoodBeltSecond", Color.FromHex(0x2F343B)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x5B626C), PatternScale = 1.2f };
     public readonly Material Tube = new("FoodTube", Color.FromHex(0xCFE8F5, 0.45f));
