@@ -78,6 +78,7 @@ internal static class MetalJunkModels
         Trim.Part(t, "HandleHigh", PrimitiveMesh.Box, Chrome, new(0.36f, 1.45f, 0.55f), new(0.08f, 0.3f, 0.08f));
         Trim.Part(t, "HandleLow", PrimitiveMesh.Box, Chrome, new(0.36f, 0.95f, 0.55f), new(0.08f, 0.5f, 0.08f));
         Trim.Part(t, "Kick", PrimitiveMesh.Box, Grime, new(0f, 0.06f, 0.46f), new(0.9f, 0.1f, 0.04f));
+        Trim.Part(t, "Coils", PrimitiveMesh.Box, Grime, new(0f, 0.95f, -0.46f), new(0.7f, 1.3f, 0.04f));
     });
 
     private static readonly JunkModel Washer = new(new(0f, 0.6f, 0f), new(1.2f, 1.2f, 1.2f), static (t, m) =>
@@ -116,6 +117,7 @@ internal static class MetalJunkModels
         Part(t, "Hull", PrimitiveMesh.Box, m, new(0f, 0.65f, 0f), new(1.8f, 0.75f, 3.6f));
         Part(t, "Roof", PrimitiveMesh.Box, m, new(0f, 1.3f, -0.3f), new(1.55f, 0.6f, 1.8f));
         Trim.Part(t, "Windows", PrimitiveMesh.Box, Glass, new(0f, 1.27f, -0.3f), new(1.58f, 0.32f, 1.83f));
+        Trim.Part(t, "Windscreen", PrimitiveMesh.Box, Glass, new(0f, 1.2f, 0.72f), new(1.45f, 0.06f, 0.6f), new(-35f, 0f, 0f));
         Trim.Part(t, "Bumper", PrimitiveMesh.Box, Chrome, new(0f, 0.42f, 1.82f), new(1.84f, 0.18f, 0.12f));
         Trim.Part(t, "Bumper", PrimitiveMesh.Box, Chrome, new(0f, 0.42f, -1.82f), new(1.84f, 0.18f, 0.12f));
         Trim.Part(t, "RustPatch", PrimitiveMesh.Box, Rust, new(0.35f, 1.03f, 1.05f), new(0.7f, 0.02f, 0.6f), new(0f, 20f, 0f));
