@@ -57,7 +57,7 @@ public static class ParkingAreaBuilder
     {
         var pad = new GameObject(world, "UpgradeZone", parent);
         pad.Transform.LocalPosition = YardSpots.UpgradePad;
-        Shapes.Part(pad.Transform, "Pad", PrimitiveMesh.Box, look.UpgradePad, new(0f, 0.05f, 0f), new(6f, 0.1f, 6f));
+        UpgradePadBuilder.Paint(pad.Transform, look);
         // Tall enough for the blender's body, which hovers at 7.24.
         pad.AddComponent(new BoxCollider { IsTrigger = true, Center = new(0f, 5f, 0f), Size = new(5f, 10f, 5f) });
         return pad.AddComponent<UpgradeZone>();

@@ -12,6 +12,9 @@ internal sealed class ParkingLook
     public readonly Material Scaffold = new("BuildScaffold", Color.FromHex(0xF4B41A));
     public readonly Material Crate = new("BuildCrate", Color.FromHex(0xA8743A));
     public readonly Material Closed = new("ShredderClosed", Color.FromHex(0xD7263D)) { Unlit = true };
-    public readonly Material UpgradePad = new("UpgradePad", Color.FromHex(0x2E9BFF)) { Pattern = SurfacePattern.Checker, PatternColor = Color.FromHex(0x1B6FC0), PatternScale = 0.8f };
+    public readonly Material Kerb = new("ParkingKerb", Color.FromHex(0xC9CDD2));
+    public readonly Material Hazard = new("ParkingHazard", Color.FromHex(0xFFC629)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x2B2D31), PatternScale = 1.6f };
+    public readonly Material PadPanel = new("UpgradePad", Color.FromHex(0x2E9BFF));
+    public readonly Material PadInset = new("UpgradePadInset", Color.FromHex(0x1B6FC0));
     public readonly Material Silhouette = new("VehicleSilhouette", Color.FromHex(0x8A93A0, 0.55f)) { Unlit = true };
 }

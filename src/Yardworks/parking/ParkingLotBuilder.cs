@@ -10,7 +10,7 @@ using Yardworks.Vehicles.Drivers;
 
 namespace Yardworks.Parking;
 
-/// <summary>One lot: painted ground, the build place, a barrier, the "ParkingZone" volume and its three world-space labels.</summary>
+/// <summary>One lot: painted ground with a kerb and a "P", the build place, a barrier, the "ParkingZone" volume and its three world-space labels.</summary>
 internal static class ParkingLotBuilder
 {
     public const float LotSize = 9f;
@@ -27,6 +27,7 @@ internal static class ParkingLotBuilder
         Shapes.Part(t, "Ground", PrimitiveMesh.Plane, look.Asphalt, new(0f, 0.01f, 0f), new(LotSize, 1f, LotSize));
         Shapes.Part(t, "LineLeft", PrimitiveMesh.Box, look.Paint, new(-LotSize / 2f, 0.02f, 0f), new(0.25f, 0.02f, LotSize));
         Shapes.Part(t, "LineRight", PrimitiveMesh.Box, look.Paint, new(LotSize / 2f, 0.02f, 0f), new(0.25f, 0.02f, LotSize));
+        Markings(t, look);
 
         lot._buildPlace = new GameObject(world, "BuildPlace", t).Transform;
         lot._barrier = Barrier(world, t, look);
@@ -53,6 +54,22 @@ internal static class ParkingLotBuilder
         DriverType.Blender => "",
         _ => "SOON",
     };
+
+    /// <summary>A kerb along the back with hazard-striped ends and a painted "P" behind where the vehicle stands.</summary>
+    private static void Markings(Transform lot, ParkingLook look)
+    {
+        var back = -LotSize / 2f + 0.3f;
+        Shapes.Part(lot, "Kerb", PrimitiveMesh.Box, look.Kerb, new(0f, 0.12f, back), new(LotSize, 0.24f, 0.6f));
+        // Turned a quarter so the stripes run across the kerb.
+        Shapes.Part(lot, "KerbLeft", PrimitiveMesh.Box, look.Hazard, new(-LotSize / 2f + 0.6f, 0.13f, back), new(0.62f, 0.26f, 1.2f), new(0f, 90f, 0f));
+        Shapes.Part(lot, "KerbRight", PrimitiveMesh.Box, look.Hazard, new(LotSize / 2f - 0.6f, 0.13f, back), new(0.62f, 0.26f, 1.2f), new(0f, 90f, 0f));
+        // The letter faces a camera looking up +Z: stem on the left, bowl on the upper right.
+        var letter = new Vector3(0f, 0.025f, back + 1.9f);
+        Shapes.Part(lot, "LetterStem", PrimitiveMesh.Box, look.Paint, letter + new Vector3(-0.45f, 0f, 0f), new(0.35f, 0.03f, 2f));
+        Shapes.Part(lot, "LetterTop", PrimitiveMesh.Box, look.Paint, letter + new Vector3(0.05f, 0f, 0.82f), new(0.85f, 0.03f, 0.35f));
+        Shapes.Part(lot, "LetterMiddle", PrimitiveMesh.Box, look.Paint, letter + new Vector3(0.05f, 0f, 0.02f), new(0.85f, 0.03f, 0.35f));
+        Shapes.Part(lot, "LetterBowl", PrimitiveMesh.Box, look.Paint, letter + new Vector3(0.5f, 0f, 0.42f), new(0.35f, 0.03f, 1.15f));
+    }
 
     private static GameObject Barrier(World world, Transform lot, ParkingLook look)
     {

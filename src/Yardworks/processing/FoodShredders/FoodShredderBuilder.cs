@@ -5,6 +5,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Processing.Products;
+using Yardworks.Processing.Shredders;
 using Yardworks.Processing.TubeRig;
 
 namespace Yardworks.Processing.FoodShredders;
@@ -84,7 +85,7 @@ public static class FoodShredderBuilder
         shredder._pressUpPos = t.Position.Y + PressUp;
         shredder._pressDownPos = t.Position.Y + PressDown;
         shredder._smokeParticle = Smoke(world, t, look);
-        SellingVolume(world, t, look);
+        SellingVolume(world, t);
         return shredder;
     }
 
@@ -104,6 +105,10 @@ public static class FoodShredderBuilder
         Shapes.Part(t, "Vat", PrimitiveMesh.Cylinder, look.Vat, new(0f, VatHeight / 2f, 0f), new(VatDiameter, VatHeight, VatDiameter));
         Shapes.Part(t, "VatRim", PrimitiveMesh.Cylinder, look.VatRim, new(0f, VatHeight + 0.08f, 0f), new(VatDiameter + 0.3f, 0.16f, VatDiameter + 0.3f));
         Shapes.Part(t, "VatMouth", PrimitiveMesh.Cylinder, look.Frame, new(0f, VatHeight + 0.17f, 0f), new(1.4f, 0.04f, 1.4f));
+        foreach (var height in (ReadOnlySpan<float>)[0.35f, 0.7f])
+        {
+            Shapes.Part(t, "VatHoop", PrimitiveMesh.Cylinder, look.Frame, new(0f, VatHeight * height, 0f), new(VatDiameter + 0.12f, 0.18f, VatDiameter + 0.12f));
+        }
     }
 
     /// <summary>The feeding tube: an outer sleeve, the inner tube whose values show the food, and the rings the bulge runs along.</summary>
@@ -168,6 +173,12 @@ public static class FoodShredderBuilder
         Shapes.Part(t, "BeltFirst", PrimitiveMesh.Box, look.Belt, first with { Y = y }, new(WayPoints[0].X - WayPoints[2].X + 1.4f, 0.2f, 1.6f));
         var second = (WayPoints[2] + WayPoints[4]) / 2f;
         Shapes.Part(t, "BeltSecond", PrimitiveMesh.Box, look.SecondBelt, second with { Y = y - 0.02f }, new(WayPoints[2].X - WayPoints[4].X + 1.4f, 0.2f, 1.7f));
+        var railLength = WayPoints[0].X - WayPoints[4].X + 1.4f;
+        var railX = (WayPoints[0].X + WayPoints[4].X) / 2f;
+        foreach (var side in (ReadOnlySpan<float>)[-0.92f, 0.92f])
+        {
+            Shapes.Part(t, "BeltRail", PrimitiveMesh.Box, look.Frame, new(railX, y + 0.05f, side), new(railLength, 0.3f, 0.14f));
+        }
         for (var x = WayPoints[0].X; x >= WayPoints[4].X; x -= 3.5f)
         {
             Shapes.Part(t, "BeltLeg", PrimitiveMesh.Box, look.Frame, new(x, y / 2f, 0f), new(0.25f, y, 1.2f));
@@ -180,6 +191,8 @@ public static class FoodShredderBuilder
         Shapes.Part(t, "PressPillarFront", PrimitiveMesh.Box, look.Frame, new(x, 2.5f, 1.3f), new(1.2f, 5f, 0.4f));
         Shapes.Part(t, "PressPillarBack", PrimitiveMesh.Box, look.Frame, new(x, 2.5f, -1.3f), new(1.2f, 5f, 0.4f));
         Shapes.Part(t, "PressBeam", PrimitiveMesh.Box, look.Frame, new(x, 5f, 0f), new(1.4f, 0.5f, 3f));
+        Shapes.Part(t, "PressFootFront", PrimitiveMesh.Box, look.Warning, new(x, 0.35f, 1.3f), new(1.3f, 0.7f, 0.5f));
+        Shapes.Part(t, "PressFootBack", PrimitiveMesh.Box, look.Warning, new(x, 0.35f, -1.3f), new(1.3f, 0.7f, 0.5f));
         var head = Shapes.Part(t, "PressHead", PrimitiveMesh.Box, look.PressHead, new(x, PressUp, 0f), new(1.2f, 0.6f, 2f));
         Shapes.Part(head.Transform, "Piston", PrimitiveMesh.Cylinder, look.Frame, new(0f, 0.7f, 0f), new(0.35f, 1f, 0.35f));
         return head.Transform;
@@ -203,15 +216,10 @@ public static class FoodShredderBuilder
         return smoke;
     }
 
-    private static void SellingVolume(World world, Transform t, FoodShredderLook look)
+    private static void SellingVolume(World world, Transform t)
     {
         var sell = Volume(world, t, GameNames.FinalProductCollector, SellCentre, SellSize);
         sell.AddComponent<FinalProductCollector>();
-        var ground = -SellCentre.Y;
-        Shapes.Part(sell.Transform, "Pad", PrimitiveMesh.Box, look.SellPad, new(0f, ground + 0.03f, 0f), new(SellSize.X, 0.06f, SellSize.Z));
-        var rimY = ground + 0.2f;
-        Shapes.Part(sell.Transform, "RimLeft", PrimitiveMesh.Box, look.SellRim, new(-SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
-        Shapes.Part(sell.Transform, "RimRight", PrimitiveMesh.Box, look.SellRim, new(SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
-        Shapes.Part(sell.Transform, "RimEnd", PrimitiveMesh.Box, look.SellRim, new(0f, rimY, SellSize.Z / 2f), new(SellSize.X, 0.4f, 0.25f));
+        SellPadLook.Paint(sell.Transform, SellSize, -SellCentre.Y);
     }
 }

@@ -9,6 +9,7 @@ internal sealed class FoodShredderLook
     public readonly Material VatRim = new("FoodVatRim", Color.FromHex(0xF6C026)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x2B2B2B), PatternScale = 1.5f };
     public readonly Material Frame = new("FoodFrame", Color.FromHex(0x4A5563));
     public readonly Material PressHead = new("FoodPressHead", Color.FromHex(0x59C173));
+    public readonly Material Warning = new("FoodWarning", Color.FromHex(0xF6C026));
     public readonly Material Belt = new("FoodBelt", Color.FromHex(0x2F343B)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x5B626C), PatternScale = 1.2f };
     public readonly Material SecondBelt = new("FoodBeltSecond", Color.FromHex(0x2F343B)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x5B626C), PatternScale = 1.2f };
     public readonly Material Tube = new("FoodTube", Color.FromHex(0xCFE8F5, 0.45f));
@@ -16,7 +17,5 @@ internal sealed class FoodShredderLook
     public readonly Material FlowTube = new("FoodFlowTube", Color.FromHex(0xCFE8F5, 0.45f));
     public readonly Material Fluid = new("FoodFluid", Color.FromHex(0xF28C28));
     public readonly Material Ring = new("FoodTubeRing", Color.FromHex(0x9AA5B1));
-    public readonly Material SellPad = new("FoodSellPad", Color.FromHex(0x3FB950)) { Pattern = SurfacePattern.Checker, PatternColor = Color.FromHex(0x2E8B3C), PatternScale = 0.8f };
-    public readonly Material SellRim = new("FoodSellRim", Color.FromHex(0x2B2B2B));
     public readonly Color Smoke = Color.FromHex(0xFFD9A8);
 }

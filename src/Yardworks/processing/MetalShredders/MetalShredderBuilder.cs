@@ -5,6 +5,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Processing.Products;
+using Yardworks.Processing.Shredders;
 
 namespace Yardworks.Processing.MetalShredders;
 
@@ -122,7 +123,7 @@ public static class MetalShredderBuilder
         var zone = Volume(world, t, GameNames.ShredderZone, ZoneCentre, ZoneSize).AddComponent<MetalShredderZone>();
         zone.pressDropPoint = dropPoint;
         zone.cameraFocus = new GameObject(world, "CameraFocus", t).AddComponent<ShredderCameraFocus>();
-        zone.cameraFocus.sellPoint = SellingVolume(world, t, look);
+        zone.cameraFocus.sellPoint = SellingVolume(world, t);
         return shredder;
     }
 
@@ -147,8 +148,22 @@ public static class MetalShredderBuilder
         Solid(Shapes.Part(t, "HopperFront", PrimitiveMesh.Box, look.Hopper, new(0f, HopperHeight / 2f, half), wall), wall);
         Solid(Shapes.Part(t, "HopperLeft", PrimitiveMesh.Box, look.Hopper, new(-half, HopperHeight / 2f, 0f), side), side);
         Solid(Shapes.Part(t, "HopperRight", PrimitiveMesh.Box, look.Hopper, new(half, HopperHeight / 2f, 0f), side), side);
-        Shapes.Part(t, "HopperRimFront", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, half), new(HopperSize + 0.4f, 0.16f, 0.4f));
-        Shapes.Part(t, "HopperRimBack", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, -half), new(HopperSize + 0.4f, 0.16f, 0.4f));
+        // Rims lie with their length along local Z, so the stripes run across them.
+        var rim = new Vector3(0.4f, 0.16f, HopperSize + 0.4f);
+        Shapes.Part(t, "HopperRimFront", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, half), rim, new(0f, 90f, 0f));
+        Shapes.Part(t, "HopperRimBack", PrimitiveMesh.Box, look.HopperRim, new(0f, HopperHeight + 0.08f, -half), rim, new(0f, 90f, 0f));
+        Shapes.Part(t, "HopperRimLeft", PrimitiveMesh.Box, look.HopperRim, new(-half, HopperHeight + 0.07f, 0f), rim);
+        Shapes.Part(t, "HopperRimRight", PrimitiveMesh.Box, look.HopperRim, new(half, HopperHeight + 0.07f, 0f), rim);
+        Shapes.Part(t, "Throat", PrimitiveMesh.Plane, look.Throat, new(0f, 0.02f, 0f), new(HopperSize - 0.3f, 1f, HopperSize - 0.3f));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var x = corner % 2 == 0 ? -half : half;
+            var z = corner < 2 ? -half : half;
+            Shapes.Part(t, "Post", PrimitiveMesh.Box, look.Frame, new(x, HopperHeight / 2f + 0.15f, z), new(0.55f, HopperHeight + 0.3f, 0.55f));
+        }
+        // A warning sign on the face the camera sees.
+        Shapes.Part(t, "Warning", PrimitiveMesh.Cone, look.Warning, new(0f, HopperHeight * 0.55f, -half - 0.17f), new(1.1f, 0.95f, 0.03f));
+        Shapes.Part(t, "WarningMark", PrimitiveMesh.Box, look.Throat, new(0f, HopperHeight * 0.53f, -half - 0.19f), new(0.1f, 0.4f, 0.02f));
     }
 
     /// <summary>A toothed roller lying along the blade's X axis, which it spins about.</summary>
@@ -191,6 +206,12 @@ public static class MetalShredderBuilder
         Shapes.Part(t, "BeltRising", PrimitiveMesh.Box, look.Belt, (low + high) / 2f - new Vector3(0f, 0.1f, 0f), new(1.6f, 0.2f, rise.Length()), new(-slope, 0f, 0f));
         var flatEnd = PressZ + 0.8f;
         Shapes.Part(t, "BeltFlat", PrimitiveMesh.Box, look.Belt, new(0f, high.Y - 0.1f, (high.Z + flatEnd) / 2f), new(1.6f, 0.2f, flatEnd - high.Z));
+        foreach (var side in (ReadOnlySpan<float>)[-0.88f, 0.88f])
+        {
+            Shapes.Part(t, "RailRising", PrimitiveMesh.Box, look.Frame, (low + high) / 2f + new Vector3(side, 0f, 0f), new(0.16f, 0.3f, rise.Length()), new(-slope, 0f, 0f));
+            Shapes.Part(t, "RailFlat", PrimitiveMesh.Box, look.Frame, new(side, high.Y, (high.Z + flatEnd) / 2f), new(0.16f, 0.3f, flatEnd - high.Z));
+        }
+        Shapes.Part(t, "Roller", PrimitiveMesh.Cylinder, look.Blade, low - new Vector3(0f, 0.15f, 0f), new(0.36f, 1.7f, 0.36f), new(0f, 0f, 90f));
         for (var z = 4f; z < flatEnd; z += 3f)
         {
             var height = MathF.Min(high.Y, low.Y + (z - low.Z) * rise.Y / rise.Z) - 0.2f;
@@ -214,22 +235,21 @@ public static class MetalShredderBuilder
         Shapes.Part(housing.Transform, "PillarLeft", PrimitiveMesh.Box, look.Frame, new(-1.4f, 3.3f, 0f), new(0.5f, 6.6f, 1.4f));
         Shapes.Part(housing.Transform, "PillarRight", PrimitiveMesh.Box, look.Frame, new(1.4f, 3.3f, 0f), new(0.5f, 6.6f, 1.4f));
         Shapes.Part(housing.Transform, "Beam", PrimitiveMesh.Box, look.Frame, new(0f, 6.6f, 0f), new(3.3f, 0.6f, 1.6f));
+        Shapes.Part(housing.Transform, "FootLeft", PrimitiveMesh.Box, look.Warning, new(-1.4f, 0.4f, 0f), new(0.6f, 0.8f, 1.5f));
+        Shapes.Part(housing.Transform, "FootRight", PrimitiveMesh.Box, look.Warning, new(1.4f, 0.4f, 0f), new(0.6f, 0.8f, 1.5f));
+        Shapes.Part(housing.Transform, "Cylinder", PrimitiveMesh.Cylinder, look.Blade, new(0f, 7.3f, 0f), new(0.9f, 0.8f, 0.9f));
+        Shapes.Part(housing.Transform, "Beacon", PrimitiveMesh.Cylinder, look.Beacon, new(1.3f, 7.05f, 0f), new(0.35f, 0.3f, 0.35f));
         housing.AddComponent(new BoxCollider { Center = new(0f, 3.3f, 0f), Size = new(3.3f, 6.6f, 1.4f) });
         var head = Shapes.Part(t, "PressHead", PrimitiveMesh.Box, look.PressHead, new(0f, PressUp, PressZ), new(2.2f, 0.8f, 1.4f));
         Shapes.Part(head.Transform, "Piston", PrimitiveMesh.Cylinder, look.Blade, new(0f, 0.9f, 0f), new(0.4f, 1.2f, 0.4f));
         return head.Transform;
     }
 
-    private static Transform SellingVolume(World world, Transform t, MetalShredderLook look)
+    private static Transform SellingVolume(World world, Transform t)
     {
         var sell = Volume(world, t, GameNames.FinalProductCollector, SellCentre, SellSize);
         sell.AddComponent<FinalProductCollector>();
-        var ground = -SellCentre.Y;
-        Shapes.Part(sell.Transform, "Pad", PrimitiveMesh.Box, look.SellPad, new(0f, ground + 0.03f, 0f), new(SellSize.X, 0.06f, SellSize.Z));
-        var rimY = ground + 0.2f;
-        Shapes.Part(sell.Transform, "RimLeft", PrimitiveMesh.Box, look.SellRim, new(-SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
-        Shapes.Part(sell.Transform, "RimRight", PrimitiveMesh.Box, look.SellRim, new(SellSize.X / 2f, rimY, 0f), new(0.25f, 0.4f, SellSize.Z));
-        Shapes.Part(sell.Transform, "RimEnd", PrimitiveMesh.Box, look.SellRim, new(0f, rimY, SellSize.Z / 2f), new(SellSize.X, 0.4f, 0.25f));
+        SellPadLook.Paint(sell.Transform, SellSize, -SellCentre.Y);
         return sell.Transform;
     }
 }

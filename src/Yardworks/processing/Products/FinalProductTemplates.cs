@@ -9,7 +9,7 @@ namespace Yardworks.Processing.Products;
 
 /// <summary>
 /// The metal products, bigger and brighter the more a batch weighs: a batch takes the look of the
-/// largest value below its weight. Each is a pressed block bound by two bands, on a body that
+/// largest value below its weight. Each is a pressed block bound by two bands and a strap over the top, on a body that
 /// stays kinematic, with its box off, until released.
 /// </summary>
 public static class FinalProductTemplates
@@ -48,6 +48,7 @@ public static class FinalProductTemplates
         Shapes.Part(t, "Block", PrimitiveMesh.Box, block, new(0f, BlockHeight / 2f, 0f), new(1f, BlockHeight, 1f));
         Shapes.Part(t, "BandLow", PrimitiveMesh.Box, band, new(0f, BlockHeight * 0.25f, 0f), new(1.04f, 0.1f, 1.04f));
         Shapes.Part(t, "BandHigh", PrimitiveMesh.Box, band, new(0f, BlockHeight * 0.75f, 0f), new(1.04f, 0.1f, 1.04f));
+        Shapes.Part(t, "Strap", PrimitiveMesh.Box, band, new(0f, BlockHeight / 2f, 0f), new(0.12f, BlockHeight + 0.04f, 1.04f));
         root.AddComponent(new BlobShadow { Radius = 0.7f });
         var product = root.AddComponent<FinalProduct>();
         product.value = value;

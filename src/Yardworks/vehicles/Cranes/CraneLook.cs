@@ -20,6 +20,9 @@ internal sealed class CraneLook
     public static readonly Material Tread = new("CraneTread", Color.FromHex(0x303236)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x55585E), PatternScale = 3f };
     public static readonly Material Steel = new("CraneSteel", Color.FromHex(0x8A939E));
     public static readonly Material Glass = new("CraneGlass", Color.FromHex(0x9FD8F5, 0.8f));
+    public static readonly Material TailLight = new("CraneTailLight", Color.FromHex(0xFF3B30)) { Unlit = true };
+    public static readonly Material DeckPlate = new("CraneDeckPlate", Color.FromHex(0x6E7782));
+    public static readonly Material Brace = new("CraneBrace", Color.FromHex(0x3A3D42));
     public static readonly Material GaugePlate = new("GaugePlate", Color.FromHex(0x1E2126));
     public static readonly Material Overalls = new("DriverOveralls", Color.FromHex(0x2F6FD6));
     public static readonly Material Helmet = new("DriverHelmet", Color.FromHex(0xFF8C1A));

@@ -105,11 +105,14 @@ public static class CraneTemplates
         {
             Part(t, "CabPost", PrimitiveMesh.Box, look.Trim, new(0f, deck + 0.3f, cabZ), new(0.6f, 0.6f, 0.6f));
         }
-        Part(t, "Cab", PrimitiveMesh.Box, look.Paint, new(cabX, cabY, cabZ), new(w * 0.5f - 0.05f, 1.1f, 1.3f));
+        var cab = new Vector3(cabX, cabY, cabZ);
+        var cabSize = new Vector3(w * 0.5f - 0.05f, 1.1f, 1.3f);
+        Part(t, "Cab", PrimitiveMesh.Box, look.Paint, cab, cabSize);
         Part(t, "Windscreen", PrimitiveMesh.Box, CraneLook.Glass, new(cabX, cabY + 0.15f, cabZ + 0.66f), new(w * 0.5f - 0.2f, 0.5f, 0.05f));
         Part(t, "Turntable", PrimitiveMesh.Cylinder, look.Trim, new(0f, deck + 0.1f, MastZ), new(1.5f, 0.2f, 1.5f));
         Part(t, "Mast", PrimitiveMesh.Cylinder, look.Trim, new(0f, deck + b.MastHeight * 0.5f, MastZ), new(0.7f, b.MastHeight, 0.7f));
         Part(t, "Exhaust", PrimitiveMesh.Cylinder, CraneLook.Rubber, new(w * 0.5f - 0.3f, deck + 0.5f, l * 0.5f - 1.6f), new(0.18f, 1f, 0.18f));
+        CraneDetails.AddToChassis(t, b, look, cab, cabSize);
         if (b.Counterweight)
         {
             Part(t, "Counterweight", PrimitiveMesh.Box, look.Hazard, new(0f, deck + 0.35f, -l * 0.5f + 0.45f), new(w * 0.9f, 0.7f, 0.8f));
@@ -134,7 +137,9 @@ public static class CraneTemplates
             var z = -span * 0.5f + span * i / (axles - 1);
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             {
-                Roll(t, "Wheel", CraneLook.Rubber, new(side * (b.Chassis.X * 0.5f + 0.05f), CraneBlueprint.Clearance, z), 0.9f, 0.4f);
+                var wheel = new Vector3(side * (b.Chassis.X * 0.5f + 0.05f), CraneBlueprint.Clearance, z);
+                Roll(t, "Wheel", CraneLook.Rubber, wheel, 0.9f, 0.4f);
+                CraneDetails.AddHubcap(t, wheel, side);
             }
         }
     }
@@ -207,6 +212,7 @@ public static class CraneTemplates
         {
             Part(arm, "Boom", PrimitiveMesh.Box, look.Paint, middle, new(length, 0.4f, 0.42f), new(0f, 0f, tilt));
         }
+        CraneDetails.AddBraces(arm, middle, length, tilt, b.TwinBoom);
         var head = Empty(arm, "HeadArm", new(-b.BoomReach, rise, 0f)).Transform;
         Part(head, "Tip", PrimitiveMesh.Box, look.Trim, Vector3.Zero, new(0.55f, 0.45f, 0.75f));
         Part(head, "Cable", PrimitiveMesh.Cylinder, CraneLook.Steel, new(0f, -0.42f, 0f), new(0.08f, 0.85f, 0.08f));

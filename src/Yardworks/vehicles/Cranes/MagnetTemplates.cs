@@ -18,13 +18,18 @@ public static class MagnetTemplates
     private static readonly Material Red = new("MagnetRed", Color.FromHex(0xC8324A));
     private static readonly Material Copper = new("MagnetCopper", Color.FromHex(0xC87533));
     private static readonly Material Glow = new("MagnetGlow", Color.FromHex(0x7FE7FF)) { Unlit = true };
+    private static readonly Material Band = new("MagnetBand", Color.FromHex(0xFFD23F));
+    private static readonly Material Face = new("MagnetFace", Color.FromHex(0x3A3F46));
     private static readonly Material Hazard = new("MagnetHazard", Color.FromHex(0xFFD23F)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x222222), PatternScale = 2f };
 
     public static readonly Template Magnet0 = new("Magnet_0", static (world, parent) =>
     {
         var root = Root(world, parent, "Magnet_0", sphereRadius: 0.8f, cloudSlots: 6, volume: new(1.7f, 0.6f, 1.7f));
         Draw(root, PrimitiveMesh.Cylinder, Red, Vector3.Zero, new(1.6f, 0.4f, 1.6f));
+        Draw(root, PrimitiveMesh.Cylinder, Band, Vector3.Zero, new(1.64f, 0.12f, 1.64f));
+        Draw(root, PrimitiveMesh.Cylinder, Face, new(0f, -0.2f, 0f), new(1.3f, 0.06f, 1.3f));
         Draw(root, PrimitiveMesh.Cylinder, Steel, new(0f, 0.32f, 0f), new(0.6f, 0.3f, 0.6f));
+        Draw(root, PrimitiveMesh.Box, Steel, new(0f, 0.54f, 0f), new(0.14f, 0.2f, 0.34f));
         return root;
     });
 
@@ -33,6 +38,7 @@ public static class MagnetTemplates
         var root = Root(world, parent, "Magnet_1", sphereRadius: 1.1f, cloudSlots: 9, volume: new(2.3f, 0.8f, 2.3f));
         Draw(root, PrimitiveMesh.Cylinder, Steel, Vector3.Zero, new(2.1f, 0.45f, 2.1f));
         Draw(root, PrimitiveMesh.Cylinder, Red, new(0f, -0.12f, 0f), new(2.25f, 0.2f, 2.25f));
+        Draw(root, PrimitiveMesh.Cylinder, Band, new(0f, 0.05f, 0f), new(2.14f, 0.1f, 2.14f));
         for (var i = 0; i < 3; i++)
         {
             var angle = i * MathF.Tau / 3f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
+using Yardworks.Yard.Junk;
 
 namespace Yardworks.Yard.Collectables;
 
@@ -25,6 +26,9 @@ public sealed class CollactableData
     public int _identifier;
 
     public List<MeshRenderer> _meshRenderers = new();
+
+    /// <summary>Parts in materials of their own (rubber, glass…): they follow the look's lightness, not its colour.</summary>
+    public List<JunkTrim> _trims = new();
     public BoxCollider? _collider;
 
     // Renderers already given a material of their own by SetBoltColor.
@@ -53,6 +57,13 @@ public sealed class CollactableData
             if (renderer.IsAlive)
             {
                 renderer.Material = material;
+            }
+        }
+        foreach (var trim in _trims)
+        {
+            if (trim.IsAlive)
+            {
+                trim.Follow(material);
             }
         }
     }

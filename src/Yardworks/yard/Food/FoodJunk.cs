@@ -13,6 +13,7 @@ using Yardworks.Vehicles;
 using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Collectables;
+using Yardworks.Yard.Junk;
 
 namespace Yardworks.Yard.Food;
 
@@ -188,7 +189,7 @@ public sealed class FoodJunk : Collectable
         var list = collactableData.meshRenderers;
         foreach (var renderer in renderers)
         {
-            if (!list.Contains(renderer))
+            if (!list.Contains(renderer) && renderer.GetComponent<JunkTrim>() is null)
             {
                 list.Add(renderer);
             }

@@ -32,6 +32,7 @@ public static class FoodJunkTemplates
         record._weight = weight;
         record._icon = kind.Icon;
         record._identifier = identifier;
+        shape.GetComponentsInChildren(record._trims, includeInactive: true);
         record._collider = box;
         return junk;
     }

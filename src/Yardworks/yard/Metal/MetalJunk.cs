@@ -13,6 +13,7 @@ using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Collectables;
+using Yardworks.Yard.Junk;
 
 namespace Yardworks.Yard.Metal;
 
@@ -192,7 +193,7 @@ public sealed class MetalJunk : Collectable
         var list = collactableData.meshRenderers;
         foreach (var renderer in renderers)
         {
-            if (!list.Contains(renderer))
+            if (!list.Contains(renderer) && renderer.GetComponent<JunkTrim>() is null)
             {
                 list.Add(renderer);
             }

@@ -35,6 +35,7 @@ public static class MetalJunkTemplates
         record._weight = weight;
         record._icon = kind.Icon;
         record._identifier = identifier;
+        shape.GetComponentsInChildren(record._trims, includeInactive: true);
         record._collider = root.GetComponent<BoxCollider>();
         return junk;
     }

@@ -2,8 +2,10 @@ using System.Numerics;
 using Yardworks.Core.State;
 using Yardworks.Core.Wiring;
 using Yardworks.Engine;
+using Yardworks.Engine.Rendering;
 using Yardworks.Tests.Vehicles.Load;
 using Yardworks.Vehicles.Drivers;
+using Yardworks.Yard.Junk;
 using Yardworks.Yard.Metal;
 
 namespace Yardworks.Tests.Yard.Metal;
@@ -97,6 +99,22 @@ public sealed class MetalJunkTests : IDisposable
 
         Assert.Equal("TrashActive", Look(heavy));
         Assert.Equal([(MetalJunkKinds.Barrel.Id, 7, MetalJunkKinds.Barrel.Icon)], _notices.Notices);
+    }
+
+    [Fact]
+    public void TrimDarkensWithATooHeavyItemAndLightsWhenAnUpgradeBringsItInReach()
+    {
+        var car = _f.Junk(7.5f, kind: MetalJunkKinds.CarBody);
+        var trims = car.CollactableData._trims;
+        Assert.NotEmpty(trims);
+        Assert.All(trims, trim => Assert.EndsWith("Dark", trim.GetComponent<MeshRenderer>()!.Material.Name));
+        Assert.DoesNotContain(car.CollactableData.meshRenderers, renderer => renderer.GetComponent<JunkTrim>() is not null);
+
+        _f.Driver.magnetMaxItemWeightLv = 8;
+        IAP_Listener.SendMsg(IAP_Listener.CheckJunkState, new Msg(true));
+
+        Assert.All(trims, trim => Assert.DoesNotContain("Dark", trim.GetComponent<MeshRenderer>()!.Material.Name));
+        Assert.Equal("TrashActive", Look(car));
     }
 
     [Fact]
