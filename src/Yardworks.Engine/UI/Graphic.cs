@@ -6,6 +6,7 @@ namespace Yardworks.Engine.UI;
 public abstract class Graphic : Component
 {
     private RectTransform? _rect;
+    private (Color Color, bool RaycastTarget) _built;
 
     public Color Color { get; set; } = Color.White;
 
@@ -15,4 +16,8 @@ public abstract class Graphic : Component
     public RectTransform RectTransform => _rect ??= GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
     internal override void OnAwakeInternal() => _ = RectTransform;
+
+    internal override void KeepBuiltSettings() => _built = (Color, RaycastTarget);
+
+    internal override void RestoreBuiltSettings() => (Color, RaycastTarget) = _built;
 }
