@@ -14,6 +14,8 @@ public static class Program
                 return StoreSpikes.Run();
             case [BusyPlayAllocations.Command]:
                 return BusyPlayAllocations.Run();
+            case [BusyPlayAllocations.Command, var store]:
+                return BusyPlayAllocations.Run(store);
             case [BareWindow.Command]:
                 return BareWindow.Run();
             case [StartupRace.Command]:
