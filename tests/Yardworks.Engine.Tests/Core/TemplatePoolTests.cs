@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Engine.Physics;
+using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tests.TestSupport;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
@@ -25,6 +26,8 @@ public class TemplatePoolTests
             lid.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
             lid.AddComponent(new RectTransform { AnchoredPosition = new Vector2(4f, 5f) });
             lid.AddComponent<BoxCollider>().Enabled = false;
+            lid.AddComponent<AnimationStates>().AddState("Shut").AddState("Open", new AnimationClip(true, new AnimationKey(0f, Vector3.Zero, Vector3.One)));
+            root.AddComponent(new ParticleEffect { BurstCount = 5, Capacity = 8 });
             return root;
         });
     }
@@ -73,6 +76,10 @@ public class TemplatePoolTests
         body.IsKinematic = false;
         body.Velocity = new Vector3(1f, 2f, 3f);
         copy.GetComponent<Counter>()!.Count = 99;
+        lid.GetComponent<AnimationStates>()!.Play("Open");
+        var sparks = copy.GetComponent<ParticleEffect>()!;
+        sparks.Play();
+        sparks.BurstCount = 1;
 
         _t.World.DestroyImmediate(copy);
         var again = _t.World.Pools.Take(_crate);
@@ -91,6 +98,8 @@ public class TemplatePoolTests
         Assert.True(body.IsKinematic);
         Assert.Equal(Vector3.Zero, body.Velocity);
         Assert.Equal(5, again.GetComponent<Counter>()!.Count);
+        Assert.Null(lid.GetComponent<AnimationStates>()!.CurrentState);
+        Assert.Equal((false, 0, 5), (sparks.IsPlaying, sparks.AliveCount, sparks.BurstCount));
     }
 
     [Fact]
