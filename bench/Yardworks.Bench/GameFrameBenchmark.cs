@@ -42,7 +42,7 @@ public class GameFrameBenchmark
     [Benchmark(OperationsPerInvoke = FramesPerInvocation)]
     public void PlayCirclingLoaded() => _game.Run(FramesPerInvocation);
 
-    /// <summary>Pieces, products and coins are made as the shredder works, so this one allocates per piece.</summary>
+    /// <summary>Pieces, products and coins come from their pools as the shredder works, so this one allocates nothing either.</summary>
     [Benchmark(OperationsPerInvoke = FramesPerInvocation)]
     public void PlayCirclingLoadedWithShredderWorking() => _game.Run(FramesPerInvocation);
 }
