@@ -6,7 +6,7 @@ namespace Yardworks.Engine.UI;
 public abstract class Graphic : Component
 {
     private RectTransform? _rect;
-    private (Color Color, bool RaycastTarget) _built;
+    private (Color Color, bool RaycastTarget, RectTransform? Rect) _built;
 
     public Color Color { get; set; } = Color.White;
 
@@ -17,7 +17,8 @@ public abstract class Graphic : Component
 
     internal override void OnAwakeInternal() => _ = RectTransform;
 
-    internal override void KeepBuiltSettings() => _built = (Color, RaycastTarget);
+    internal override void KeepBuiltSettings() => _built = (Color, RaycastTarget, _rect);
 
-    internal override void RestoreBuiltSettings() => (Color, RaycastTarget) = _built;
+    // A rectangle first asked for after the build was added to the copy, and went when it was returned.
+    internal override void RestoreBuiltSettings() => (Color, RaycastTarget, _rect) = _built;
 }

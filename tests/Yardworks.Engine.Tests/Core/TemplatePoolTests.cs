@@ -28,6 +28,8 @@ public class TemplatePoolTests
             lid.AddComponent<BoxCollider>().Enabled = false;
             lid.AddComponent<AnimationStates>().AddState("Shut").AddState("Open", new AnimationClip(true, new AnimationKey(0f, Vector3.Zero, Vector3.One)));
             root.AddComponent(new ParticleEffect { BurstCount = 5, Capacity = 8 });
+            // Its rectangle is added when it wakes, after the build.
+            root.AddComponent(new Image());
             return root;
         });
     }
@@ -100,6 +102,7 @@ public class TemplatePoolTests
         Assert.Equal(5, again.GetComponent<Counter>()!.Count);
         Assert.Null(lid.GetComponent<AnimationStates>()!.CurrentState);
         Assert.Equal((false, 0, 5), (sparks.IsPlaying, sparks.AliveCount, sparks.BurstCount));
+        Assert.True(again.GetComponent<Image>()!.RectTransform.IsAlive);
     }
 
     [Fact]
