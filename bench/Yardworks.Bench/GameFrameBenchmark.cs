@@ -17,8 +17,8 @@ namespace Yardworks.Bench;
 /// <summary>
 /// The whole shipped game, as the App starts it, on location 1: the title screen idle, and play with
 /// the crane circling on the stick with junk hanging from the magnet, with the shredder idle and
-/// with it working off a waiting list that is refilled whenever it runs dry. Each invocation runs <see cref="FramesPerInvocation"/> frames,
-/// so the figures are per frame.
+/// with it working off a waiting list that is refilled whenever it runs dry, in memory and over a real
+/// save file. Each invocation runs <see cref="FramesPerInvocation"/> frames, so the figures are per frame.
 /// </summary>
 [MemoryDiagnoser]
 public class GameFrameBenchmark
@@ -26,6 +26,8 @@ public class GameFrameBenchmark
     public const int FramesPerInvocation = 60;
 
     private GameFrames _game = null!;
+    private string? _saveFolder;
+    private SqliteStore? _save;
 
     [GlobalSetup(Target = nameof(TitleScreenIdle))]
     public void SetupTitle() => _game = GameFrames.AtTitle();
@@ -36,15 +38,34 @@ public class GameFrameBenchmark
     [GlobalSetup(Target = nameof(PlayCirclingLoadedWithShredderWorking))]
     public void SetupPlayAndShredder() => _game = GameFrames.InPlay(shredderWorking: true);
 
+    [GlobalSetup(Target = nameof(PlayCirclingLoadedWithShredderWorkingOverSaveFile))]
+    public void SetupPlayOverSaveFile()
+    {
+        _saveFolder = Directory.CreateTempSubdirectory("yardworks-bench-save-").FullName;
+        _save = new SqliteStore(Path.Combine(_saveFolder, "save.db"), new MemoryLog());
+        _game = GameFrames.InPlay(shredderWorking: true, _save);
+    }
+
+    [GlobalCleanup(Target = nameof(PlayCirclingLoadedWithShredderWorkingOverSaveFile))]
+    public void CleanupSaveFile()
+    {
+        _save?.Dispose();
+        Directory.Delete(_saveFolder!, recursive: true);
+    }
+
     [Benchmark(OperationsPerInvoke = FramesPerInvocation)]
     public void TitleScreenIdle() => _game.Run(FramesPerInvocation);
 
     [Benchmark(OperationsPerInvoke = FramesPerInvocation)]
     public void PlayCirclingLoaded() => _game.Run(FramesPerInvocation);
 
-    /// <summary>Pieces, products and coins are made as the shredder works, so this one allocates per piece.</summary>
+    /// <summary>Pieces, products and coins come from their pools as the shredder works, so this one allocates nothing either.</summary>
     [Benchmark(OperationsPerInvoke = FramesPerInvocation)]
     public void PlayCirclingLoadedWithShredderWorking() => _game.Run(FramesPerInvocation);
+
+    /// <summary>The same play saving to a file as the App does: every batch and sale lands on disk.</summary>
+    [Benchmark(OperationsPerInvoke = FramesPerInvocation)]
+    public void PlayCirclingLoadedWithShredderWorkingOverSaveFile() => _game.Run(FramesPerInvocation);
 }
 
 /// <summary>A started game stepped frame by frame; in play the stick turns a little every frame.</summary>

@@ -12,6 +12,10 @@ public static class Program
         {
             case [StoreSpikes.Command]:
                 return StoreSpikes.Run();
+            case [BusyPlayAllocations.Command]:
+                return BusyPlayAllocations.Run();
+            case [BusyPlayAllocations.Command, var store]:
+                return BusyPlayAllocations.Run(store);
             case [BareWindow.Command]:
                 return BareWindow.Run();
             case [StartupRace.Command]:

@@ -168,7 +168,7 @@ internal sealed class CanvasDrawer
 
     private unsafe void DrawLabel(Label label, RectTransform rt, in Matrix3x2 toScreen, float alpha)
     {
-        if (label.Text.Length == 0)
+        if (label.TextSpan.IsEmpty)
         {
             return;
         }
@@ -235,9 +235,14 @@ internal sealed class CanvasDrawer
         }
         if (cached.Version != label.Version || cached.Utf8.Length == 0)
         {
-            var bytes = new byte[Encoding.UTF8.GetByteCount(label.Text) + 1];
-            Encoding.UTF8.GetBytes(label.Text, bytes);
-            cached.Utf8 = bytes;
+            // The buffer is kept and grown, so a changing number re-encodes without allocating.
+            var text = label.TextSpan;
+            var needed = Encoding.UTF8.GetByteCount(text) + 1;
+            if (cached.Utf8.Length < needed)
+            {
+                cached.Utf8 = new byte[Math.Max(needed, cached.Utf8.Length * 2)];
+            }
+            cached.Utf8[Encoding.UTF8.GetBytes(text, cached.Utf8)] = 0;
             cached.Version = label.Version;
             cached.MeasuredVersion = -1;
         }

@@ -39,6 +39,9 @@ public abstract class Component
     internal bool IsEffectivelyEnabled { get; private set; }
     internal bool Destroyed { get; set; }
 
+    /// <summary>The pooled copy this component was built as part of, if any.</summary>
+    internal PooledCopy? Copy { get; set; }
+
     /// <summary>Null-safe liveness check for references that may point at destroyed objects.</summary>
     public static bool Exists(Component? component) => component is not null && component.IsAlive;
 
@@ -61,6 +64,18 @@ public abstract class Component
     internal virtual void OnDestroyInternal()
     {
     }
+
+    /// <summary>Keeps the settings a pooled copy's builder gave, for <see cref="RestoreBuiltSettings"/>.</summary>
+    internal virtual void KeepBuiltSettings()
+    {
+    }
+
+    /// <summary>Puts back what <see cref="KeepBuiltSettings"/> kept, before a pooled copy is reused.</summary>
+    internal virtual void RestoreBuiltSettings()
+    {
+    }
+
+    internal void RestoreEnabled(bool enabled) => _enabled = enabled;
 
     /// <summary>Re-evaluates whether the component is live and calls OnEnable/OnDisable on change.</summary>
     internal void RefreshEnabledState()

@@ -42,6 +42,9 @@ public sealed class GameObject
     internal bool Destroyed { get; set; }
     internal IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The pooled copy this object was built as part of, if any.</summary>
+    internal PooledCopy? Copy { get; set; }
+
     public static bool Exists(GameObject? gameObject) => gameObject is not null && gameObject.IsAlive;
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -162,6 +165,34 @@ public sealed class GameObject
 
     internal bool IsSceneRoot { get; set; }
 
+    internal void RestoreActiveSelf(bool active) => _activeSelf = active;
+
+    /// <summary>Takes a retired pooled copy out of its parent and scene, inactive down to its leaves.</summary>
+    internal void Park()
+    {
+        var parent = Transform.Parent;
+        if (parent is not null)
+        {
+            parent.RemoveChildForDestroy(Transform);
+            Transform.DetachForDestroy();
+        }
+        Scene.RemoveRoot(this);
+        MarkInactiveDown();
+    }
+
+    /// <summary>Puts a parked copy under <paramref name="parent"/> (or at the root of the scene being built); its activation wakes it.</summary>
+    internal void Unpark(Transform? parent)
+    {
+        if (parent is not null)
+        {
+            Transform.SetParent(parent, false);
+            return;
+        }
+        SetSceneRecursive(World.Scenes.SceneForNewObjects);
+        Scene.AddRoot(this);
+        RefreshActiveInHierarchy();
+    }
+
     internal void RemoveComponent(Component component) => _components.Remove(component);
 
     private void SetSceneRecursive(Scene scene)
@@ -170,6 +201,15 @@ public sealed class GameObject
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             Transform.GetChild(i).GameObject.SetSceneRecursive(scene);
+        }
+    }
+
+    private void MarkInactiveDown()
+    {
+        ActiveInHierarchy = false;
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).GameObject.MarkInactiveDown();
         }
     }
 

@@ -59,7 +59,8 @@ internal sealed class Lifecycle
     internal void AfterAwake(Behaviour behaviour)
     {
         var o = OverridesOf(behaviour.GetType());
-        if (o.Start || o.Update || o.LateUpdate)
+        // A pooled copy taken again before its first frame is still waiting.
+        if ((o.Start || o.Update || o.LateUpdate) && !behaviour.PendingStart)
         {
             behaviour.PendingStart = true;
             _pendingStart.Add(behaviour);
@@ -90,6 +91,7 @@ internal sealed class Lifecycle
             var b = _pendingStart[i];
             if (b.Destroyed)
             {
+                b.PendingStart = false;
                 continue;
             }
             if (!b.IsEffectivelyEnabled)
@@ -141,6 +143,14 @@ internal sealed class Lifecycle
         {
             return;
         }
+        if (gameObject.Copy is { } copy && ReferenceEquals(copy.Root, gameObject) && copy.IsWhole)
+        {
+            Retire(gameObject, copy);
+            _world.Tweens.KillOrphans();
+            gameObject.Park();
+            _world.Pools.Park(copy);
+            return;
+        }
         gameObject.Destroyed = true;
         gameObject.DestroyRequested = true;
         var t = gameObject.Transform;
@@ -169,6 +179,41 @@ internal sealed class Lifecycle
         }
         DestroyComponentCore(component);
         component.GameObject.RemoveComponent(component);
+    }
+
+    // As Destroy, but the copy's own objects and components stay together for reuse; what was added to it goes.
+    private void Retire(GameObject gameObject, PooledCopy copy)
+    {
+        gameObject.Destroyed = true;
+        gameObject.DestroyRequested = true;
+        var t = gameObject.Transform;
+        for (var i = t.ChildCount - 1; i >= 0; i--)
+        {
+            var child = t.GetChild(i).GameObject;
+            if (ReferenceEquals(child.Copy, copy))
+            {
+                Retire(child, copy);
+            }
+            else
+            {
+                Destroy(child);
+            }
+        }
+        var components = gameObject.Components;
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            var component = components[i];
+            if (!ReferenceEquals(component.Copy, copy))
+            {
+                Destroy(component);
+                continue;
+            }
+            DestroyComponentCore(component);
+            if (component is Behaviour b)
+            {
+                _world.DelayedCalls.CancelAll(b);
+            }
+        }
     }
 
     private void DestroyComponentCore(Component component)

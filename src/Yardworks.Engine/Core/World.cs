@@ -40,6 +40,7 @@ public sealed class World
         Scenes = new SceneManager(this);
         DelayedCalls = new DelayedCalls(this);
         Tweens = new TweenRunner(this);
+        Pools = new TemplatePools(this);
         Physics = new PhysicsWorld(this);
         MainThread = new MainThreadDispatcher(this);
     }
@@ -53,6 +54,7 @@ public sealed class World
     public SceneManager Scenes { get; }
     public DelayedCalls DelayedCalls { get; }
     public TweenRunner Tweens { get; }
+    public TemplatePools Pools { get; }
     public PhysicsWorld Physics { get; }
     public MainThreadDispatcher MainThread { get; }
 

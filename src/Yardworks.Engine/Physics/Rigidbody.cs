@@ -31,7 +31,13 @@ public sealed class Rigidbody : Component
     /// <summary>An instant change of velocity, whatever the body's mass.</summary>
     public void AddVelocityChange(Vector3 change) => Velocity += change;
 
+    private (Vector3 Velocity, bool IsKinematic, bool UseGravity, float Drag) _built;
+
     protected internal override void OnEnable() => World.Physics.AddBody(this);
 
     protected internal override void OnDisable() => World.Physics.RemoveBody(this);
+
+    internal override void KeepBuiltSettings() => _built = (Velocity, IsKinematic, UseGravity, _drag);
+
+    internal override void RestoreBuiltSettings() => (Velocity, IsKinematic, UseGravity, _drag) = _built;
 }

@@ -15,6 +15,7 @@ public sealed class AnimationStates : Behaviour
     private Vector3 _restPosition;
     private Vector3 _restScale = Vector3.One;
     private State? _current;
+    private State? _builtCurrent;
 
     public string? CurrentState => _current?.Name;
 
@@ -94,6 +95,15 @@ public sealed class AnimationStates : Behaviour
         {
             Play(_current.Next);
         }
+    }
+
+    internal override void KeepBuiltSettings() => _builtCurrent = _current;
+
+    internal override void RestoreBuiltSettings()
+    {
+        _current = _builtCurrent;
+        StateTime = 0f;
+        _pendingTriggers.Clear();
     }
 
     private bool TryTransition(string trigger)

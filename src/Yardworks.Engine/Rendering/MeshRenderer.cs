@@ -31,10 +31,16 @@ public sealed class MeshRenderer : Component, IRenderListMember
 
     int IRenderListMember.ListSlot { get; set; } = -1;
 
+    private (PrimitiveMesh Mesh, Material Material, Vector3 Offset, Vector3 Size) _built;
+
     /// <summary>Shape-to-world placement: size, then offset, then the object's transform.</summary>
     public Matrix4x4 LocalToWorld => Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Offset) * Transform.LocalToWorld;
 
     protected internal override void OnEnable() => RenderRegistry.Of(World).Meshes.Add(this);
 
     protected internal override void OnDisable() => RenderRegistry.Of(World).Meshes.Remove(this);
+
+    internal override void KeepBuiltSettings() => _built = (Mesh, Material, Offset, Size);
+
+    internal override void RestoreBuiltSettings() => (Mesh, Material, Offset, Size) = _built;
 }

@@ -15,6 +15,7 @@ public sealed class ParticleEffect : Behaviour, IRenderListMember
     private float _emitDebt;
     private float _playTime;
     private int _capacity = 64;
+    private Settings _built;
 
     public int Capacity
     {
@@ -128,6 +129,17 @@ public sealed class ParticleEffect : Behaviour, IRenderListMember
 
     protected internal override void OnDisable() => RenderRegistry.Of(World).Particles.Remove(this);
 
+    internal override void KeepBuiltSettings() => _built = new Settings(
+        _capacity, EmissionRate, BurstCount, Lifetime, Speed, SpreadAngle, Gravity, StartSize, EndSize, StartColor, EndColor, Duration, Looping, PlayOnAwake);
+
+    internal override void RestoreBuiltSettings()
+    {
+        (_capacity, EmissionRate, BurstCount, Lifetime, Speed, SpreadAngle, Gravity, StartSize, EndSize, StartColor, EndColor, Duration, Looping, PlayOnAwake) = _built;
+        (_alive, _emitDebt, _playTime) = (0, 0f, 0f);
+        IsPlaying = false;
+        IsEmitting = false;
+    }
+
     private void Simulate(float dt)
     {
         var fall = new Vector3(0f, -Gravity * dt, 0f);
@@ -166,4 +178,20 @@ public sealed class ParticleEffect : Behaviour, IRenderListMember
             _alive = Math.Min(_alive, _capacity);
         }
     }
+
+    private readonly record struct Settings(
+        int Capacity,
+        float EmissionRate,
+        int BurstCount,
+        float Lifetime,
+        float Speed,
+        float SpreadAngle,
+        float Gravity,
+        float StartSize,
+        float EndSize,
+        Color StartColor,
+        Color EndColor,
+        float Duration,
+        bool Looping,
+        bool PlayOnAwake);
 }

@@ -15,6 +15,9 @@ public interface IKeyValueStore
     void SetInt(string key, int value);
     void SetFloat(string key, float value);
     void SetString(string key, string value);
+
+    /// <summary>Sets a text from a span, for texts written into a reused buffer; stores that can, keep it without a string.</summary>
+    void SetText(string key, ReadOnlySpan<char> value) => SetString(key, value.ToString());
     void DeleteKey(string key);
     void DeleteAll();
 

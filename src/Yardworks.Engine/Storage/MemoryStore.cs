@@ -1,41 +1,102 @@
 namespace Yardworks.Engine.Storage;
 
-/// <summary>The store kept in memory, for tests and headless runs that must leave nothing behind.</summary>
+/// <summary>
+/// The store kept in memory, for tests and headless runs that must leave nothing behind, and as the
+/// file store's copy. A key's slot is made once and written over in place, so steady writes allocate
+/// nothing; a text written from a span becomes a string only when it is read.
+/// </summary>
 public sealed class MemoryStore : IKeyValueStore
 {
-    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Slot> _slots = new(StringComparer.Ordinal);
 
-    public int Count => _values.Count;
+    public int Count => _slots.Count;
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) => _slots.ContainsKey(key);
 
-    public StoredKind KindOf(string key) => _values.TryGetValue(key, out var v) ? v switch
+    public StoredKind KindOf(string key) => _slots.TryGetValue(key, out var slot) ? slot.Kind : StoredKind.None;
+
+    public int GetInt(string key, int defaultValue = 0) => _slots.TryGetValue(key, out var slot) && slot.Kind == StoredKind.Int ? slot.Int : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) => _slots.TryGetValue(key, out var slot) && slot.Kind == StoredKind.Float ? slot.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => _slots.TryGetValue(key, out var slot) && slot.Kind == StoredKind.Text ? slot.Text : defaultValue;
+
+    public void SetInt(string key, int value)
     {
-        int => StoredKind.Int,
-        float => StoredKind.Float,
-        _ => StoredKind.Text,
-    } : StoredKind.None;
+        var slot = SlotOf(key);
+        slot.Kind = StoredKind.Int;
+        slot.Int = value;
+    }
 
-    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    public void SetFloat(string key, float value)
+    {
+        var slot = SlotOf(key);
+        slot.Kind = StoredKind.Float;
+        slot.Float = value;
+    }
 
-    public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+    public void SetString(string key, string value)
+    {
+        var slot = SlotOf(key);
+        slot.Kind = StoredKind.Text;
+        slot.SetText(value);
+    }
 
-    public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public void SetText(string key, ReadOnlySpan<char> value)
+    {
+        var slot = SlotOf(key);
+        slot.Kind = StoredKind.Text;
+        slot.SetText(value);
+    }
 
-    public void SetInt(string key, int value) => _values[key] = value;
+    public void DeleteKey(string key) => _slots.Remove(key);
 
-    public void SetFloat(string key, float value) => _values[key] = value;
-
-    public void SetString(string key, string value) => _values[key] = value;
-
-    public void DeleteKey(string key) => _values.Remove(key);
-
-    public void DeleteAll() => _values.Clear();
+    public void DeleteAll() => _slots.Clear();
 
     // Memory has nothing to land: every write is whole at once.
     public StoreBatch Batch() => new(this);
 
     public void EndBatch()
     {
+    }
+
+    private Slot SlotOf(string key)
+    {
+        if (!_slots.TryGetValue(key, out var slot))
+        {
+            slot = new Slot();
+            _slots.Add(key, slot);
+        }
+        return slot;
+    }
+
+    private sealed class Slot
+    {
+        public StoredKind Kind;
+        public int Int;
+        public float Float;
+        private string? _text;
+        private char[] _chars = [];
+        private int _length;
+
+        public string Text => _text ??= new string(_chars, 0, _length);
+
+        public void SetText(string text) => _text = text;
+
+        public void SetText(ReadOnlySpan<char> text)
+        {
+            // The same text again keeps its string, so a reader gets no new one.
+            if (_text is not null ? text.SequenceEqual(_text) : text.SequenceEqual(_chars.AsSpan(0, _length)))
+            {
+                return;
+            }
+            if (_chars.Length < text.Length)
+            {
+                _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
+            }
+            text.CopyTo(_chars);
+            _length = text.Length;
+            _text = null;
+        }
     }
 }

@@ -19,15 +19,13 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     private readonly MemoryStore _cache = new();
     private readonly ILog _log;
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteCommand _delete;
-    private readonly SqliteCommand _deleteAll;
-    private readonly SqliteCommand _begin;
-    private readonly SqliteCommand _commit;
-    private readonly SqliteCommand _rollback;
+    private readonly SqliteWrites _writes;
 
     // Changes not on disk yet, the newest per key: those of an open batch, and those a failed commit kept.
     private readonly Dictionary<string, PendingWrite> _pending = new(StringComparer.Ordinal);
+
+    // Every key's staging slot, kept after it lands for the key's next write.
+    private readonly Dictionary<string, PendingWrite> _slots = new(StringComparer.Ordinal);
     private bool _deleteAllPending;
     private int _batchDepth;
     private Task _backgroundCheckpoint = Task.CompletedTask;
@@ -38,19 +36,11 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         FilePath = Path.GetFullPath(path);
         _log = log;
         _connection = SqliteStoreFile.OpenOrReplace(FilePath, _cache, log, out var rescued);
-        _upsert = Prepare(
-            "INSERT INTO entries (key, type, value) VALUES ($key, $type, $value) " +
-            "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value",
-            "$key", "$type", "$value");
-        _delete = Prepare("DELETE FROM entries WHERE key = $key", "$key");
-        _deleteAll = Prepare("DELETE FROM entries");
-        _begin = Prepare("BEGIN IMMEDIATE");
-        _commit = Prepare("COMMIT");
-        _rollback = Prepare("ROLLBACK");
+        _writes = new SqliteWrites(_connection);
         // What the broken file still held is written into the fresh one as one change.
-        foreach (var (key, type, value) in rescued)
+        foreach (var (key, _, _) in rescued)
         {
-            _pending[key] = new PendingWrite(type, value);
+            StageFromCache(key);
         }
         Persist("the keys rescued from the broken file");
     }
@@ -75,26 +65,36 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     public void SetInt(string key, int value)
     {
         _cache.SetInt(key, value);
-        Write(key, StoredType.Int, value);
+        Stage(key).SetInt(value);
+        Persist(key);
     }
 
     public void SetFloat(string key, float value)
     {
         _cache.SetFloat(key, value);
-        // SQLite has no NaN; the loader reads a float NULL back as NaN.
-        Write(key, StoredType.Float, float.IsNaN(value) ? DBNull.Value : value);
+        Stage(key).SetFloat(value);
+        Persist(key);
     }
 
     public void SetString(string key, string value)
     {
         _cache.SetString(key, value);
-        Write(key, StoredType.Text, value);
+        Stage(key).SetText(value);
+        Persist(key);
+    }
+
+    public void SetText(string key, ReadOnlySpan<char> value)
+    {
+        _cache.SetText(key, value);
+        Stage(key).SetText(value);
+        Persist(key);
     }
 
     public void DeleteKey(string key)
     {
         _cache.DeleteKey(key);
-        Write(key, null, null);
+        Stage(key).SetDeleted();
+        Persist(key);
     }
 
     public void DeleteAll()
@@ -172,19 +172,32 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         _batchDepth = 0;
         Persist("the kept changes");
         _backgroundCheckpoint.Wait();
-        _upsert.Dispose();
-        _delete.Dispose();
-        _deleteAll.Dispose();
-        _begin.Dispose();
-        _commit.Dispose();
-        _rollback.Dispose();
+        _writes.Dispose();
         SqliteStoreFile.Close(_connection);
     }
 
-    private void Write(string key, string? type, object? value)
+    /// <summary>The key's slot, staged as its newest change; the caller fills it.</summary>
+    private PendingWrite Stage(string key)
     {
-        _pending[key] = new PendingWrite(type, value);
-        Persist(key);
+        if (!_slots.TryGetValue(key, out var write))
+        {
+            write = new PendingWrite(key);
+            _slots.Add(key, write);
+        }
+        _pending[key] = write;
+        return write;
+    }
+
+    private void StageFromCache(string key)
+    {
+        var write = Stage(key);
+        switch (_cache.KindOf(key))
+        {
+            case StoredKind.Int: write.SetInt(_cache.GetInt(key)); break;
+            case StoredKind.Float: write.SetFloat(_cache.GetFloat(key)); break;
+            case StoredKind.Text: write.SetText(_cache.GetString(key)); break;
+            default: _pending.Remove(key); break;
+        }
     }
 
     // Everything kept goes in one transaction: a change lands whole with the ones before it, or waits with them.
@@ -196,16 +209,16 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
         try
         {
-            _begin.ExecuteNonQuery();
+            _writes.Begin();
             if (_deleteAllPending)
             {
-                _deleteAll.ExecuteNonQuery();
+                _writes.DeleteAll();
             }
-            foreach (var (key, write) in _pending)
+            foreach (var (_, write) in _pending)
             {
-                Apply(key, write);
+                _writes.Apply(write);
             }
-            _commit.ExecuteNonQuery();
+            _writes.Commit();
         }
         catch (SqliteException ex)
         {
@@ -226,20 +239,6 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
     }
 
-    private void Apply(string key, PendingWrite write)
-    {
-        if (write.Type is null)
-        {
-            _delete.Parameters[0].Value = key;
-            _delete.ExecuteNonQuery();
-            return;
-        }
-        _upsert.Parameters[0].Value = key;
-        _upsert.Parameters[1].Value = write.Type;
-        _upsert.Parameters[2].Value = write.Value;
-        _upsert.ExecuteNonQuery();
-    }
-
     private void RollBack()
     {
         if (_connection.State != System.Data.ConnectionState.Open)
@@ -248,26 +247,11 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
         try
         {
-            _rollback.ExecuteNonQuery();
+            _writes.Rollback();
         }
         catch (SqliteException)
         {
             // No transaction was open (BEGIN itself failed), or SQLite already rolled it back.
         }
     }
-
-    private SqliteCommand Prepare(string sql, params string[] parameterNames)
-    {
-        var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var name in parameterNames)
-        {
-            command.Parameters.Add(new SqliteParameter(name, null));
-        }
-        command.Prepare();
-        return command;
-    }
-
-    /// <summary>A set (with its type tag) or, with no type, a deletion.</summary>
-    private readonly record struct PendingWrite(string? Type, object? Value);
 }

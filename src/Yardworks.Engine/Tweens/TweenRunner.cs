@@ -66,6 +66,18 @@ public sealed partial class TweenRunner
         Compact();
     }
 
+    /// <summary>Kills the tweens of owners destroyed since the last frame, before a pooled owner can come back to life.</summary>
+    internal void KillOrphans()
+    {
+        foreach (var node in _active)
+        {
+            if (node.State == NodeState.Active && node.Parent is null && !node.Owner.IsAlive)
+            {
+                node.MarkDead();
+            }
+        }
+    }
+
     internal void Kill(TweenNode node, bool complete)
     {
         if (!complete || !node.Owner.IsAlive)

@@ -6,6 +6,7 @@ namespace Yardworks.Engine.UI;
 public abstract class Graphic : Component
 {
     private RectTransform? _rect;
+    private (Color Color, bool RaycastTarget, RectTransform? Rect) _built;
 
     public Color Color { get; set; } = Color.White;
 
@@ -15,4 +16,9 @@ public abstract class Graphic : Component
     public RectTransform RectTransform => _rect ??= GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
     internal override void OnAwakeInternal() => _ = RectTransform;
+
+    internal override void KeepBuiltSettings() => _built = (Color, RaycastTarget, _rect);
+
+    // A rectangle first asked for after the build was added to the copy, and went when it was returned.
+    internal override void RestoreBuiltSettings() => (Color, RaycastTarget, _rect) = _built;
 }

@@ -4,6 +4,7 @@ namespace Yardworks.Engine.UI;
 public sealed class Image : Graphic
 {
     private float _fillAmount = 1f;
+    private (Sprite? Sprite, ImageType Type, float FillAmount) _built;
 
     public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; }
@@ -27,5 +28,17 @@ public sealed class Image : Graphic
         {
             RectTransform.SizeDelta = new System.Numerics.Vector2(Sprite.Width, Sprite.Height);
         }
+    }
+
+    internal override void KeepBuiltSettings()
+    {
+        base.KeepBuiltSettings();
+        _built = (Sprite, Type, _fillAmount);
+    }
+
+    internal override void RestoreBuiltSettings()
+    {
+        base.RestoreBuiltSettings();
+        (Sprite, Type, _fillAmount) = _built;
     }
 }

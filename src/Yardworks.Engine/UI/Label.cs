@@ -6,30 +6,38 @@ namespace Yardworks.Engine.UI;
 
 /// <summary>
 /// A text in the object's rectangle. <see cref="Version"/> changes with the text, so the window
-/// re-encodes it only then; <see cref="SetNumber"/> formats only when the value changed.
+/// re-encodes it only then. Numbers (<see cref="SetNumber(long)"/>) and spans are written into a
+/// buffer the label keeps, so changing them allocates nothing; <see cref="Text"/> makes the string
+/// when it is read.
 /// </summary>
 public sealed class Label : Graphic
 {
-    private string _text = "";
-    private long _lastNumber = long.MinValue;
+    // Room for a long with its sign.
+    private const int MaxNumberChars = 20;
+
+    private string? _text = "";
+    private char[] _chars = [];
+    private int _length;
 
     public Label() => RaycastTarget = false;
 
     public string Text
     {
-        get => _text;
+        get => _text ??= new string(_chars, 0, _length);
         set
         {
             value ??= "";
-            if (value == _text)
+            if (TextSpan.SequenceEqual(value))
             {
                 return;
             }
             _text = value;
-            _lastNumber = long.MinValue;
             Version++;
         }
     }
+
+    /// <summary>The text without making a string of it.</summary>
+    public ReadOnlySpan<char> TextSpan => _text is not null ? _text.AsSpan() : _chars.AsSpan(0, _length);
 
     /// <summary>Height of a line in interface units.</summary>
     public float FontSize { get; set; } = 48f;
@@ -51,14 +59,34 @@ public sealed class Label : Graphic
     /// <summary>The window's encoded copy of the text, kept with the label so it goes when the label goes.</summary>
     internal object? WindowCache { get; set; }
 
-    /// <summary>Shows a whole number; no string is built when it did not change.</summary>
-    public void SetNumber(long value)
+    /// <summary>Shows a whole number.</summary>
+    public void SetNumber(long value) => SetNumber("", value, "");
+
+    /// <summary>Shows a whole number between <paramref name="prefix"/> and <paramref name="suffix"/>, as "+70" or "12 kg".</summary>
+    public void SetNumber(string prefix, long value, string suffix)
     {
-        if (value == _lastNumber)
+        Span<char> chars = stackalloc char[prefix.Length + MaxNumberChars + suffix.Length];
+        prefix.CopyTo(chars);
+        value.TryFormat(chars[prefix.Length..], out var digits, default, CultureInfo.InvariantCulture);
+        var length = prefix.Length + digits;
+        suffix.CopyTo(chars[length..]);
+        SetText(chars[..(length + suffix.Length)]);
+    }
+
+    /// <summary>Shows a copy of <paramref name="text"/>.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (TextSpan.SequenceEqual(text))
         {
             return;
         }
-        Text = value.ToString(CultureInfo.InvariantCulture);
-        _lastNumber = value;
+        if (_chars.Length < text.Length)
+        {
+            _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
+        }
+        text.CopyTo(_chars);
+        _length = text.Length;
+        _text = null;
+        Version++;
     }
 }

@@ -21,6 +21,8 @@ public sealed class RectTransform : Component
     public Vector2 AnchoredPosition { get; set; }
     public Vector2 SizeDelta { get; set; } = new(100f, 100f);
 
+    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 AnchoredPosition, Vector2 SizeDelta) _built;
+
     /// <summary>Lower-left corner relative to the lower-left anchor.</summary>
     public Vector2 OffsetMin
     {
@@ -148,6 +150,10 @@ public sealed class RectTransform : Component
         m.Translation = canvasPoint;
         SetMatrix(m);
     }
+
+    internal override void KeepBuiltSettings() => _built = (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta);
+
+    internal override void RestoreBuiltSettings() => (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = _built;
 
     private void TakeGroup(Canvas canvas, in GroupState group)
     {

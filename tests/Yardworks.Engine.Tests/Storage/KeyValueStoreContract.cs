@@ -61,6 +61,52 @@ public abstract class KeyValueStoreContract
     }
 
     [Fact]
+    public void A_text_set_from_a_reused_buffer_is_the_text_of_that_moment()
+    {
+        var buffer = "[10,20,30]".ToCharArray();
+        Store.SetText("Recovery", buffer);
+        buffer.AsSpan().Fill('x');
+        Assert.Equal("[10,20,30]", Store.GetString("Recovery"));
+
+        "[7]".CopyTo(buffer);
+        Store.SetText("Recovery", buffer.AsSpan(0, 3));
+        Assert.Equal("[7]", Store.GetString("Recovery"));
+
+        Store.SetString("Recovery", "[1,2,3,4,5,6,7,8,9]");
+        Store.SetText("Recovery", "[]");
+        Assert.Equal("[]", Store.GetString("Recovery"));
+    }
+
+    [Fact]
+    public void Steady_writes_allocate_nothing()
+    {
+        var text = "[3,3,3,3,3,3,3,3,3,3,3,3]".ToCharArray();
+        for (var i = 0; i < 3; i++)
+        {
+            Write(i);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            Write(i);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Write(int i)
+        {
+            Store.SetInt("Money", i);
+            using (Store.Batch())
+            {
+                Store.SetText("Recovery", i % 2 == 0 ? text : text.AsSpan(0, 3));
+                Store.SetFloat("PowerUpSpeed", i * 0.5f);
+                Store.SetInt("Money", i + 1);
+            }
+        }
+    }
+
+    [Fact]
     public void Deleting_all_keys_empties_the_store_and_it_stays_usable()
     {
         Store.SetInt("Bolt", 3);

@@ -31,10 +31,14 @@ public sealed class SqliteStoreTests : KeyValueStoreContract, IDisposable
         _store.SetInt("Money", 250);
         _store.SetFloat("PowerUpRadius", 1.5f);
         _store.SetString("DailyTask", "{\"taskUniqueID_2_3\":1}");
+        _store.SetText("Recovery", "[4,5] and the rest".AsSpan(0, 5));
+        _store.SetText("Wagon", "Grüße, Wagen");
         _store.SetInt("Bolt", 3);
         _store.DeleteKey("Bolt");
 
         Reopen();
+
+        Assert.Equal(("[4,5]", "Grüße, Wagen"), (_store.GetString("Recovery"), _store.GetString("Wagon")));
 
         Assert.Equal((250, -1f, "none"), Read(_store, "Money"));
         Assert.Equal((-1, 1.5f, "none"), Read(_store, "PowerUpRadius"));

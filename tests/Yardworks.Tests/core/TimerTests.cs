@@ -107,6 +107,29 @@ public sealed class TimerTests
     }
 
     [Fact]
+    public void A_task_added_by_the_callback_that_removed_its_own_task_stays_pending_and_fires_on_its_own()
+    {
+        using var game = new GameTestWorld();
+        Timer.OnTimeStart? first = null;
+        first = _ =>
+        {
+            Record("first");
+            // Removing itself and adding another: tasks are reused, and the walk still holds the first.
+            Timer.Instance.RemoveTimerTask(first);
+            Timer.Instance.AddTimerTask(3f, Record, "second");
+        };
+        Timer.Instance.AddTimerTask(1f, first);
+
+        StepAndUpdate(game, 2f);
+        Assert.Equal(["first"], _calls);
+        Assert.Equal(1, Timer.Instance.PendingCount);
+
+        StepAndUpdate(game, 4f);
+        Assert.Equal(["first", "second"], _calls);
+        Assert.Equal(0, Timer.Instance.PendingCount);
+    }
+
+    [Fact]
     public void ATaskOfADestroyedReceiverIsDroppedUncalled()
     {
         using var game = new GameTestWorld();

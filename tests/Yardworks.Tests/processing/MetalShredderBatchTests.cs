@@ -1,4 +1,6 @@
+using Yardworks.Core.Assets;
 using Yardworks.Core.Wiring;
+using Yardworks.Processing.Products;
 using Yardworks.Tests.TestSupport;
 using Keys = Yardworks.Core.GameNames.Keys;
 
@@ -90,5 +92,34 @@ public sealed class MetalShredderBatchTests
         game.RunSeconds(8f);
         Assert.Empty(game.Released);
         Assert.Equal(0, game.Data.MoneyNum);
+    }
+
+    [Fact]
+    public void A_second_batch_made_of_reused_pieces_product_and_coin_sells_and_pays_as_the_first()
+    {
+        using var game = new ShredderGame();
+        var steps = game.Scenario;
+        FinalProduct? first = null;
+        game.AddEntries(4);
+        game.StartRun(5);
+        steps.Until("the first batch is sold and its coin has landed", () =>
+        {
+            first ??= game.ReleasePoint.GameObject.GetComponentInChildren<FinalProduct>();
+            return game.Data.MoneyNum == 40 && game.World.Pools.ParkedCount(Resource.Instance!.Coin!) == 1;
+        }, 30f);
+
+        game.AddEntries(6);
+        FinalProduct? second = null;
+        steps.Until("the second batch is sold", () =>
+        {
+            second ??= game.ReleasePoint.GameObject.GetComponentInChildren<FinalProduct>();
+            return game.Data.MoneyNum == 100;
+        }, 30f);
+
+        // Its sale flag, value and in-flight entry were the first sale's, and were reset.
+        Assert.Same(first, second);
+        Assert.Equal([4, 6], game.Released);
+        Assert.Equal("[]", game.Game.Store.GetString(Keys.RecoveryInFlight));
+        Assert.Equal(100, game.Game.Store.GetInt(Keys.Money));
     }
 }

@@ -142,9 +142,12 @@ internal sealed class ShredderGame : IDisposable
         WatchReleases();
     }
 
+    // Products are reused, so a release is a product that was not on the line the frame before.
     private void WatchReleases()
     {
+        _scan.Clear();
         ReleasePoint.GameObject.GetComponentsInChildren(_scan);
+        _seen.RemoveWhere(product => !_scan.Contains(product));
         foreach (var product in _scan)
         {
             if (_seen.Add(product))

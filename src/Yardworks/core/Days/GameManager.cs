@@ -1,4 +1,3 @@
-using System.Globalization;
 using Yardworks.Core.Currencies;
 using Yardworks.Core.Seams;
 using Yardworks.Core.State;
@@ -46,7 +45,7 @@ public sealed class GameManager : Singleton<GameManager>
             return;
         }
         var money = GameData.Instance?.MoneyNum ?? 0;
-        moneyCountText.SetText(money.ToString(CultureInfo.InvariantCulture));
+        moneyCountText.SetNumber(money);
         if (isAni)
         {
             moneyCountText.Bounce();

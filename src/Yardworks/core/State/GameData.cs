@@ -235,8 +235,8 @@ public sealed class GameData : Singleton<GameData>
     {
         switch (KindOf(key))
         {
-            case SavedKind.IntList when key == Keys.Recovery: Store.SetString(key, GameJson.WriteIntList(RecoveryTakenList, list)); break;
-            case SavedKind.IntList: Store.SetString(key, GameJson.WriteIntList(list)); break;
+            case SavedKind.IntList when key == Keys.Recovery: Store.SetText(key, GameJson.IntList(RecoveryTakenList, list)); break;
+            case SavedKind.IntList: Store.SetText(key, GameJson.IntList([], list)); break;
             case SavedKind.Unknown: WarnUnknown(key); break;
             case SavedKind.NotStored: break;
             default: WarnWrongKind(key, "a list"); break;
@@ -248,7 +248,7 @@ public sealed class GameData : Singleton<GameData>
     {
         switch (KindOf(key))
         {
-            case SavedKind.Record: Store.SetString(key, GameJson.WriteRecord(record)); break;
+            case SavedKind.Record: Store.SetText(key, GameJson.Record(record)); break;
             case SavedKind.Unknown: WarnUnknown(key); break;
             case SavedKind.NotStored: break;
             default: WarnWrongKind(key, "a record"); break;

@@ -11,49 +11,58 @@ internal static class GameJson
     /// <summary>Longest int ("-2147483648") and its comma.</summary>
     private const int MaxCharsPerInt = 12;
 
-    internal static string WriteIntList(IReadOnlyList<int> list) => WriteIntList([], list);
+    // Saves are written at every drop, sale and closed batch: into buffers kept per thread, so a write allocates nothing.
+    [ThreadStatic]
+    private static char[]? t_chars;
 
-    // The waiting list is saved at every drop and every closed batch, so only the string itself is allocated.
-    /// <summary>One JSON list of <paramref name="first"/>'s entries followed by <paramref name="then"/>'s.</summary>
-    internal static string WriteIntList(IReadOnlyList<int> first, IReadOnlyList<int> then)
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? t_bytes;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? t_writer;
+
+    internal static string WriteIntList(IReadOnlyList<int> list) => IntList([], list).ToString();
+
+    /// <summary>
+    /// One JSON list of <paramref name="first"/>'s entries followed by <paramref name="then"/>'s, in
+    /// this thread's buffer: valid until the next text is written on the thread.
+    /// </summary>
+    internal static ReadOnlySpan<char> IntList(IReadOnlyList<int> first, IReadOnlyList<int> then)
     {
-        var chars = ArrayPool<char>.Shared.Rent(2 + (first.Count + then.Count) * MaxCharsPerInt);
-        try
+        var chars = Chars(2 + (first.Count + then.Count) * MaxCharsPerInt);
+        var written = 0;
+        chars[written++] = '[';
+        for (var i = 0; i < first.Count + then.Count; i++)
         {
-            var written = 0;
-            chars[written++] = '[';
-            for (var i = 0; i < first.Count + then.Count; i++)
+            if (i > 0)
             {
-                if (i > 0)
-                {
-                    chars[written++] = ',';
-                }
-                var entry = i < first.Count ? first[i] : then[i - first.Count];
-                entry.TryFormat(chars.AsSpan(written), out var length, default, CultureInfo.InvariantCulture);
-                written += length;
+                chars[written++] = ',';
             }
-            chars[written++] = ']';
-            return new string(chars, 0, written);
+            var entry = i < first.Count ? first[i] : then[i - first.Count];
+            entry.TryFormat(chars.AsSpan(written), out var length, default, CultureInfo.InvariantCulture);
+            written += length;
         }
-        finally
-        {
-            ArrayPool<char>.Shared.Return(chars);
-        }
+        chars[written++] = ']';
+        return chars.AsSpan(0, written);
     }
 
-    internal static string WriteRecord(IEnumerable<KeyValuePair<string, int>> record)
+    /// <summary>The record as one JSON object, members in insertion order, in this thread's buffer as <see cref="IntList"/>.</summary>
+    internal static ReadOnlySpan<char> Record(OrderedDictionary<string, int> record)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer))
+        var bytes = t_bytes ??= new ArrayBufferWriter<byte>();
+        bytes.ResetWrittenCount();
+        var writer = t_writer ??= new Utf8JsonWriter(bytes);
+        writer.Reset(bytes);
+        writer.WriteStartObject();
+        foreach (var entry in record)
         {
-            writer.WriteStartObject();
-            foreach (var entry in record)
-            {
-                writer.WriteNumber(entry.Key, entry.Value);
-            }
-            writer.WriteEndObject();
+            writer.WriteNumber(entry.Key, entry.Value);
         }
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        writer.WriteEndObject();
+        writer.Flush();
+        var chars = Chars(Encoding.UTF8.GetCharCount(bytes.WrittenSpan));
+        var written = Encoding.UTF8.GetChars(bytes.WrittenSpan, chars);
+        return chars.AsSpan(0, written);
     }
 
     /// <summary>Fills <paramref name="into"/> from a JSON array of 32-bit ints; false, and nothing kept, for anything else.</summary>
@@ -82,6 +91,17 @@ internal static class GameJson
         {
             return false;
         }
+    }
+
+    private static char[] Chars(int atLeast)
+    {
+        var chars = t_chars;
+        if (chars is null || chars.Length < atLeast)
+        {
+            chars = new char[Math.Max(atLeast, (chars?.Length ?? 64) * 2)];
+            t_chars = chars;
+        }
+        return chars;
     }
 
     /// <summary>Fills <paramref name="into"/> from a JSON object of 32-bit int members; false, and nothing kept, for anything else.</summary>

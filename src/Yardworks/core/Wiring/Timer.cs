@@ -13,6 +13,11 @@ public sealed class Timer
     static Timer() => GameStatics.Track(ResetForTests);
 
     private readonly List<TimerTask> m_timerTask = new();
+
+    // Tasks are reused; one removed during a walk is kept until the walk ends, as the walk may still hold it.
+    private readonly Stack<TimerTask> _free = new();
+    private readonly List<TimerTask> _removed = new();
+    private int _walks;
     private World? _world;
 
     // The timer's clock is real time minus the time spent paused; while paused it stands at _frozenAt.
@@ -43,7 +48,7 @@ public sealed class Timer
         {
             return;
         }
-        m_timerTask.Clear();
+        RemoveAllTimerTask();
         _world = world;
         _pausedSeconds = 0f;
         _frozenAt = null;
@@ -73,15 +78,15 @@ public sealed class Timer
         {
             return;
         }
-        m_timerTask.Add(new TimerTask
-        {
-            Time = time,
-            RealTime = Now + time,
-            CallBack = callback,
-            parms = parms,
-            IsLoop = isLoop,
-            LoopCount = loopCount,
-        });
+        var task = _free.Count > 0 ? _free.Pop() : new TimerTask();
+        task.Id = 0;
+        task.Time = time;
+        task.RealTime = Now + time;
+        task.CallBack = callback;
+        task.parms = parms;
+        task.IsLoop = isLoop;
+        task.LoopCount = loopCount;
+        m_timerTask.Add(task);
     }
 
     /// <summary>Removes the earliest task with an equal callback; false when there is none.</summary>
@@ -95,6 +100,7 @@ public sealed class Timer
         {
             if (taskToRemove.Equals(m_timerTask[i].CallBack))
             {
+                Retire(m_timerTask[i]);
                 m_timerTask.RemoveAt(i);
                 return true;
             }
@@ -102,7 +108,14 @@ public sealed class Timer
         return false;
     }
 
-    public void RemoveAllTimerTask() => m_timerTask.Clear();
+    public void RemoveAllTimerTask()
+    {
+        foreach (var task in m_timerTask)
+        {
+            Retire(task);
+        }
+        m_timerTask.Clear();
+    }
 
     /// <summary>
     /// Runs the due tasks. The walk goes by position and reads the length afresh, so callbacks may
@@ -114,6 +127,24 @@ public sealed class Timer
         {
             return;
         }
+        _walks++;
+        try
+        {
+            Walk();
+        }
+        finally
+        {
+            if (--_walks == 0)
+            {
+                Recycle();
+            }
+        }
+    }
+
+    internal static void ResetForTests() => _instance = null;
+
+    private void Walk()
+    {
         for (var i = 0; i < m_timerTask.Count; i++)
         {
             var task = m_timerTask[i];
@@ -147,8 +178,6 @@ public sealed class Timer
         }
     }
 
-    internal static void ResetForTests() => _instance = null;
-
     // Removing a task at or before the walk position steps the walk back, so nothing is skipped.
     private void RemoveWalked(TimerTask task, ref int position)
     {
@@ -157,11 +186,32 @@ public sealed class Timer
         {
             return;
         }
+        Retire(task);
         m_timerTask.RemoveAt(at);
         if (at <= position)
         {
             position--;
         }
+    }
+
+    private void Retire(TimerTask task)
+    {
+        task.CallBack = null;
+        task.parms = null;
+        _removed.Add(task);
+        if (_walks == 0)
+        {
+            Recycle();
+        }
+    }
+
+    private void Recycle()
+    {
+        foreach (var task in _removed)
+        {
+            _free.Push(task);
+        }
+        _removed.Clear();
     }
 
     /// <summary>One pending call.</summary>

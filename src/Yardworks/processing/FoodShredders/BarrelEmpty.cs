@@ -13,7 +13,7 @@ namespace Yardworks.Processing.FoodShredders;
 /// while the others wait, and is replaced by its final product, which passes the press and is
 /// released worth the batch's whole kilograms.
 /// </summary>
-public sealed partial class BarrelEmpty : Behaviour
+public sealed partial class BarrelEmpty : Behaviour, IReusable
 {
     /// <summary>Way points the barrel leaves unused at the end: the filling point is count − 3.</summary>
     public const int PointsAfterFilling = 2;
@@ -29,7 +29,17 @@ public sealed partial class BarrelEmpty : Behaviour
     public int _price;
     public Sequence seq;
 
-    private Timer.OnTimeStart? _onFull;
+    // Made once per barrel: barrels are reused, and a lambda or method group would make a delegate per use.
+    private readonly Timer.OnTimeStart _onFull;
+    private readonly Action _arrived;
+
+    private (float Value, float FillDuration, Template? FinalProduct, List<Transform> LinePath) _built;
+
+    public BarrelEmpty()
+    {
+        _onFull = _ => Full();
+        _arrived = Arrived;
+    }
 
     public int price => _price;
 
@@ -48,7 +58,7 @@ public sealed partial class BarrelEmpty : Behaviour
             var seconds = Vector3.Distance(linePath[i].Position, linePath[i + 1].Position) * costTime;
             seq.Append(Transform.MoveTo(linePath[i + 1].Position, seconds).SetEase(Ease.Linear));
         }
-        seq.AppendCallback(Arrived);
+        seq.AppendCallback(_arrived);
         // Made while another barrel fills: it waits with the others, or two would fill at once.
         if (foodShredder?.IsHandle == true)
         {
@@ -73,7 +83,19 @@ public sealed partial class BarrelEmpty : Behaviour
         }
     }
 
-    protected override void Awake() => _onFull = _ => Full();
+    // A barrel destroyed while it fills may come back from its pool before the timer would drop the call.
+    protected override void OnDestroy() => Timer.Instance.RemoveTimerTask(_onFull);
+
+    public void KeepBuiltState() => _built = (_value, _fillDuration, finalProduct, _linePath);
+
+    public void ResetForReuse()
+    {
+        (_value, _fillDuration, finalProduct, _linePath) = _built;
+        foodShredder = null;
+        _price = 0;
+        seq = default;
+        IsFilling = false;
+    }
 
     private void Arrived()
     {
@@ -104,7 +126,7 @@ public sealed partial class BarrelEmpty : Behaviour
         shredder?.IsHandle = false;
         if (finalProduct is not null && _linePath.Count > PointsAfterFilling)
         {
-            SendProduct(World.Instantiate(finalProduct, Transform.Parent), shredder?.CostTime ?? 0f);
+            SendProduct(World.Pools.Take(finalProduct, Transform.Parent), shredder?.CostTime ?? 0f);
         }
         else if (GameData.Instance is { } data)
         {
@@ -118,27 +140,12 @@ public sealed partial class BarrelEmpty : Behaviour
     private void SendProduct(GameObject product, float costTime)
     {
         var path = _linePath;
-        var shredder = foodShredder;
-        var price = _price;
         var filling = path[^3].Position;
         var press = path[^2].Position;
         var release = path[^1].Position;
         product.Transform.Position = filling;
         product.GetComponent<BoxCollider>()?.Enabled = false;
-        product.GetComponent<FinalProduct>()?.TrackInFlight(price, InFlightBatches.Road.Food);
-        var toPress = Vector3.Distance(filling, press) * costTime;
-        var toRelease = Vector3.Distance(press, release) * costTime;
-        product.Transform.MoveTo(press, toPress).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            shredder?.SetPressAni();
-            product.Transform.MoveTo(release, toRelease).SetEase(Ease.Linear).OnComplete(() =>
-            {
-                if (product.GetComponent<FinalProduct>() is { } sold)
-                {
-                    sold.value = price;
-                    sold.AdddForce(false);
-                }
-            });
-        });
+        product.GetComponent<FinalProduct>()?.TrackInFlight(_price, InFlightBatches.Road.Food);
+        product.GetComponent<PressRide>()?.Begin(foodShredder, press, Vector3.Distance(filling, press) * costTime, release, Vector3.Distance(press, release) * costTime, _price);
     }
 }

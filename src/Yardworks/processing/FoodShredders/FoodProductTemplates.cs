@@ -57,6 +57,7 @@ public static class FoodProductTemplates
         product._rigidbody = root.AddComponent(new Rigidbody { IsKinematic = true });
         product._collider = root.AddComponent(new BoxCollider { Center = new(0f, DrumHeight / 2f, 0f), Size = new(0.9f, DrumHeight, 0.9f) });
         product._collider.Enabled = false;
+        root.AddComponent<PressRide>();
         return root;
     }
 }

@@ -216,7 +216,7 @@ public sealed class FoodShredder : Shredder
             DropBatch(value);
             return;
         }
-        var copy = World.Instantiate(template, region);
+        var copy = World.Pools.Take(template, region);
         copy.Transform.Position = _linePath[0].Position;
         var barrel = copy.GetComponent<BarrelEmpty>();
         if (barrel is null)

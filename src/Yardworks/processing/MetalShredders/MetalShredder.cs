@@ -73,9 +73,13 @@ public sealed class MetalShredder : Shredder
     private const float BladeHighY = -1.95f;
     private const float PressHalfStrokeSeconds = 0.5f;
 
+    private readonly Action _onPressStrokeDone;
+
     // The open batch's entry in the saved in-flight list, while pieces are still being added to it.
     private bool _recordingBatch;
     private int _recordedBatch;
+
+    public MetalShredder() => _onPressStrokeDone = OnPressStrokeDone;
 
     /// <summary>Puts a piece on the path: from below the generation point to way point 0, then leg by leg, linear.</summary>
     public void SetScrapParent(Scrap scrap)
@@ -231,7 +235,7 @@ public sealed class MetalShredder : Shredder
     private Scrap CreatePiece()
     {
         var template = Resource.Instance?.GetScrap();
-        if (template is not null && World.Instantiate(template, scrapGenPoint ?? Transform).GetComponent<Scrap>() is { } scrap)
+        if (template is not null && World.Pools.Take(template, scrapGenPoint ?? Transform).GetComponent<Scrap>() is { } scrap)
         {
             return scrap;
         }
@@ -326,7 +330,7 @@ public sealed class MetalShredder : Shredder
             World.Log.Warning($"MetalShredder: {scrapPath.Count} way points, products need {ProductWayPoint + 1}; released at the last");
         }
         var releasePoint = scrapPath.Count > 0 ? scrapPath[Math.Min(ProductWayPoint, scrapPath.Count - 1)] : Transform;
-        var copy = World.Instantiate(template.Template, releasePoint);
+        var copy = World.Pools.Take(template.Template, releasePoint);
         var x = World.Random.Range(0f, 0.5f);
         var z = World.Random.Range(0f, 0.5f);
         copy.Transform.LocalPosition = new Vector3(x, 0f, z);
@@ -356,7 +360,7 @@ public sealed class MetalShredder : Shredder
         pressSeq = World.Tweens.Sequence(pressTransform.GameObject)
             .Append(pressTransform.MoveYTo(pressDownPos, PressHalfStrokeSeconds).SetEase(Ease.Linear))
             .Append(pressTransform.MoveYTo(pressUpPos, PressHalfStrokeSeconds).SetEase(Ease.Linear))
-            .OnComplete(OnPressStrokeDone);
+            .OnComplete(_onPressStrokeDone);
     }
 
     private void OnPressStrokeDone()

@@ -3,7 +3,7 @@ using Yardworks.Engine;
 namespace Yardworks.Processing.MetalShredders;
 
 /// <summary>A scrap piece riding to the press: the whole kilograms of one waiting-list entry.</summary>
-public sealed class Scrap : Behaviour
+public sealed class Scrap : Behaviour, IReusable
 {
     public int _weight;
 
@@ -32,6 +32,18 @@ public sealed class Scrap : Behaviour
     {
         _shredder = shredder;
         Invoke(nameof(Arrive), rideSeconds);
+    }
+
+    public void KeepBuiltState()
+    {
+    }
+
+    public void ResetForReuse()
+    {
+        _weight = 0;
+        isEnd = false;
+        inFlightBatch = null;
+        _shredder = null;
     }
 
     private void Arrive() => _shredder?.OnScrapArrived(this);

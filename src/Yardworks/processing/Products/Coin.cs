@@ -13,7 +13,7 @@ namespace Yardworks.Processing.Products;
 /// where it is on screen and flies to the money counter's icon, which then shows the new sum.
 /// The first child is the coin's body in the yard; <see cref="icon"/> is its picture on the canvas.
 /// </summary>
-public sealed class Coin : Behaviour
+public sealed class Coin : Behaviour, IReusable
 {
     public const float HopHeight = 8f;
     public const float HopSettle = 4f;
@@ -32,6 +32,17 @@ public sealed class Coin : Behaviour
     private const float HopLegSeconds = 0.5f;
     private const float FlightSeconds = 0.7f;
 
+    // Made once per coin: a coin is reused, and a method group would make a delegate per call.
+    private readonly Action _jumpIntoInterface;
+    private readonly Action _land;
+    private int _builtPrice;
+
+    public Coin()
+    {
+        _jumpIntoInterface = JumpIntoInterface;
+        _land = Land;
+    }
+
     public int CoinPrice
     {
         get => coinPrice;
@@ -45,7 +56,15 @@ public sealed class Coin : Behaviour
         World.Tweens.Sequence(GameObject)
             .Append(Transform.MoveYTo(y0 + HopHeight, HopLegSeconds))
             .Append(Transform.MoveYTo(y0 + HopSettle, HopLegSeconds))
-            .OnComplete(JumpIntoInterface);
+            .OnComplete(_jumpIntoInterface);
+    }
+
+    public void KeepBuiltState() => _builtPrice = coinPrice;
+
+    public void ResetForReuse()
+    {
+        coinPrice = _builtPrice;
+        vectortar = Vector3.Zero;
     }
 
     private void JumpIntoInterface()
@@ -79,7 +98,7 @@ public sealed class Coin : Behaviour
         rect.AnchorMax = Vector2.Zero;
         rect.AnchoredPosition = canvas.ScreenToCanvas(new Vector2(vectortar.X, vectortar.Y));
         World.Tweens.To(GameObject, rect, static r => r.AnchoredPosition, static (r, p) => r.AnchoredPosition = p, target.CanvasPosition, FlightSeconds)
-            .OnComplete(Land);
+            .OnComplete(_land);
     }
 
     private void Land()

@@ -19,7 +19,7 @@ namespace Yardworks.Processing.Products;
 /// down the line; entering the volume named "FinalProductCollector" sells it: the money is credited
 /// and saved at once, the product slides into the collector and a coin flies to the money counter.
 /// </summary>
-public sealed class FinalProduct : Behaviour
+public sealed class FinalProduct : Behaviour, IReusable
 {
     /// <summary>Forward push of a release, in world units per second along +Z.</summary>
     public const float ReleaseSpeed = 8f;
@@ -39,11 +39,23 @@ public sealed class FinalProduct : Behaviour
     private const float GrowSeconds = 0.5f;
     private const float SlideSeconds = 0.3f;
 
+    // Made once per product: a product is reused, and a method group or closure would make a delegate per call.
+    private readonly IAP_Listener.DelMsgHandler _clearMySelf;
+    private readonly Action _finishSale;
+
     private bool _sold;
+    private Vector3 _collectorPosition;
+    private int _builtValue;
 
     // A batch's entry in its shredder's saved in-flight list, settled by the sale or the day's end.
     private int? _inFlightBatch;
     private InFlightBatches.Road _inFlightRoad;
+
+    public FinalProduct()
+    {
+        _clearMySelf = ClearMySelf;
+        _finishSale = FinishSale;
+    }
 
     public int Value => value;
 
@@ -89,8 +101,8 @@ public sealed class FinalProduct : Behaviour
 
     protected override void Start()
     {
-        IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearMySelf);
-        IAP_Listener.AddListener(IAP_Listener.LevelClear, ClearMySelf);
+        IAP_Listener.RemoveListener(IAP_Listener.LevelClear, _clearMySelf);
+        IAP_Listener.AddListener(IAP_Listener.LevelClear, _clearMySelf);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -122,12 +134,12 @@ public sealed class FinalProduct : Behaviour
             // Held still, its box would stop the products right behind it for good.
             _collider.Enabled = false;
         }
-        var collectorPosition = other.GameObject.Transform.Position;
-        Transform.MoveTo(collectorPosition, SlideSeconds).SetEase(Ease.Linear).OnComplete(() => FinishSale(collectorPosition));
-        SaleMoment.Play(this, collectorPosition, credited, SlideSeconds);
+        _collectorPosition = other.GameObject.Transform.Position;
+        Transform.MoveTo(_collectorPosition, SlideSeconds).SetEase(Ease.Linear).OnComplete(_finishSale);
+        SaleMoment.Play(this, _collectorPosition, credited, SlideSeconds);
     }
 
-    protected override void OnDestroy() => IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearMySelf);
+    protected override void OnDestroy() => IAP_Listener.RemoveListener(IAP_Listener.LevelClear, _clearMySelf);
 
     /// <summary>Adds the sale to the money and saves it; returns what was added.</summary>
     private int Credit()
@@ -154,9 +166,20 @@ public sealed class FinalProduct : Behaviour
         _inFlightBatch = null;
     }
 
-    private void FinishSale(Vector3 collectorPosition)
+    public void KeepBuiltState() => _builtValue = value;
+
+    public void ResetForReuse()
     {
-        var coin = SpawnCoin(collectorPosition);
+        value = _builtValue;
+        _sold = false;
+        _collectorPosition = Vector3.Zero;
+        _inFlightBatch = null;
+        _inFlightRoad = default;
+    }
+
+    private void FinishSale()
+    {
+        var coin = SpawnCoin(_collectorPosition);
         if (coin is null)
         {
             // No coin to wait for: the counter shows the new sum at once.
@@ -169,7 +192,7 @@ public sealed class FinalProduct : Behaviour
         }
         GameObject.SetActive(false);
         World.Destroy(GameObject);
-        IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearMySelf);
+        IAP_Listener.RemoveListener(IAP_Listener.LevelClear, _clearMySelf);
     }
 
     /// <summary>A coin under the player's object, so it outlives the location scene.</summary>
@@ -181,7 +204,7 @@ public sealed class FinalProduct : Behaviour
             World.Log.Warning("FinalProduct: no coin template; no coin flies");
             return null;
         }
-        var coinObject = World.Instantiate(template, Player.Instance?.Transform);
+        var coinObject = World.Pools.Take(template, Player.Instance?.Transform);
         coinObject.Transform.Position = position;
         var coin = coinObject.GetComponent<Coin>();
         if (coin is null)
@@ -198,7 +221,7 @@ public sealed class FinalProduct : Behaviour
         {
             return;
         }
-        var aura = World.Instantiate(auraTemplate, Transform);
+        var aura = World.Pools.Take(auraTemplate, Transform);
         aura.Transform.Position = Transform.Position;
         aura.Transform.LocalScale = Vector3.One;
         aura.GetComponent<FinalProductAura>()?.SetScaleAni();

@@ -4,7 +4,7 @@ using Yardworks.Engine.Tweens;
 namespace Yardworks.Processing.Products;
 
 /// <summary>The glow around a released product; it pulses in height for as long as it lives.</summary>
-public sealed class FinalProductAura : Behaviour
+public sealed class FinalProductAura : Behaviour, IReusable
 {
     public Sequence pulse;
 
@@ -15,4 +15,10 @@ public sealed class FinalProductAura : Behaviour
             .Append(Transform.ScaleYTo(1f, 0.5f))
             .SetLoops(-1);
     }
+
+    public void KeepBuiltState()
+    {
+    }
+
+    public void ResetForReuse() => pulse = default;
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
@@ -23,8 +22,6 @@ public sealed class SaleSums : Behaviour
     private Tween[] _fades = [];
     private int _next;
 
-    public static string Format(int money) => "+" + money.ToString(CultureInfo.InvariantCulture);
-
     public void Show(Vector3 at, int money)
     {
         if (labels.Count == 0)
@@ -46,7 +43,7 @@ public sealed class SaleSums : Behaviour
         }
         _rises[i].Kill();
         _fades[i].Kill();
-        label.Text = Format(money);
+        label.SetNumber("+", money, "");
         label.Color = label.Color.WithAlpha(1f);
         anchor.WorldPosition = at;
         anchor.WorldOffset = StartAbove;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
@@ -25,8 +24,6 @@ public sealed class HeavyJunkHint : Behaviour, IHeavyJunkHint
     /// <summary>The whole kilograms the power must reach: an item is lifted when it is not heavier than the power.</summary>
     public static int NeededKilograms(float kilograms) => (int)MathF.Ceiling(kilograms);
 
-    public static string Format(int kilograms) => kilograms.ToString(CultureInfo.InvariantCulture) + Suffix;
-
     public void ShowHeavy(Transform item, float kilograms)
     {
         if (label is null || anchor is null)
@@ -37,7 +34,7 @@ public sealed class HeavyJunkHint : Behaviour, IHeavyJunkHint
         if (needed != _shownKilograms)
         {
             _shownKilograms = needed;
-            label.Text = Format(needed);
+            label.SetNumber("", needed, Suffix);
         }
         anchor.Target = item;
         label.GameObject.SetActive(true);

@@ -25,6 +25,8 @@ public sealed class MoneyCounter : Behaviour, IMoneyCounter
         }
     }
 
+    public void SetNumber(long value) => moneyText?.SetNumber(value);
+
     public void Bounce()
     {
         World.Tweens.Sequence(GameObject)

@@ -19,7 +19,7 @@ public static class PickupEffects
         {
             return null;
         }
-        var burst = world.Instantiate(template, player.Transform);
+        var burst = world.Pools.Take(template, player.Transform);
         burst.Transform.Position = at;
         var effect = burst.GetComponent<ParticleEffect>();
         effect?.Play();
@@ -37,7 +37,7 @@ public static class PickupEffects
         {
             return null;
         }
-        var flare = world.Instantiate(template, pickup);
+        var flare = world.Pools.Take(template, pickup);
         flare.Transform.LocalPosition = Vector3.Zero;
         var effect = flare.GetComponent<ParticleEffect>();
         effect?.Play();

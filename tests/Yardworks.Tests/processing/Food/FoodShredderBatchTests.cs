@@ -86,6 +86,26 @@ public sealed class FoodShredderBatchTests : IDisposable
     }
 
     [Fact]
+    public void A_second_batch_in_a_reused_barrel_and_product_rides_fills_and_pays_as_the_first()
+    {
+        var money = _f.Data.MoneyNum;
+        _f.AddEntries(6, 9);
+        Assert.True(_f.Game.Host.RunUntil(() => _f.Barrels().Count == 1, 3f));
+        var first = _f.Barrels()[0];
+        Assert.True(_f.Game.Host.RunUntil(() => _f.Data.MoneyNum == money + 150, 20f));
+
+        _f.AddEntries(4);
+        Assert.True(_f.Game.Host.RunUntil(() => _f.Barrels().Count == 1, 10f));
+        var second = _f.Barrels()[0];
+        Assert.Same(first, second);
+        Assert.Equal((4, false), (second.price, second.IsFilling));
+        Assert.True(_f.Game.Host.RunUntil(() => _f.Data.MoneyNum == money + 190, 20f));
+
+        Assert.Equal("[]", _f.Game.Store.GetString("LiquidRecoveryInFlight"));
+        Assert.Equal(money + 190, _f.Game.Store.GetInt("Money"));
+    }
+
+    [Fact]
     public void ABatchKilledOnTheLineWaitsAgainAtTheNextStartAndIsPaidOnce()
     {
         _f.AddEntries(6, 9);
