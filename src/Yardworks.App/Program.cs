@@ -1,6 +1,7 @@
 using Yardworks.Content.Scenes;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
+using Yardworks.Engine.UI;
 using Yardworks.Raylib;
 using Yardworks.Services;
 
@@ -65,6 +66,8 @@ public static class Program
         {
             var seed = options.Seed ?? Random.Shared.Next();
             log.Info($"Random seed {seed} (repeat a run with --seed {seed}).");
+            // Only a window draws the pictures; a headless run leaves the cache as it is.
+            Sprite.DiskCache = options.Headless ? null : OpenSpriteCache(options, log);
             var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed });
             var saveFolder = options.MemoryStore ? null : SaveStore.ResolveFolder(options.SaveDir, log);
             GameServices.Install(world, saveFolder, options.ConfigUrl);
@@ -89,6 +92,16 @@ public static class Program
         {
             (store as IDisposable)?.Dispose();
         }
+    }
+
+    private static SpriteDiskCache? OpenSpriteCache(AppOptions options, ILog log)
+    {
+        if (SpriteCacheFolder.Resolve(options, Environment.GetEnvironmentVariable) is not { } folder)
+        {
+            return null;
+        }
+        log.Info($"Sprite cache: {folder}");
+        return new SpriteDiskCache(folder, log);
     }
 
     private static int RunHeadless(World world, int frames, ILog log)

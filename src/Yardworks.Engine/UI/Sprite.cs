@@ -23,6 +23,9 @@ public sealed class Sprite
         Border = border;
     }
 
+    /// <summary>Where drawn sprites are read from and kept between runs; null draws each one every time.</summary>
+    public static SpriteDiskCache? DiskCache { get; set; }
+
     public string Id { get; }
     public int Width { get; }
     public int Height { get; }
@@ -47,6 +50,7 @@ public sealed class Sprite
     /// <summary>
     /// A sprite drawn by <paramref name="shader"/> on a worker thread, starting now: building an
     /// interface does not wait for its pictures, only the first draw of one that is not done yet.
+    /// With a <see cref="DiskCache"/> the pixels come from there when it holds them.
     /// </summary>
     public static Sprite Drawn(string id, int width, int height, ShapeRaster.Shader shader, Vector4 border = default)
     {
@@ -54,7 +58,8 @@ public sealed class Sprite
         {
             throw new ArgumentException($"sprite '{id}': {width} × {height} is no size");
         }
-        var drawing = Task.Run(() => ShapeRaster.Render(width, height, shader));
+        var cache = DiskCache;
+        var drawing = Task.Run(() => cache is null ? ShapeRaster.Render(width, height, shader) : cache.GetOrDraw(id, width, height, shader));
         return new Sprite(id, width, height, null, drawing, null, border);
     }
 
