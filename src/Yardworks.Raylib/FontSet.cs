@@ -10,7 +10,9 @@ namespace Yardworks.Raylib;
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
-    private const int LoadSize = 96;
+    // Interface text is at most 72 units high on a 1920-unit-high canvas, so under 64 pixels on any
+    // screen up to 1,700 lines; a larger atlas would only hold memory (it is 2 MB plus mipmaps as it is).
+    private const int LoadSize = 64;
 
     // The library's default space around each glyph in the atlas.
     private const int GlyphPadding = 4;
@@ -80,6 +82,12 @@ internal sealed class FontSet : IDisposable
             }
             Rectangle* recs = null;
             var atlas = Raylib_cs.Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
+            // Drawing text reads only the atlas; the glyphs' own pictures would stay for nothing.
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                Raylib_cs.Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
             Raylib_cs.Raylib.ImageMipmaps(ref atlas);
             var font = new Font
             {

@@ -9,16 +9,23 @@ namespace Yardworks.Engine.UI;
 /// </summary>
 public sealed class Sprite
 {
-    private readonly Task<byte[]>? _drawing;
+    private readonly ShapeRaster.Shader? _shader;
+    private readonly SpriteDiskCache? _cache;
+    private Task<byte[]>? _drawing;
     private byte[]? _pixels;
 
-    private Sprite(string id, int width, int height, byte[]? pixels, Task<byte[]>? drawing, string? filePath, Vector4 border)
+    private Sprite(string id, int width, int height, byte[]? pixels, ShapeRaster.Shader? shader, string? filePath, Vector4 border)
     {
         Id = id;
         Width = width;
         Height = height;
         _pixels = pixels;
-        _drawing = drawing;
+        _shader = shader;
+        if (shader is not null)
+        {
+            _cache = DiskCache;
+            _drawing = StartDrawing();
+        }
         FilePath = filePath;
         Border = border;
     }
@@ -31,7 +38,7 @@ public sealed class Sprite
     public int Height { get; }
 
     /// <summary>RGBA8, Width × Height × 4 bytes, or null for a file sprite; waits for a drawn sprite still being drawn.</summary>
-    public byte[]? Pixels => _pixels ??= _drawing?.GetAwaiter().GetResult();
+    public byte[]? Pixels => _pixels ??= (_drawing ??= StartDrawing())?.GetAwaiter().GetResult();
 
     public string? FilePath { get; }
 
@@ -58,9 +65,7 @@ public sealed class Sprite
         {
             throw new ArgumentException($"sprite '{id}': {width} × {height} is no size");
         }
-        var cache = DiskCache;
-        var drawing = Task.Run(() => cache is null ? ShapeRaster.Render(width, height, shader) : cache.GetOrDraw(id, width, height, shader));
-        return new Sprite(id, width, height, null, drawing, null, border);
+        return new Sprite(id, width, height, null, shader, null, border);
     }
 
     /// <summary>A PNG file sprite; null (with a log line) when the file is missing or is not a PNG.</summary>
@@ -95,5 +100,28 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>
+    /// Lets a drawn sprite's pixels go once the window holds its own copy; asked for again, they are
+    /// drawn anew (or read from the cache). Pixels given in code are kept, having no recipe.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (_shader is not null)
+        {
+            _pixels = null;
+            _drawing = null;
+        }
+    }
+
     public override string ToString() => Id;
+
+    private Task<byte[]>? StartDrawing()
+    {
+        if (_shader is not { } shader)
+        {
+            return null;
+        }
+        var (id, width, height, cache) = (Id, Width, Height, _cache);
+        return Task.Run(() => cache is null ? ShapeRaster.Render(width, height, shader) : cache.GetOrDraw(id, width, height, shader));
+    }
 }
