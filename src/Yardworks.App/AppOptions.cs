@@ -15,7 +15,7 @@ public sealed record AppOptions
           --frames N         quit after N frames (headless default: 600; a window runs until closed)
           --save-dir DIR     keep the save in DIR instead of the user's data folder
           --memory-store     keep nothing on disk for this run
-          --cache-dir DIR    keep the drawn pictures in DIR instead of the user's cache folder
+          --cache-dir DIR    keep what makes a start quicker in DIR instead of the user's cache folder
           --seed N           seed of the game's random numbers (default: a new one each run, printed at start)
           --config-url URL   address of the remote configuration (else settings.json in the save folder)
           --screenshot FILE  save a PNG of the window after --frames frames (default 120), then quit

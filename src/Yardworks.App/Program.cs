@@ -1,3 +1,4 @@
+using System.Runtime;
 using Yardworks.Content.Scenes;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
@@ -66,18 +67,22 @@ public static class Program
         {
             var seed = options.Seed ?? Random.Shared.Next();
             log.Info($"Random seed {seed} (repeat a run with --seed {seed}).");
-            // Only a window draws the pictures; a headless run leaves the cache as it is.
-            Sprite.DiskCache = options.Headless ? null : OpenSpriteCache(options, log);
+            // Only a window start is worth quickening; a headless run leaves the cache as it is.
+            Sprite.DiskCache = options.Headless ? null : OpenCache(options, log);
             var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed });
             var saveFolder = options.MemoryStore ? null : SaveStore.ResolveFolder(options.SaveDir, log);
-            GameServices.Install(world, saveFolder, options.ConfigUrl);
             if (options.Headless)
             {
+                GameServices.Install(world, saveFolder, options.ConfigUrl);
                 GameBootstrap.Start(world, GameContent.Load(log));
                 return RunHeadless(world, options.Frames ?? AppOptions.DefaultHeadlessFrames, log);
             }
-            // Building the scenes and opening the window touch nothing in common, so they overlap.
-            var built = Task.Run(() => GameBootstrap.Start(world, GameContent.Load(log)));
+            // Setting up the services, building the scenes and opening the window touch nothing in common, so they overlap.
+            var built = Task.Run(() =>
+            {
+                GameServices.Install(world, saveFolder, options.ConfigUrl);
+                GameBootstrap.Start(world, GameContent.Load(log));
+            });
             try
             {
                 return windowRunner(options, world, built);
@@ -94,14 +99,29 @@ public static class Program
         }
     }
 
-    private static SpriteDiskCache? OpenSpriteCache(AppOptions options, ILog log)
+    /// <summary>
+    /// The sprite cache in the cache folder, and the runtime's record of the code a start compiles,
+    /// which the next start compiles ahead on spare cores; none when there is no folder to keep them.
+    /// </summary>
+    private static SpriteDiskCache? OpenCache(AppOptions options, ILog log)
     {
-        if (SpriteCacheFolder.Resolve(options, Environment.GetEnvironmentVariable) is not { } folder)
+        if (CacheFolder.Resolve(options, Environment.GetEnvironmentVariable) is not { } folder)
         {
             return null;
         }
-        log.Info($"Sprite cache: {folder}");
-        return new SpriteDiskCache(folder, log);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"No cache folder at {folder} ({ex.Message}); every start draws and compiles afresh.");
+            return null;
+        }
+        log.Info($"Cache: {folder}");
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(CacheFolder.StartupProfile);
+        return new SpriteDiskCache(Path.Combine(folder, CacheFolder.SpritesFolder), log);
     }
 
     private static int RunHeadless(World world, int frames, ILog log)
