@@ -198,7 +198,15 @@ public sealed class WindowHost : IDisposable, IAppWindow
 
     private void Draw(RenderRegistry registry)
     {
-        SceneDrawer.Draw(registry);
+        // Laid out first, so a screen the interface hides whole (loading) spares drawing the world under it.
+        if (_canvasDrawer.LayOut(registry))
+        {
+            Rl.ClearBackground(Raylib_cs.Color.Black);
+        }
+        else
+        {
+            SceneDrawer.Draw(registry);
+        }
         _canvasDrawer.Draw(registry);
     }
 

@@ -13,6 +13,7 @@ public sealed class Sprite
     private readonly SpriteDiskCache? _cache;
     private Task<byte[]>? _drawing;
     private byte[]? _pixels;
+    private bool? _opaque;
 
     private Sprite(string id, int width, int height, byte[]? pixels, ShapeRaster.Shader? shader, string? filePath, Vector4 border)
     {
@@ -38,7 +39,31 @@ public sealed class Sprite
     public int Height { get; }
 
     /// <summary>RGBA8, Width × Height × 4 bytes, or null for a file sprite; waits for a drawn sprite still being drawn.</summary>
-    public byte[]? Pixels => _pixels ??= (_drawing ??= StartDrawing())?.GetAwaiter().GetResult();
+    public byte[]? Pixels
+    {
+        get
+        {
+            _pixels ??= (_drawing ??= StartDrawing())?.GetAwaiter().GetResult();
+            if (_opaque is null && _pixels is not null)
+            {
+                _opaque = AllOpaque(_pixels);
+            }
+            return _pixels;
+        }
+    }
+
+    /// <summary>Every pixel fully opaque; false for a file sprite, whose pixels only the window reads. Waits like <see cref="Pixels"/>.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            if (_opaque is null)
+            {
+                _ = Pixels;
+            }
+            return _opaque ?? false;
+        }
+    }
 
     public string? FilePath { get; }
 
@@ -114,6 +139,18 @@ public sealed class Sprite
     }
 
     public override string ToString() => Id;
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     private Task<byte[]>? StartDrawing()
     {
