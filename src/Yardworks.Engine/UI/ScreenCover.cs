@@ -25,7 +25,8 @@ public static class ScreenCover
         var size = canvas.Size;
         for (var i = 0; i < list.Count; i++)
         {
-            if (list[i] is Image image && IsOpaque(image) && Spans(image.RectTransform, size))
+            // The span first: it is cheap, and opacity may wait for a sprite still being drawn.
+            if (list[i] is Image image && Spans(image.RectTransform, size) && IsOpaque(image))
             {
                 return true;
             }
