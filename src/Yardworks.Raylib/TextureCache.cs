@@ -13,7 +13,8 @@ internal sealed class TextureCache : IDisposable
     public TextureCache(ILog log)
     {
         _log = log;
-        White = Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, mipmaps: true);
+        // One pixel has no smaller levels; asking for them only fills the log with warnings.
+        White = Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, mipmaps: false);
     }
 
     /// <summary>One white pixel: untextured images draw with it.</summary>
