@@ -1,5 +1,6 @@
 using System.Globalization;
 using BenchmarkDotNet.Running;
+using Yardworks.Bench.Memory;
 using Yardworks.Bench.Startup;
 
 namespace Yardworks.Bench;
@@ -18,6 +19,14 @@ public static class Program
                 return BusyPlayAllocations.Run(store);
             case [BareWindow.Command]:
                 return BareWindow.Run();
+            case [WindowMemory.Command]:
+                return WindowMemory.Run(rounds: 3);
+            case [WindowMemory.Command, var rounds] when int.TryParse(rounds, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
+                return WindowMemory.Run(n);
+            case [WindowMemory.GameCommand]:
+                return WindowMemory.RunSide(bare: false);
+            case [WindowMemory.BareCommand]:
+                return WindowMemory.RunSide(bare: true);
             case [StartupRace.Command]:
                 return StartupRace.Run(rounds: 7);
             case [StartupRace.Command, var rounds] when int.TryParse(rounds, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:

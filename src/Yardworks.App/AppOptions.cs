@@ -15,6 +15,7 @@ public sealed record AppOptions
           --frames N         quit after N frames (headless default: 600; a window runs until closed)
           --save-dir DIR     keep the save in DIR instead of the user's data folder
           --memory-store     keep nothing on disk for this run
+          --cache-dir DIR    keep what makes a start quicker in DIR instead of the user's cache folder
           --seed N           seed of the game's random numbers (default: a new one each run, printed at start)
           --config-url URL   address of the remote configuration (else settings.json in the save folder)
           --screenshot FILE  save a PNG of the window after --frames frames (default 120), then quit
@@ -25,6 +26,7 @@ public sealed record AppOptions
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public string? SaveDir { get; init; }
+    public string? CacheDir { get; init; }
     public bool MemoryStore { get; init; }
     public int? Seed { get; init; }
     public bool Help { get; init; }
@@ -54,7 +56,7 @@ public sealed record AppOptions
                 };
                 continue;
             }
-            if (name is not ("--frames" or "--seed" or "--save-dir" or "--config-url" or "--screenshot"))
+            if (name is not ("--frames" or "--seed" or "--save-dir" or "--cache-dir" or "--config-url" or "--screenshot"))
             {
                 error = $"Unknown option '{args[i]}'.";
                 return false;
@@ -105,6 +107,11 @@ public sealed record AppOptions
                 return null;
             case "--save-dir":
                 return "--save-dir needs a folder.";
+            case "--cache-dir" when !string.IsNullOrWhiteSpace(value):
+                parsed = parsed with { CacheDir = value };
+                return null;
+            case "--cache-dir":
+                return "--cache-dir needs a folder.";
             case "--config-url" when Uri.TryCreate(value, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps):
                 parsed = parsed with { ConfigUrl = value };
                 return null;

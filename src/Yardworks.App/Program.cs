@@ -1,6 +1,8 @@
+using System.Runtime;
 using Yardworks.Content.Scenes;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
+using Yardworks.Engine.UI;
 using Yardworks.Raylib;
 using Yardworks.Services;
 
@@ -65,16 +67,22 @@ public static class Program
         {
             var seed = options.Seed ?? Random.Shared.Next();
             log.Info($"Random seed {seed} (repeat a run with --seed {seed}).");
+            // Only a window start is worth quickening; a headless run leaves the cache as it is.
+            Sprite.DiskCache = options.Headless ? null : OpenCache(options, log);
             var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed });
             var saveFolder = options.MemoryStore ? null : SaveStore.ResolveFolder(options.SaveDir, log);
-            GameServices.Install(world, saveFolder, options.ConfigUrl);
             if (options.Headless)
             {
+                GameServices.Install(world, saveFolder, options.ConfigUrl);
                 GameBootstrap.Start(world, GameContent.Load(log));
                 return RunHeadless(world, options.Frames ?? AppOptions.DefaultHeadlessFrames, log);
             }
-            // Building the scenes and opening the window touch nothing in common, so they overlap.
-            var built = Task.Run(() => GameBootstrap.Start(world, GameContent.Load(log)));
+            // Setting up the services, building the scenes and opening the window touch nothing in common, so they overlap.
+            var built = Task.Run(() =>
+            {
+                GameServices.Install(world, saveFolder, options.ConfigUrl);
+                GameBootstrap.Start(world, GameContent.Load(log));
+            });
             try
             {
                 return windowRunner(options, world, built);
@@ -89,6 +97,31 @@ public static class Program
         {
             (store as IDisposable)?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// The sprite cache in the cache folder, and the runtime's record of the code a start compiles,
+    /// which the next start compiles ahead on spare cores; none when there is no folder to keep them.
+    /// </summary>
+    private static SpriteDiskCache? OpenCache(AppOptions options, ILog log)
+    {
+        if (CacheFolder.Resolve(options, Environment.GetEnvironmentVariable) is not { } folder)
+        {
+            return null;
+        }
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"No cache folder at {folder} ({ex.Message}); every start draws and compiles afresh.");
+            return null;
+        }
+        log.Info($"Cache: {folder}");
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(CacheFolder.StartupProfile);
+        return new SpriteDiskCache(Path.Combine(folder, CacheFolder.SpritesFolder), log);
     }
 
     private static int RunHeadless(World world, int frames, ILog log)

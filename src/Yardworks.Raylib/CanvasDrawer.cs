@@ -24,14 +24,26 @@ internal sealed class CanvasDrawer
         _fonts = fonts;
     }
 
-    public void Draw(RenderRegistry registry)
+    /// <summary>Lays out every canvas for this frame's <see cref="Draw"/>; true when one of them hides the whole screen.</summary>
+    public bool LayOut(RenderRegistry registry)
     {
         registry.GetCanvasesInDrawOrder(_canvases);
+        var hidden = false;
+        foreach (var canvas in _canvases)
+        {
+            canvas.Layout();
+            hidden |= ScreenCover.Hides(canvas);
+        }
+        return hidden;
+    }
+
+    /// <summary>Draws the canvases as <see cref="LayOut"/> left them.</summary>
+    public void Draw(RenderRegistry registry)
+    {
         var screenHeight = registry.ScreenSize.Y;
         Rlgl.DisableBackfaceCulling();
         foreach (var canvas in _canvases)
         {
-            canvas.Layout();
             var scale = canvas.Scale;
             var canvasToScreen = new Matrix3x2(scale, 0f, 0f, -scale, 0f, screenHeight);
             var list = canvas.DrawList;

@@ -10,7 +10,9 @@ namespace Yardworks.Raylib;
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
-    private const int LoadSize = 96;
+    // Interface text is at most 72 units high on a 1920-unit-high canvas, so under 64 pixels on any
+    // screen up to 1,700 lines; a larger atlas would only hold memory (it is 2 MB plus mipmaps as it is).
+    private const int LoadSize = 64;
 
     // The library's default space around each glyph in the atlas.
     private const int GlyphPadding = 4;
@@ -28,38 +30,56 @@ internal sealed class FontSet : IDisposable
 
     public Font Font { get; }
 
-    public static FontSet Load(ILog log)
+    /// <summary>
+    /// Finds the font file and lays out its atlas, mipmaps included, on a worker: none of that needs
+    /// the window, which opens meanwhile. Only the upload in <see cref="Load"/> waits for it.
+    /// </summary>
+    public static Task<PreparedFont> Prepare() => Task.Run(PrepareNow);
+
+    /// <summary>The prepared atlas uploaded (the window must be open), or the built-in font when there is none.</summary>
+    public static FontSet Load(Task<PreparedFont> preparing, ILog log)
+    {
+        var prepared = preparing.GetAwaiter().GetResult();
+        if (prepared.Problem is { } problem)
+        {
+            log.Warning(problem);
+            return new FontSet(Raylib_cs.Raylib.GetFontDefault(), owned: false);
+        }
+        var font = prepared.Font;
+        font.Texture = Raylib_cs.Raylib.LoadTextureFromImage(prepared.Atlas);
+        Raylib_cs.Raylib.UnloadImage(prepared.Atlas);
+        if (!Raylib_cs.Raylib.IsFontValid(font))
+        {
+            log.Warning("the font's atlas could not be uploaded; using the built-in font");
+            Raylib_cs.Raylib.UnloadFont(font);
+            return new FontSet(Raylib_cs.Raylib.GetFontDefault(), owned: false);
+        }
+        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return new FontSet(font, owned: true);
+    }
+
+    private static PreparedFont PrepareNow()
     {
         var path = FindFontFile("DejaVu Sans:style=Bold") ?? FindFontFile("DejaVu Sans");
-        if (path is not null)
+        if (path is null)
         {
-            // Latin-1, so names with accents still draw, and the dashes and ellipsis of the texts.
-            var codepoints = new int[224 + Punctuation.Length];
-            for (var i = 0; i < 224; i++)
-            {
-                codepoints[i] = 32 + i;
-            }
-            Punctuation.CopyTo(codepoints, 224);
-            var font = LoadWithMipmaps(path, codepoints);
-            if (Raylib_cs.Raylib.IsFontValid(font) && font.GlyphCount > 0)
-            {
-                Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-                return new FontSet(font, owned: true);
-            }
-            log.Warning($"font could not be loaded: {path}; using the built-in font");
+            return PreparedFont.Failed("no system font found with fc-match; using the built-in font");
         }
-        else
+        // Latin-1, so names with accents still draw, and the dashes and ellipsis of the texts.
+        var codepoints = new int[224 + Punctuation.Length];
+        for (var i = 0; i < 224; i++)
         {
-            log.Warning("no system font found with fc-match; using the built-in font");
+            codepoints[i] = 32 + i;
         }
-        return new FontSet(Raylib_cs.Raylib.GetFontDefault(), owned: false);
+        Punctuation.CopyTo(codepoints, 224);
+        return LayOut(path, codepoints) ?? PreparedFont.Failed($"font could not be loaded: {path}; using the built-in font");
     }
 
     /// <summary>
-    /// What the library's own font loading does, with the atlas's mipmaps made on the CPU before
-    /// the upload: made by the GPU they hold the first frame for over 100 ms under software GL.
+    /// What the library's own font loading does short of the upload, with the atlas's mipmaps made on
+    /// the CPU: made by the GPU they hold the first frame for over 100 ms under software GL.
     /// </summary>
-    private static unsafe Font LoadWithMipmaps(string path, int[] codepoints)
+    private static unsafe PreparedFont? LayOut(string path, int[] codepoints)
     {
         byte[] file;
         try
@@ -68,7 +88,7 @@ internal sealed class FontSet : IDisposable
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            return default;
+            return null;
         }
         fixed (byte* data = file)
         fixed (int* wanted = codepoints)
@@ -76,10 +96,16 @@ internal sealed class FontSet : IDisposable
             var glyphs = Raylib_cs.Raylib.LoadFontData(data, file.Length, LoadSize, wanted, codepoints.Length, FontType.Default);
             if (glyphs == null)
             {
-                return default;
+                return null;
             }
             Rectangle* recs = null;
             var atlas = Raylib_cs.Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
+            // Drawing text reads only the atlas; the glyphs' own pictures would stay for nothing.
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                Raylib_cs.Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = default;
+            }
             Raylib_cs.Raylib.ImageMipmaps(ref atlas);
             var font = new Font
             {
@@ -88,10 +114,8 @@ internal sealed class FontSet : IDisposable
                 GlyphPadding = GlyphPadding,
                 Glyphs = glyphs,
                 Recs = recs,
-                Texture = Raylib_cs.Raylib.LoadTextureFromImage(atlas),
             };
-            Raylib_cs.Raylib.UnloadImage(atlas);
-            return font;
+            return new PreparedFont(font, atlas, null);
         }
     }
 
@@ -132,4 +156,10 @@ internal sealed class FontSet : IDisposable
             Raylib_cs.Raylib.UnloadFont(Font);
         }
     }
+}
+
+/// <summary>A font laid out but not uploaded yet, or why there is none.</summary>
+internal sealed record PreparedFont(Font Font, Raylib_cs.Image Atlas, string? Problem)
+{
+    public static PreparedFont Failed(string problem) => new(default, default, problem);
 }

@@ -13,7 +13,8 @@ internal sealed class TextureCache : IDisposable
     public TextureCache(ILog log)
     {
         _log = log;
-        White = Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, mipmaps: true);
+        // One pixel has no smaller levels; asking for them only fills the log with warnings.
+        White = Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, mipmaps: false);
     }
 
     /// <summary>One white pixel: untextured images draw with it.</summary>
@@ -29,11 +30,10 @@ internal sealed class TextureCache : IDisposable
         {
             return texture;
         }
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        var px = sprite.Pixels;
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-        texture = px is not null ? Upload(px, sprite.Width, sprite.Height, mipmaps: false) : LoadFile(sprite);
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        var pixels = sprite.Pixels;
+        texture = pixels is not null ? Upload(pixels, sprite.Width, sprite.Height, mipmaps: false) : LoadFile(sprite);
+        // The texture is the copy that is drawn; a second one in the managed heap would only hold memory.
+        sprite.ReleasePixels();
         _textures[sprite.Id] = texture;
         return texture;
     }

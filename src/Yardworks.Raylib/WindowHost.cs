@@ -46,13 +46,14 @@ public sealed class WindowHost : IDisposable, IAppWindow
             flags |= ConfigFlags.VSyncHint;
         }
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        var font = FontSet.Prepare();
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(settings.Width, settings.Height, settings.Title);
         Rl.SetWindowMinSize(WindowMinimum.Width, WindowMinimum.Height);
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(settings.TargetFps);
         _textures = new TextureCache(log);
-        _fonts = FontSet.Load(log);
+        _fonts = FontSet.Load(font, log);
         _canvasDrawer = new CanvasDrawer(_textures, _fonts);
         _buttons = X11ButtonEvents.TryOpen();
 
@@ -197,7 +198,15 @@ public sealed class WindowHost : IDisposable, IAppWindow
 
     private void Draw(RenderRegistry registry)
     {
-        SceneDrawer.Draw(registry);
+        // Laid out first, so a screen the interface hides whole (loading) spares drawing the world under it.
+        if (_canvasDrawer.LayOut(registry))
+        {
+            Rl.ClearBackground(Raylib_cs.Color.Black);
+        }
+        else
+        {
+            SceneDrawer.Draw(registry);
+        }
         _canvasDrawer.Draw(registry);
     }
 

@@ -7,6 +7,9 @@ public static class ChildProcess
 {
     public sealed record Result(int ExitCode, string Output, string Error);
 
+    /// <summary>The cache home every child is given, so that no test run fills the user's own.</summary>
+    public static readonly string CacheHome = Path.Combine(Path.GetTempPath(), "yardworks-tests-cache");
+
     public static string Dotnet => Environment.ProcessPath is { } p && Path.GetFileNameWithoutExtension(p) == "dotnet" ? p : "dotnet";
 
     public static Result Run(string fileName, IEnumerable<string> arguments, Action<IDictionary<string, string?>>? environment = null, int timeoutSeconds = 120)
@@ -21,6 +24,7 @@ public static class ChildProcess
         {
             start.ArgumentList.Add(a);
         }
+        start.Environment["XDG_CACHE_HOME"] = CacheHome;
         environment?.Invoke(start.Environment);
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"could not start {fileName}");
         var output = process.StandardOutput.ReadToEndAsync();

@@ -6,9 +6,9 @@ namespace Yardworks.Bench.Startup;
 /// <summary>
 /// Start-up side by side, in one run and alternating, since this machine's speed wanders: the game
 /// from process start to its first presented frame (and to the frame after the loading bar, when
-/// the title is up) against a bare Raylib-cs program opening the same window. Each run is timed
-/// from the spawn to the process's exit; medians and their ratios are printed. Needs a display
-/// (run under xvfb-run where there is none).
+/// the title is up), with an empty and with a filled sprite cache, against a bare Raylib-cs program
+/// opening the same window. Each run is timed from the spawn to the process's exit; medians and
+/// their ratios are printed. Needs a display (run under xvfb-run where there is none).
 /// </summary>
 internal static class StartupRace
 {
@@ -21,21 +21,59 @@ internal static class StartupRace
     {
         var game = typeof(Yardworks.App.Program).Assembly.Location;
         var bench = typeof(StartupRace).Assembly.Location;
+        var cold = Path.Combine(Path.GetTempPath(), $"yardworks-startup-cold-{Environment.ProcessId}");
+        var warm = Path.Combine(Path.GetTempPath(), $"yardworks-startup-warm-{Environment.ProcessId}");
         var bare = new List<double>();
-        var first = new List<double>();
-        var title = new List<double>();
-        for (var i = 0; i < rounds; i++)
+        var runs = new Dictionary<string, List<double>>();
+        try
         {
-            bare.Add(Time(bench, BareWindow.Command));
-            first.Add(Time(game, "--memory-store", "--seed", "1", "--frames", "1"));
-            title.Add(Time(game, "--memory-store", "--seed", "1", "--frames", TitleFrames.ToString(CultureInfo.InvariantCulture)));
+            // One run fills the warm cache; each cold run starts from an empty folder.
+            Time(game, Arguments(warm, 1));
+            for (var i = 0; i < rounds; i++)
+            {
+                bare.Add(Time(bench, BareWindow.Command));
+                foreach (var (name, frames) in new[] { ("first frame", 1), ("title up", TitleFrames) })
+                {
+                    Clear(cold);
+                    Add(runs, $"{name}, cold", Time(game, Arguments(cold, frames)));
+                    Add(runs, $"{name}, warm", Time(game, Arguments(warm, frames)));
+                }
+            }
+        }
+        finally
+        {
+            Clear(cold);
+            Clear(warm);
         }
         var bareMs = Median(bare);
-        Console.WriteLine($"rounds: {rounds}");
-        Console.WriteLine($"bare window, first frame:  {bareMs,7:0} ms");
-        Console.WriteLine($"game, first frame:         {Median(first),7:0} ms   {Median(first) / bareMs:0.00} x bare");
-        Console.WriteLine($"game, title up ({TitleFrames} frames): {Median(title),7:0} ms   {Median(title) / bareMs:0.00} x bare");
+        Console.WriteLine($"rounds: {rounds} (title up: {TitleFrames} frames; cold: an empty sprite cache, warm: a filled one)");
+        Console.WriteLine($"bare window, first frame:    {bareMs,7:0} ms");
+        foreach (var (name, times) in runs)
+        {
+            var ms = Median(times);
+            Console.WriteLine($"game, {name + ":",-23}{ms,7:0} ms   {ms / bareMs:0.00} x bare");
+        }
         return 0;
+    }
+
+    private static string[] Arguments(string cacheDir, int frames) =>
+        ["--memory-store", "--cache-dir", cacheDir, "--seed", "1", "--frames", frames.ToString(CultureInfo.InvariantCulture)];
+
+    private static void Add(Dictionary<string, List<double>> runs, string name, double ms)
+    {
+        if (!runs.TryGetValue(name, out var times))
+        {
+            runs[name] = times = new List<double>();
+        }
+        times.Add(ms);
+    }
+
+    private static void Clear(string folder)
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static double Time(string assembly, params string[] args)

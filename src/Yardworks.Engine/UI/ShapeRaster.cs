@@ -1,11 +1,13 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Yardworks.Engine.Rendering;
 
 namespace Yardworks.Engine.UI;
 
 /// <summary>
 /// Turns signed-distance shapes into anti-aliased RGBA pixels. Shape coordinates are pixels
-/// from the picture's centre, y up; distances are negative inside.
+/// from the picture's centre, y up; distances are negative inside. The per-pixel helpers are
+/// compiled fully at once: drawn at start-up, they would otherwise run unoptimised for all of it.
 /// </summary>
 public static class ShapeRaster
 {
@@ -29,6 +31,7 @@ public static class ShapeRaster
         return pixels;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RenderRows(byte[] pixels, int width, int height, int fromRow, int toRow, Shader shader)
     {
         var half = new Vector2(width * 0.5f, height * 0.5f);
@@ -47,9 +50,11 @@ public static class ShapeRaster
     }
 
     /// <summary>Share of a pixel covered by a shape at signed distance <paramref name="d"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Coverage(float d) => Math.Clamp(0.5f - d, 0f, 1f);
 
     /// <summary><paramref name="top"/> painted over <paramref name="bottom"/> with <paramref name="coverage"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Color Over(Color bottom, Color top, float coverage)
     {
         var a = top.A * coverage;
@@ -65,8 +70,10 @@ public static class ShapeRaster
         return new Color(r, g, b, outA);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Circle(Vector2 p, float radius) => p.Length() - radius;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float RoundedBox(Vector2 p, Vector2 halfSize, float radius)
     {
         var q = Vector2.Abs(p) - halfSize + new Vector2(radius);
@@ -74,6 +81,7 @@ public static class ShapeRaster
     }
 
     /// <summary>A regular hexagon with flat top and bottom; <paramref name="radius"/> is the inner radius.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hexagon(Vector2 p, float radius)
     {
         var k = new Vector3(-0.866025404f, 0.5f, 0.577350269f);
@@ -84,6 +92,7 @@ public static class ShapeRaster
         return p.Length() * MathF.Sign(p.Y);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Segment(Vector2 p, Vector2 a, Vector2 b)
     {
         var pa = p - a;
@@ -93,6 +102,7 @@ public static class ShapeRaster
     }
 
     /// <summary>Distance to a closed polygon, negative inside (even-odd rule).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Polygon(Vector2 p, ReadOnlySpan<Vector2> points)
     {
         var distance = float.MaxValue;

@@ -9,26 +9,61 @@ namespace Yardworks.Engine.UI;
 /// </summary>
 public sealed class Sprite
 {
-    private readonly Task<byte[]>? _drawing;
+    private readonly ShapeRaster.Shader? _shader;
+    private readonly SpriteDiskCache? _cache;
+    private Task<byte[]>? _drawing;
     private byte[]? _pixels;
+    private bool? _opaque;
 
-    private Sprite(string id, int width, int height, byte[]? pixels, Task<byte[]>? drawing, string? filePath, Vector4 border)
+    private Sprite(string id, int width, int height, byte[]? pixels, ShapeRaster.Shader? shader, string? filePath, Vector4 border)
     {
         Id = id;
         Width = width;
         Height = height;
         _pixels = pixels;
-        _drawing = drawing;
+        _shader = shader;
+        if (shader is not null)
+        {
+            _cache = DiskCache;
+            _drawing = StartDrawing();
+        }
         FilePath = filePath;
         Border = border;
     }
+
+    /// <summary>Where drawn sprites are read from and kept between runs; null draws each one every time.</summary>
+    public static SpriteDiskCache? DiskCache { get; set; }
 
     public string Id { get; }
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>RGBA8, Width × Height × 4 bytes, or null for a file sprite; waits for a drawn sprite still being drawn.</summary>
-    public byte[]? Pixels => _pixels ??= _drawing?.GetAwaiter().GetResult();
+    public byte[]? Pixels
+    {
+        get
+        {
+            _pixels ??= (_drawing ??= StartDrawing())?.GetAwaiter().GetResult();
+            if (_opaque is null && _pixels is not null)
+            {
+                _opaque = AllOpaque(_pixels);
+            }
+            return _pixels;
+        }
+    }
+
+    /// <summary>Every pixel fully opaque; false for a file sprite, whose pixels only the window reads. Waits like <see cref="Pixels"/>.</summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            if (_opaque is null)
+            {
+                _ = Pixels;
+            }
+            return _opaque ?? false;
+        }
+    }
 
     public string? FilePath { get; }
 
@@ -47,6 +82,7 @@ public sealed class Sprite
     /// <summary>
     /// A sprite drawn by <paramref name="shader"/> on a worker thread, starting now: building an
     /// interface does not wait for its pictures, only the first draw of one that is not done yet.
+    /// With a <see cref="DiskCache"/> the pixels come from there when it holds them.
     /// </summary>
     public static Sprite Drawn(string id, int width, int height, ShapeRaster.Shader shader, Vector4 border = default)
     {
@@ -54,8 +90,7 @@ public sealed class Sprite
         {
             throw new ArgumentException($"sprite '{id}': {width} × {height} is no size");
         }
-        var drawing = Task.Run(() => ShapeRaster.Render(width, height, shader));
-        return new Sprite(id, width, height, null, drawing, null, border);
+        return new Sprite(id, width, height, null, shader, null, border);
     }
 
     /// <summary>A PNG file sprite; null (with a log line) when the file is missing or is not a PNG.</summary>
@@ -90,5 +125,40 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>
+    /// Lets a drawn sprite's pixels go once the window holds its own copy; asked for again, they are
+    /// drawn anew (or read from the cache). Pixels given in code are kept, having no recipe.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (_shader is not null)
+        {
+            _pixels = null;
+            _drawing = null;
+        }
+    }
+
     public override string ToString() => Id;
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private Task<byte[]>? StartDrawing()
+    {
+        if (_shader is not { } shader)
+        {
+            return null;
+        }
+        var (id, width, height, cache) = (Id, Width, Height, _cache);
+        return Task.Run(() => cache is null ? ShapeRaster.Render(width, height, shader) : cache.GetOrDraw(id, width, height, shader));
+    }
 }

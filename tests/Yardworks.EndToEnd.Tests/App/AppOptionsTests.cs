@@ -10,8 +10,8 @@ public sealed class AppOptionsTests
         Assert.True(AppOptions.TryParse(["--headless", "--frames", "30", "--save-dir=saves", "--seed", "-7"], out var options, out _));
         Assert.Equal(new AppOptions { Headless = true, Frames = 30, SaveDir = "saves", Seed = -7 }, options);
 
-        Assert.True(AppOptions.TryParse(["--memory-store", "--frames=0", "--help"], out options, out _));
-        Assert.Equal(new AppOptions { MemoryStore = true, Frames = 0, Help = true }, options);
+        Assert.True(AppOptions.TryParse(["--memory-store", "--frames=0", "--help", "--cache-dir", "pictures"], out options, out _));
+        Assert.Equal(new AppOptions { MemoryStore = true, Frames = 0, Help = true, CacheDir = "pictures" }, options);
     }
 
     [Theory]
@@ -23,6 +23,7 @@ public sealed class AppOptionsTests
     [InlineData("--frames needs a whole number", "--frames=1.5")]
     [InlineData("--seed needs a whole number", "--seed", "99999999999")]
     [InlineData("--save-dir needs a folder", "--save-dir= ")]
+    [InlineData("--cache-dir needs a folder", "--cache-dir= ")]
     [InlineData("--headless takes no value", "--headless=yes")]
     [InlineData("exclude each other", "--memory-store", "--save-dir", "saves")]
     [InlineData("cannot be given with --headless", "--headless", "--screenshot", "x.png")]

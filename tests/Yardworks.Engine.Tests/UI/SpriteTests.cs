@@ -98,4 +98,20 @@ public class SpriteTests
         }
         Assert.Equal(expected, sprite.Pixels);
     }
+
+    [Fact]
+    public void Pixels_let_go_after_an_upload_are_drawn_again_when_asked_and_pixels_given_in_code_are_kept()
+    {
+        var drawn = Sprite.Drawn("test:release", 8, 8, p => Yardworks.Engine.Rendering.Color.White.WithAlpha(ShapeRaster.Coverage(ShapeRaster.Circle(p, 3f))));
+        var first = drawn.Pixels!;
+        drawn.ReleasePixels();
+        var again = drawn.Pixels!;
+        Assert.NotSame(first, again);
+        Assert.Equal(first, again);
+
+        var given = Sprite.FromPixels("test:given", 1, 1, [1, 2, 3, 4]);
+        var kept = given.Pixels;
+        given.ReleasePixels();
+        Assert.Same(kept, given.Pixels);
+    }
 }
