@@ -14,8 +14,11 @@ namespace Yardworks.EndToEnd.Tests.Bot;
 /// <summary>What the bot decides from what it sees: which upgrade, which vehicle, and how to drive past what blocks it.</summary>
 public sealed partial class PlayerBot
 {
-    /// <summary>Moving less than this in <see cref="StallSeconds"/> with the stick pushed means the vehicle is up against something.</summary>
-    private const float StallDistance = 0.5f;
+    /// <summary>
+    /// Staying within this of where it was for <see cref="StallSeconds"/> with the stick pushed means the vehicle is up
+    /// against something or rocking between two ways: at full stick it leaves the circle in a fraction of a second.
+    /// </summary>
+    private const float StallDistance = 1.5f;
     private const float StallSeconds = 1.5f;
     private const float SideStepSeconds = 1f;
 

@@ -412,7 +412,7 @@ public sealed partial class PlayerBot
         _ => false,
     };
 
-    /// <summary>Round the shredder's line on the yard's side to a point beside the hopper, then straight at it until the magnet lets go.</summary>
+    /// <summary>Round the shredder's line to a point beside the hopper on the yard's side, then straight at it until the magnet lets go.</summary>
     private void Deliver()
     {
         var body = YardView.Body;
@@ -437,9 +437,7 @@ public sealed partial class PlayerBot
         }
         var beside = drop.Position - new Vector3(ApproachOffset, 0f, 0f);
         _besideHopper |= Stick.GroundDistance(body.Position, beside) < 2f;
-        // The line runs north from the hopper: from the junk, first west clear of it, then south.
-        var westOfLine = body.Position.X <= beside.X + 1f;
-        var leg = _besideHopper ? drop.Position : westOfLine ? beside : new Vector3(beside.X, 0f, body.Position.Z);
+        var leg = _besideHopper ? drop.Position : Route.Next(body.Position, beside, drop.Position);
         Steer(body.Position, leg, body.Position);
         GiveUpAfter(60f, $"the load was never released: body {body.Position}, drop point {drop.Position}");
     }

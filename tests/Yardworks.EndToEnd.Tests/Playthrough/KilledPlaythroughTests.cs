@@ -10,7 +10,7 @@ public sealed class KilledPlaythroughTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [Fact(Skip = "Known to stop on day 9 or 10 in location 4: the bot's route round the station jams against heavy junk beside the wagon; open work")]
+    [Fact]
     public async Task Killed_after_random_writes_and_restarted_the_bot_still_finishes_day_13_and_nothing_saved_is_lost()
     {
         var run = new KilledPlaythrough(_folder, seed: 3, afterWrites: true);
