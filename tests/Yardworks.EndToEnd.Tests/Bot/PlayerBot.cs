@@ -121,9 +121,9 @@ public sealed partial class PlayerBot
         }
         // The list opens after the first power upgrade and holds the vehicle still. Over the title (from
         // day 2) it is left open: the start button takes the first tap and puts it away.
-        // It may also open over a popup the bot is answering, so it keeps its own step to go back to.
+        // It may also open over a popup the bot is answering or the open vehicle strip, so it keeps its own step to go back to.
         if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.Selling or BotStep.ToUpgradePad or BotStep.Leaving
-                or BotStep.ChoosingPowerUp or BotStep.DecliningStationOffer
+                or BotStep.ChoosingPowerUp or BotStep.DecliningStationOffer or BotStep.SwitchingVehicle
             && YardView.OpenTaskListClose is not null)
         {
             _resumeAfterList = Step;
