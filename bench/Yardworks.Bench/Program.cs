@@ -12,6 +12,8 @@ public static class Program
         {
             case [StoreSpikes.Command]:
                 return StoreSpikes.Run();
+            case [ThirteenDaysMemory.Command]:
+                return ThirteenDaysMemory.Run();
             case [BareWindow.Command]:
                 return BareWindow.Run();
             case [StartupRace.Command]:
