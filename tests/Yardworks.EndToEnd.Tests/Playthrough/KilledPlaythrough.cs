@@ -10,9 +10,9 @@ namespace Yardworks.EndToEnd.Tests.Playthrough;
 /// The thirteen days played by <see cref="PlayOnEntry"/> in a child process on a real save folder,
 /// killed with SIGKILL at random moments and started again each time on what it left. After each
 /// kill the save is read against the one before (<see cref="SavedSnapshot"/>): nothing it held may be
-/// gone and nothing paid twice. The run ends when a child reports day 13 done. With <paramref name="afterWrites"/> each child is killed right
-/// after a write to the save chosen at random (the same moments every run); otherwise at a random
-/// wall-clock moment. `kill-run N [SEED]` runs the wall-clock kind with N kills and prints what it saw.
+/// gone and nothing paid twice. The run ends when a child reports day 13 done. With
+/// <paramref name="afterWrites"/> each child is killed right after a write to the save chosen at
+/// random (the same moments every run); otherwise at a random wall-clock moment. `kill-run N [SEED]` runs the wall-clock kind with N kills and prints what it saw.
 /// </summary>
 public sealed class KilledPlaythrough(string folder, int seed, bool afterWrites = false)
 {
@@ -53,7 +53,7 @@ public sealed class KilledPlaythrough(string folder, int seed, bool afterWrites 
         while (true)
         {
             var killing = Kills < kills;
-            // Kills after writes are spread over the whole run: on average half a share of its writes apart, start-ups aside.
+            // Kills after writes are spread over the whole run: each child gets, on average, its share of the run's writes.
             using var child = Start(killing && afterWrites ? 1 + _random.Next(2 * WritesInARun / kills) : null);
             var ended = WaitForEnd(child);
             if (killing)
