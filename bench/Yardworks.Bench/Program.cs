@@ -17,6 +17,8 @@ public static class Program
                 return BusyPlayAllocations.Run();
             case [BusyPlayAllocations.Command, var store]:
                 return BusyPlayAllocations.Run(store);
+            case [ThirteenDaysMemory.Command]:
+                return ThirteenDaysMemory.Run();
             case [BareWindow.Command]:
                 return BareWindow.Run();
             case [WindowMemory.Command]:

@@ -69,20 +69,28 @@ internal sealed class ButtonPress(Button button)
         if (rect.Rect.Width <= canvas.Size.X || rect.Rect.Height <= canvas.Size.Y)
         {
             screen = canvas.CanvasToScreen(Vector2.Transform(rect.Rect.Center, rect.LocalToCanvas));
-            var hit = TopmostHit(world, screen);
-            CoveredBy = IsWithin(hit, Button.Transform) ? null : hit is null ? "nothing (off screen or not a target)" : $"{hit.Parent?.GameObject.Name}/{hit.GameObject.Name}";
+            CoveredBy = Cover(TopmostHit(world, screen));
             return CoveredBy is null;
         }
+        string? first = null;
         foreach (var share in ZoneSpots)
         {
             screen = canvas.CanvasToScreen(canvas.Size * share);
-            if (IsWithin(TopmostHit(world, screen), Button.Transform))
+            var cover = Cover(TopmostHit(world, screen));
+            if (cover is null)
             {
+                CoveredBy = null;
                 return true;
             }
+            first ??= cover;
         }
+        CoveredBy = first;
         return false;
     }
+
+    /// <summary>What a press that hit <paramref name="hit"/> reached instead of the button; null when it reached the button.</summary>
+    private string? Cover(Transform? hit) =>
+        IsWithin(hit, Button.Transform) ? null : hit is null ? "nothing (off screen or not a target)" : $"{hit.Parent?.GameObject.Name}/{hit.GameObject.Name}";
 
     private static readonly Vector2[] ZoneSpots = [new(0.5f, 0.5f), new(0.5f, 0.3f), new(0.3f, 0.7f), new(0.7f, 0.7f), new(0.8f, 0.2f)];
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Yardworks.Processing.FoodShredders;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
@@ -9,8 +10,16 @@ namespace Yardworks.EndToEnd.Tests.Bot;
 /// <summary>The blender's share of the bot's day: food into the bag, the bag under the tube, and the change of vehicle.</summary>
 public sealed partial class PlayerBot
 {
+    /// <summary>How long the blender waits over the feeding point to be taken over before it flies out and in again.</summary>
+    public const float TakeOverPatience = 3f;
+
+    /// <summary>How far from the feeding point the blender flies out, clear of the drop region.</summary>
+    public const float RegionExitDistance = 8f;
+
     private DriverType _switchTo;
     private int _switchStage;
+    private float _overFeedingPointSince = float.NaN;
+    private bool _leavingRegion;
 
     /// <summary>Sucks up the nearest takeable food (a blue bolt with an empty bag once a load has gone in) until the bag is full or nothing is near.</summary>
     private void CollectFood()
@@ -55,7 +64,10 @@ public sealed partial class PlayerBot
         GiveUpAfter(90f, $"the bag was not filled: {bag.nowKg}/{bag.trunkKg} kg, heading for {_target.Name}");
     }
 
-    /// <summary>Over the feeding point until the region takes the blender over and empties the bag.</summary>
+    /// <summary>
+    /// Over the feeding point until the region takes the blender over and empties the bag. The region takes
+    /// a blender that flies in, so one already over it when its bag filled flies out and in again.
+    /// </summary>
     private void Dock()
     {
         var body = YardView.VehicleBody;
@@ -69,11 +81,28 @@ public sealed partial class PlayerBot
             DeliveredKilograms += _carried;
             Deliveries++;
             _moneyAtDrop = YardView.Money;
+            _overFeedingPointSince = float.NaN;
+            _leavingRegion = false;
             MoveTo(BotStep.Dropping);
             return;
         }
         _carried = YardView.BagKilograms();
-        Drive(body.Position, FlyHandleRegion.FlyPoint);
+        var fromPoint = Stick.GroundDistance(body.Position, FlyHandleRegion.FlyPoint);
+        var now = _world.Time.GameTime;
+        if (fromPoint > 1.5f)
+        {
+            _overFeedingPointSince = float.NaN;
+        }
+        else if (float.IsNaN(_overFeedingPointSince))
+        {
+            _overFeedingPointSince = now;
+        }
+        else if (now - _overFeedingPointSince > TakeOverPatience)
+        {
+            _leavingRegion = true;
+        }
+        _leavingRegion &= fromPoint < RegionExitDistance;
+        Drive(body.Position, _leavingRegion ? FlyHandleRegion.FlyPoint + new Vector3(0f, 0f, RegionExitDistance + 2f) : FlyHandleRegion.FlyPoint);
         GiveUpAfter(60f, $"the drop region never took the blender over: body {body.Position}");
     }
 

@@ -14,8 +14,11 @@ namespace Yardworks.EndToEnd.Tests.Bot;
 /// <summary>What the bot decides from what it sees: which upgrade, which vehicle, and how to drive past what blocks it.</summary>
 public sealed partial class PlayerBot
 {
-    /// <summary>Moving less than this in <see cref="StallSeconds"/> with the stick pushed means the vehicle is up against something.</summary>
-    private const float StallDistance = 0.5f;
+    /// <summary>
+    /// Staying within this of where it was for <see cref="StallSeconds"/> with the stick pushed means the vehicle is up
+    /// against something or rocking between two ways: at full stick it leaves the circle in a fraction of a second.
+    /// </summary>
+    private const float StallDistance = 1.5f;
     private const float StallSeconds = 1.5f;
     private const float SideStepSeconds = 1f;
 
@@ -83,12 +86,21 @@ public sealed partial class PlayerBot
         return HasWork(other) ? other : null;
     }
 
-    /// <summary>A bolt of the vehicle's colour lies in its reach, or an open main task counts what it handles and the yard holds some it can take.</summary>
+    /// <summary>
+    /// A bolt of the vehicle's colour lies in its reach, the bolts in hand pay for its power (they are gone
+    /// when the day ends), or an open main task counts what it handles and the yard holds some it can take.
+    /// </summary>
     private static bool HasWork(DriverType kind)
     {
         var food = kind == DriverType.Blender;
         var power = PowerOf(kind);
-        return YardView.NearestBolt(food, power, Vector3.Zero) is not null || (MainTaskOpen(food) && YardView.TakeableCount(food, power) > 0);
+        return YardView.NearestBolt(food, power, Vector3.Zero) is not null || IsPowerPayable(kind) || (MainTaskOpen(food) && YardView.TakeableCount(food, power) > 0);
+    }
+
+    private static bool IsPowerPayable(DriverType kind)
+    {
+        Driver? driver = kind == DriverType.Crane ? Player.Instance?._craneDriver : Player.Instance?._blenderDriver;
+        return GameData.Instance is { } data && driver is { maxWeight: var track } && UpgradeTrackRules.CanPay(data, track) && !IsPowerAtEnd(data, track.id);
     }
 
     /// <summary>The nearest bolt the vehicle in use can take now.</summary>

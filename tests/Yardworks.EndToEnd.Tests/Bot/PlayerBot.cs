@@ -121,9 +121,9 @@ public sealed partial class PlayerBot
         }
         // The list opens after the first power upgrade and holds the vehicle still. Over the title (from
         // day 2) it is left open: the start button takes the first tap and puts it away.
-        // It may also open over a popup the bot is answering, so it keeps its own step to go back to.
+        // It may also open over a popup the bot is answering or the open vehicle strip, so it keeps its own step to go back to.
         if (Step is BotStep.Collecting or BotStep.Delivering or BotStep.Selling or BotStep.ToUpgradePad or BotStep.Leaving
-                or BotStep.ChoosingPowerUp or BotStep.DecliningStationOffer
+                or BotStep.ChoosingPowerUp or BotStep.DecliningStationOffer or BotStep.SwitchingVehicle
             && YardView.OpenTaskListClose is not null)
         {
             _resumeAfterList = Step;
@@ -412,7 +412,7 @@ public sealed partial class PlayerBot
         _ => false,
     };
 
-    /// <summary>Round the shredder's line on the yard's side to a point beside the hopper, then straight at it until the magnet lets go.</summary>
+    /// <summary>Round the shredder's line to a point beside the hopper on the yard's side, then straight at it until the magnet lets go.</summary>
     private void Deliver()
     {
         var body = YardView.Body;
@@ -437,9 +437,7 @@ public sealed partial class PlayerBot
         }
         var beside = drop.Position - new Vector3(ApproachOffset, 0f, 0f);
         _besideHopper |= Stick.GroundDistance(body.Position, beside) < 2f;
-        // The line runs north from the hopper: from the junk, first west clear of it, then south.
-        var westOfLine = body.Position.X <= beside.X + 1f;
-        var leg = _besideHopper ? drop.Position : westOfLine ? beside : new Vector3(beside.X, 0f, body.Position.Z);
+        var leg = _besideHopper ? drop.Position : Route.Next(body.Position, beside, drop.Position);
         Steer(body.Position, leg, body.Position);
         GiveUpAfter(60f, $"the load was never released: body {body.Position}, drop point {drop.Position}");
     }

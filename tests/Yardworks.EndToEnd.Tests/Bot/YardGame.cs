@@ -21,10 +21,11 @@ internal sealed class YardGame : IDisposable
     /// <param name="goal">How far the bot plays.</param>
     /// <param name="services">Platform services to give the game before it is built (the ad service, the configuration's address).</param>
     /// <param name="seed">The seed of the game's random numbers; the world's default when none.</param>
-    public YardGame(IKeyValueStore? store = null, BotGoal goal = BotGoal.FirstUpgrade, Action<World>? services = null, int? seed = null)
+    /// <param name="log">Where the game's lines go; kept in memory when none.</param>
+    public YardGame(IKeyValueStore? store = null, BotGoal goal = BotGoal.FirstUpgrade, Action<World>? services = null, int? seed = null, ILog? log = null)
     {
         GameStatics.ResetForTests();
-        Log = new MemoryLog();
+        Log = log ?? new MemoryLog();
         Store = store ?? new MemoryStore();
         World = new World(seed is { } s
             ? new WorldOptions { Log = Log, Store = Store, RethrowErrors = true, RandomSeed = s }
@@ -37,7 +38,7 @@ internal sealed class YardGame : IDisposable
     }
 
     public World World { get; }
-    public MemoryLog Log { get; }
+    public ILog Log { get; }
     public IKeyValueStore Store { get; }
     public HeadlessHost Host { get; }
     public Scenario Scenario { get; }

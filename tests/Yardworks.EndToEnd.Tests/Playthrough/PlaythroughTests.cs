@@ -10,7 +10,7 @@ public sealed class PlaythroughTests
     public const int Seed = 1;
     public const int LastDay = 13;
 
-    [Fact(Skip = "Known to stop on day 9 or 10 in location 4: the bot's route round the station jams against heavy junk beside the wagon; open work")]
+    [Fact]
     public void The_bot_plays_a_new_game_through_all_thirteen_days_without_videos_each_day_in_bounded_time()
     {
         using var game = new YardGame(goal: BotGoal.WholeDays, seed: Seed);

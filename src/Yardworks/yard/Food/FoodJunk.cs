@@ -44,17 +44,20 @@ public sealed class FoodJunk : Collectable
 
     /// <summary>
     /// The item reaches the food shredder: marked collected, counted, its whole kilograms appended to
-    /// "LiquidRecovery" and saved, then destroyed. Mark and list are written before anything moves on,
-    /// so a game killed now neither loses the item nor brings it back.
+    /// "LiquidRecovery" and saved, then destroyed. Mark, count and list land in one batch, so a game
+    /// killed now neither loses the item nor brings it back.
     /// </summary>
     public void Process()
     {
-        CollectedMarks.MarkCollected(World.Store, Identifier);
-        HandleMetaJunk();
-        if (GameData.Instance is { } data)
+        using (World.Store.Batch())
         {
-            data.LiquidRecoveryList.Add(ShredderWeights.Whole(foodWeight));
-            data.SetGameValue(data.LiquidRecovery, data.LiquidRecoveryList);
+            CollectedMarks.MarkCollected(World.Store, Identifier);
+            HandleMetaJunk();
+            if (GameData.Instance is { } data)
+            {
+                data.LiquidRecoveryList.Add(ShredderWeights.Whole(foodWeight));
+                data.SetGameValue(data.LiquidRecovery, data.LiquidRecoveryList);
+            }
         }
         World.Destroy(GameObject);
     }
