@@ -39,7 +39,17 @@ public static class ChildProcess
 
     /// <summary>Runs <paramref name="entryAssembly"/> with <paramref name="arguments"/> under a fresh virtual X server.</summary>
     public static Result RunUnderXvfb(string entryAssembly, IEnumerable<string> arguments, int timeoutSeconds = 120) =>
-        Run("xvfb-run", ["-a", "-s", "-screen 0 1280x1024x24", Dotnet, entryAssembly, .. arguments], timeoutSeconds: timeoutSeconds);
+        Run("xvfb-run", ["-a", "-n", FirstDisplayToTry(), "-s", "-screen 0 1280x1024x24", Dotnet, entryAssembly, .. arguments], timeoutSeconds: timeoutSeconds);
+
+    private static int _displaysAsked;
+
+    // xvfb-run -a takes the first display without a lock file, so two test processes starting their
+    // servers at once from the same number can pick the same one; each starts its search elsewhere.
+    private static string FirstDisplayToTry()
+    {
+        var spread = (Environment.ProcessId * 31 + Interlocked.Increment(ref _displaysAsked) * 7) % 4000;
+        return (1000 + spread).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     /// <summary>True when <paramref name="program"/> is on the PATH.</summary>
     public static bool IsOnPath(string program) =>
