@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Core.State;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.UI.Manager;
 
@@ -140,6 +141,11 @@ public sealed class SceneLoadingPanel : UIPanel
         {
             GameObject.SetActive(false);
             isLoading = false;
+            // Nothing shows the day picture before a day change, so it is drawn (on a worker) once the title is up.
+            if (dayChangeSplashes.Count == 0)
+            {
+                dayChangeSplashes.Add(SplashPictures.DayChange());
+            }
             var ui = UIManager.Instance;
             ui?.StartPanel(true)?.InitStartPanel();
             ui?.Money(true);
