@@ -7,9 +7,9 @@ using Yardworks.UI.Widgets;
 namespace Yardworks.UI.Manager;
 
 /// <summary>
-/// The loading screen. It asks for the saved location at start and for the new day's location at
-/// each new day, and steps its bar a fixed amount per frame: the title screen comes after 27 steps
-/// however fast the location is there, so the splash is always seen.
+/// The loading screen. It asks for the saved location once its first frame is up and for the new
+/// day's location at each new day, and steps its bar a fixed amount per frame: the title screen
+/// comes after 27 steps however fast the location is there, so the splash is always seen.
 /// </summary>
 public sealed class SceneLoadingPanel : UIPanel
 {
@@ -48,6 +48,7 @@ public sealed class SceneLoadingPanel : UIPanel
     public bool isLoadSucess;
 
     private bool _warnedNoState;
+    private long _startFrame;
 
     /// <summary>Swaps the old day's location for the new one; <paramref name="isChange"/> is not needed for that.</summary>
     public void LoadNewLevel(bool isChange, int lastLevelIndex)
@@ -86,7 +87,7 @@ public sealed class SceneLoadingPanel : UIPanel
         rect1 = barFill1?.RectTransform;
         isLoading = true;
         isLoadSucess = false;
-        UpdataData();
+        _startFrame = World.Time.FrameCount;
         if (splashImage is not null)
         {
             splashImage.RectTransform.SizeDelta = FirstSplashSize;
@@ -99,6 +100,11 @@ public sealed class SceneLoadingPanel : UIPanel
         if (!isLoading)
         {
             return;
+        }
+        // The location is asked for from the second frame on: building it would hold back the first one.
+        if (!isLoadSucess && World.Time.FrameCount > _startFrame)
+        {
+            UpdataData();
         }
         LoadScene();
         if (isLoading)
