@@ -7,8 +7,9 @@ namespace Yardworks.Bench.Startup;
 /// Start-up side by side, in one run and alternating, since this machine's speed wanders: the game
 /// from process start to its first presented frame (and to the frame after the loading bar, when
 /// the title is up), with an empty and with a filled sprite cache, against a bare Raylib-cs program
-/// opening the same window. Each run is timed from the spawn to the process's exit; medians and
-/// their ratios are printed. Needs a display (run under xvfb-run where there is none).
+/// opening the same window. The game is the published one that play.sh runs. Each run is timed
+/// from the spawn to the process's exit; medians and their ratios are printed. Needs a display
+/// (run under xvfb-run where there is none).
 /// </summary>
 internal static class StartupRace
 {
@@ -19,7 +20,7 @@ internal static class StartupRace
 
     public static int Run(int rounds)
     {
-        var game = typeof(Yardworks.App.Program).Assembly.Location;
+        var game = PublishedGame();
         var bench = typeof(StartupRace).Assembly.Location;
         var cold = Path.Combine(Path.GetTempPath(), $"yardworks-startup-cold-{Environment.ProcessId}");
         var warm = Path.Combine(Path.GetTempPath(), $"yardworks-startup-warm-{Environment.ProcessId}");
@@ -54,6 +55,26 @@ internal static class StartupRace
             Console.WriteLine($"game, {name + ":",-23}{ms,7:0} ms   {ms / bareMs:0.00} x bare");
         }
         return 0;
+    }
+
+    /// <summary>The game as play.sh runs it, published by the repository's publish.sh, which says where.</summary>
+    private static string PublishedGame()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "publish.sh")))
+        {
+            root = root.Parent ?? throw new InvalidOperationException($"no publish.sh above {AppContext.BaseDirectory}");
+        }
+        var start = new ProcessStartInfo("bash") { RedirectStandardOutput = true };
+        start.ArgumentList.Add(Path.Combine(root.FullName, "publish.sh"));
+        using var publish = Process.Start(start)!;
+        var folder = publish.StandardOutput.ReadToEnd().Trim();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"publish.sh exited with {publish.ExitCode}");
+        }
+        return Path.Combine(folder, "Yardworks.App.dll");
     }
 
     private static string[] Arguments(string cacheDir, int frames) =>

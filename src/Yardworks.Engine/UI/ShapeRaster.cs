@@ -17,6 +17,10 @@ public static class ShapeRaster
     private const int BandedFrom = 128 * 128;
     private const int RowsPerBand = 32;
 
+    // A quarter of the cores for each picture: many are drawn at once at start, and more bands each
+    // only crowd the threads that open the window and build the scenes.
+    private static readonly ParallelOptions Bands = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+
     public static byte[] Render(int width, int height, Shader shader)
     {
         var pixels = new byte[width * height * 4];
@@ -26,7 +30,7 @@ public static class ShapeRaster
             return pixels;
         }
         var bands = (height + RowsPerBand - 1) / RowsPerBand;
-        Parallel.For(0, bands, band =>
+        Parallel.For(0, bands, Bands, band =>
             RenderRows(pixels, width, height, band * RowsPerBand, Math.Min(height, (band + 1) * RowsPerBand), shader));
         return pixels;
     }

@@ -14,6 +14,9 @@ namespace Yardworks.Tests.TestSupport;
 /// </summary>
 public sealed class GameTestWorld : IDisposable
 {
+    /// <summary>Frames from the game's build until its day is set up: the loading screen's first, the location built in the second, set up in the third.</summary>
+    public const int StartFrames = 3;
+
     public GameTestWorld(MemoryStore? store = null, bool isEditor = false)
     {
         GameStatics.ResetForTests();
@@ -48,7 +51,7 @@ public sealed class GameTestWorld : IDisposable
         GameBootstrap.Start(World, content);
         // After the real systems woke, so the core's hook lookups reach the recorder.
         hooks.TakeSeats(heldBefore);
-        Host.RunFrames(2);
+        Host.RunFrames(StartFrames);
         return hooks;
     }
 

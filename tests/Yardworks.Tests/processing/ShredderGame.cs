@@ -33,7 +33,7 @@ internal sealed class ShredderGame : IDisposable
         // Before the game's own objects, so the day set-up finds it.
         Game.Add<TaskManager>(nameof(TaskManager));
         GameBootstrap.Start(World, content);
-        Game.Host.RunFrames(2);
+        Game.Host.RunFrames(GameTestWorld.StartFrames);
         Shredder = LocationSettings.Instance!.GetComponentInChildren<MetalShredder>()!;
         Scenario = new Scenario(StepFrame, Game.Host.StepSeconds);
     }

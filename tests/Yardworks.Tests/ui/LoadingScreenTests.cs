@@ -1,3 +1,4 @@
+using Yardworks.Content.Scenes;
 using Yardworks.Core;
 using Yardworks.Core.Days;
 using Yardworks.Tests.TestSupport;
@@ -13,10 +14,10 @@ public sealed class LoadingScreenTests
     {
         using var ui = new UiFixture();
         var loading = ui.Ui.sceneLoadingPanel!;
-        // Two frames ran while starting; the location is already open.
+        // Three frames ran while starting; the location is already open.
         Assert.Contains(GameNames.LocationScene(1), ui.Game.OpenLocations());
 
-        ui.Game.Host.RunFrames(24);
+        ui.Game.Host.RunFrames(23);
         Assert.True(loading.GameObject.ActiveSelf);
         Assert.False(ui.Ui.startPanel!.GameObject.ActiveSelf);
         Assert.False(ui.Ui.money!.GameObject.ActiveSelf);
@@ -57,6 +58,20 @@ public sealed class LoadingScreenTests
             Assert.True(ui.Ui.startPanel!.GameObject.ActiveSelf);
             Assert.Equal([GameNames.LocationScene(1)], ui.Game.OpenLocations());
         });
+    }
+
+    [Fact]
+    public void TheFirstFrameShowsTheLoadingScreenBeforeTheLocationIsBuilt()
+    {
+        using var game = new GameTestWorld();
+        GameBootstrap.Start(game.World);
+
+        game.Host.RunFrames(1);
+        Assert.True(UIManager.Instance!.sceneLoadingPanel!.GameObject.ActiveSelf);
+        Assert.Empty(game.OpenLocations());
+
+        game.Host.RunFrames(1);
+        Assert.Equal([GameNames.LocationScene(1)], game.OpenLocations());
     }
 
     [Fact]

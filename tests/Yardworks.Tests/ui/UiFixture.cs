@@ -30,7 +30,7 @@ internal sealed class UiFixture : IDisposable
             player(Game.Add<Player>(nameof(Player)));
         }
         GameBootstrap.Start(World, content);
-        Game.Host.RunFrames(2);
+        Game.Host.RunFrames(GameTestWorld.StartFrames);
         Ui = UIManager.Instance!;
         TaskPanel = Game.Add<FakeTaskPanel>("TaskPanel");
         TaskManager.Instance!.taskPanel = TaskPanel;

@@ -18,7 +18,6 @@ internal static class LoadingScreenLayout
 
         UiBuilder.Image(root, "Backdrop", PanelSprites.VerticalGradient(UiPalette.Sky, UiPalette.Sand), Engine.Rendering.Color.White).Fill();
         panel.firstLoadSplash = SplashPictures.FirstLoad();
-        panel.dayChangeSplashes.Add(SplashPictures.DayChange());
         panel.splashImage = UiBuilder.Image(root, "Splash", panel.firstLoadSplash, Engine.Rendering.Color.White)
             .Pin(Anchors.Center, Vector2.Zero, new Vector2(900f, 2400f));
         panel.splashImage.RaycastTarget = false;

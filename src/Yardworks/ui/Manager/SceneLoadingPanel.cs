@@ -2,13 +2,14 @@ using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Core.State;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.UI.Manager;
 
 /// <summary>
-/// The loading screen. It asks for the saved location at start and for the new day's location at
-/// each new day, and steps its bar a fixed amount per frame: the title screen comes after 27 steps
-/// however fast the location is there, so the splash is always seen.
+/// The loading screen. It asks for the saved location once its first frame is up and for the new
+/// day's location at each new day, and steps its bar a fixed amount per frame: the title screen
+/// comes after 27 steps however fast the location is there, so the splash is always seen.
 /// </summary>
 public sealed class SceneLoadingPanel : UIPanel
 {
@@ -47,6 +48,7 @@ public sealed class SceneLoadingPanel : UIPanel
     public bool isLoadSucess;
 
     private bool _warnedNoState;
+    private long _startFrame;
 
     /// <summary>Swaps the old day's location for the new one; <paramref name="isChange"/> is not needed for that.</summary>
     public void LoadNewLevel(bool isChange, int lastLevelIndex)
@@ -85,7 +87,7 @@ public sealed class SceneLoadingPanel : UIPanel
         rect1 = barFill1?.RectTransform;
         isLoading = true;
         isLoadSucess = false;
-        UpdataData();
+        _startFrame = World.Time.FrameCount;
         if (splashImage is not null)
         {
             splashImage.RectTransform.SizeDelta = FirstSplashSize;
@@ -98,6 +100,11 @@ public sealed class SceneLoadingPanel : UIPanel
         if (!isLoading)
         {
             return;
+        }
+        // The location is asked for from the second frame on: building it would hold back the first one.
+        if (!isLoadSucess && World.Time.FrameCount > _startFrame)
+        {
+            UpdataData();
         }
         LoadScene();
         if (isLoading)
@@ -140,6 +147,11 @@ public sealed class SceneLoadingPanel : UIPanel
         {
             GameObject.SetActive(false);
             isLoading = false;
+            // Nothing shows the day picture before a day change, so it is drawn (on a worker) once the title is up.
+            if (dayChangeSplashes.Count == 0)
+            {
+                dayChangeSplashes.Add(SplashPictures.DayChange());
+            }
             var ui = UIManager.Instance;
             ui?.StartPanel(true)?.InitStartPanel();
             ui?.Money(true);

@@ -24,7 +24,7 @@ public sealed class PowerUpFactorRepairTests
         using var game = new GameTestWorld(store);
 
         GameBootstrap.Start(game.World);
-        game.Host.RunFrames(2);
+        game.Host.RunFrames(GameTestWorld.StartFrames);
 
         Assert.Equal(loaded, GameData.Instance!.PowerUpRadiusNum);
         Assert.Equal(loaded, store.GetFloat(Keys.PowerUpRadius));
@@ -53,7 +53,7 @@ public sealed class PowerUpFactorRepairTests
         store.SetFloat(Keys.PowerUpSpeed, PowerUpFactors.SpeedValue);
         using var game = new GameTestWorld(store);
         GameBootstrap.Start(game.World);
-        game.Host.RunFrames(2);
+        game.Host.RunFrames(GameTestWorld.StartFrames);
         var panel = Yardworks.UI.Manager.UIManager.Instance!.RVPowerUpPanel(true)!;
         game.Host.RunFrames(1);
 

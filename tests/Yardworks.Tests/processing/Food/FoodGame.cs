@@ -26,7 +26,7 @@ internal sealed class FoodGame : IDisposable
         Game = game ?? new GameTestWorld(DayFive());
         Game.Add<TaskManager>(nameof(TaskManager));
         GameBootstrap.Start(World, GameContent.Load(Game.Log));
-        Game.Host.RunFrames(2);
+        Game.Host.RunFrames(GameTestWorld.StartFrames);
     }
 
     public GameTestWorld Game { get; }

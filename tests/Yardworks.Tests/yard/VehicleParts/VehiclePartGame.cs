@@ -27,7 +27,7 @@ internal sealed class VehiclePartGame : IDisposable
     {
         Game = new GameTestWorld(store);
         GameBootstrap.Start(Game.World, GameContent.Load(Game.Log));
-        Game.Host.RunFrames(2);
+        Game.Host.RunFrames(GameTestWorld.StartFrames);
         Assert.True(Game.Host.RunUntil(() => !UIManager.Instance!.sceneLoadingPanel!.isLoading, 5f), "the loading screen did not end");
         UIManager.Instance!.startPanel!.OnBtnStart();
         Game.Host.RunFrames(1);
