@@ -31,7 +31,9 @@ public sealed partial class PlayerBot
             GiveUpAfter(0f, "there is no blender to fly");
             return;
         }
-        var loaded = bag.Transform.ChildCount > 0;
+        // A power evolution moves the food into the new bag uncounted, and the drop region takes only a bag
+        // that weighs something: the bot goes by the counter, as a player does.
+        var loaded = bag.Transform.ChildCount > 0 && bag.nowKg > 0;
         if (!loaded && DayChoice())
         {
             return;

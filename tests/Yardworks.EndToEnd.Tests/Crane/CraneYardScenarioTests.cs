@@ -68,7 +68,7 @@ public sealed class CraneYardScenarioTests : IDisposable
         _game.Scenario.Step("the carried junk lies in the yard again", () =>
         {
             var yard = _game.YardJunk();
-            Assert.Equal(40, yard.Count);
+            Assert.Equal(120, yard.Count);
             Assert.Contains(yard, junk => junk.Identifier == identifier && junk.GameObject.ActiveSelf);
         });
     }

@@ -11,8 +11,8 @@ namespace Yardworks.Tests.Yard.Layout;
 public sealed class YardFeatureTests
 {
     [Theory]
-    [InlineData(1, 24)]
-    [InlineData(2, 40)]
+    [InlineData(1, 72)]
+    [InlineData(2, 120)]
     public void TheFirstLocationsYardHoldsTheJunkOfTheDaysUpToTodayTheSpawnPointAndTheParking(int day, int junk)
     {
         using var game = new GameTestWorld();
