@@ -75,28 +75,13 @@ public sealed class MemoryStore : IKeyValueStore
         public StoredKind Kind;
         public int Int;
         public float Float;
-        private string? _text;
-        private char[] _chars = [];
-        private int _length;
+        // The same text again keeps its string, so a reader gets no new one.
+        private readonly ReusedText _text = new();
 
-        public string Text => _text ??= new string(_chars, 0, _length);
+        public string Text => _text.Value;
 
-        public void SetText(string text) => _text = text;
+        public void SetText(string text) => _text.Set(text);
 
-        public void SetText(ReadOnlySpan<char> text)
-        {
-            // The same text again keeps its string, so a reader gets no new one.
-            if (_text is not null ? text.SequenceEqual(_text) : text.SequenceEqual(_chars.AsSpan(0, _length)))
-            {
-                return;
-            }
-            if (_chars.Length < text.Length)
-            {
-                _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
-            }
-            text.CopyTo(_chars);
-            _length = text.Length;
-            _text = null;
-        }
+        public void SetText(ReadOnlySpan<char> text) => _text.Set(text);
     }
 }

@@ -15,15 +15,13 @@ public sealed class Label : Graphic
     // Room for a long with its sign.
     private const int MaxNumberChars = 20;
 
-    private string? _text = "";
-    private char[] _chars = [];
-    private int _length;
+    private readonly ReusedText _text = new("");
 
     public Label() => RaycastTarget = false;
 
     public string Text
     {
-        get => _text ??= new string(_chars, 0, _length);
+        get => _text.Value;
         set
         {
             value ??= "";
@@ -31,13 +29,13 @@ public sealed class Label : Graphic
             {
                 return;
             }
-            _text = value;
+            _text.Set(value);
             Version++;
         }
     }
 
     /// <summary>The text without making a string of it.</summary>
-    public ReadOnlySpan<char> TextSpan => _text is not null ? _text.AsSpan() : _chars.AsSpan(0, _length);
+    public ReadOnlySpan<char> TextSpan => _text.Span;
 
     /// <summary>Height of a line in interface units.</summary>
     public float FontSize { get; set; } = 48f;
@@ -76,17 +74,9 @@ public sealed class Label : Graphic
     /// <summary>Shows a copy of <paramref name="text"/>.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {
-        if (TextSpan.SequenceEqual(text))
+        if (_text.Set(text))
         {
-            return;
+            Version++;
         }
-        if (_chars.Length < text.Length)
-        {
-            _chars = new char[Math.Max(text.Length, _chars.Length * 2)];
-        }
-        text.CopyTo(_chars);
-        _length = text.Length;
-        _text = null;
-        Version++;
     }
 }
