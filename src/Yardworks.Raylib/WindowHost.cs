@@ -31,6 +31,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
     private bool _everFocused;
     private bool _paused;
     private bool _quitRequested;
+    private bool _unthrottled;
 
     private WindowHost(WindowSettings settings, ILog log)
     {
@@ -122,6 +123,32 @@ public sealed class WindowHost : IDisposable, IAppWindow
         if (fullscreen != IsFullscreen)
         {
             Rl.ToggleBorderlessWindowed();
+        }
+    }
+
+    public bool Unthrottled
+    {
+        get => _unthrottled;
+        set
+        {
+            if (value == _unthrottled)
+            {
+                return;
+            }
+            _unthrottled = value;
+            Rl.SetTargetFPS(value ? 0 : _settings.TargetFps);
+            // Vsync would hold each swap to the display's rate whatever the frame cap says.
+            if (_settings.VSync)
+            {
+                if (value)
+                {
+                    Rl.ClearWindowState(ConfigFlags.VSyncHint);
+                }
+                else
+                {
+                    Rl.SetWindowState(ConfigFlags.VSyncHint);
+                }
+            }
         }
     }
 

@@ -15,8 +15,8 @@ internal static class StartupRace
 {
     public const string Command = "startup";
 
-    // The loading bar takes its 27 steps, one a frame, after the first frame.
-    private const int TitleFrames = 30;
+    // The loading bar takes 27 steps, one a frame from the first, so the 27th frame shows the title.
+    private const int TitleFrames = 27;
 
     public static int Run(int rounds)
     {

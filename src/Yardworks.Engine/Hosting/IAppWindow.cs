@@ -1,11 +1,17 @@
 namespace Yardworks.Engine.Hosting;
 
-/// <summary>What the game may ask of the window it runs in: full screen and quitting. Headless runs have none.</summary>
+/// <summary>What the game may ask of the window it runs in: full screen, frame pacing and quitting. Headless runs have none.</summary>
 public interface IAppWindow
 {
     bool IsFullscreen { get; }
 
     void SetFullscreen(bool fullscreen);
+
+    /// <summary>
+    /// While true, frames follow each other as fast as they are drawn instead of at the display's
+    /// rate: a screen whose progress is counted in frames (a loading bar) then lasts no longer than its work.
+    /// </summary>
+    bool Unthrottled { get; set; }
 
     /// <summary>Closes the window after the current frame.</summary>
     void Quit();

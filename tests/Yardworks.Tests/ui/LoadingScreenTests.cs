@@ -1,7 +1,9 @@
 using Yardworks.Content.Scenes;
 using Yardworks.Core;
 using Yardworks.Core.Days;
+using Yardworks.Engine.Hosting;
 using Yardworks.Tests.TestSupport;
+using Yardworks.Tests.UI.Settings;
 using Yardworks.UI.Manager;
 using Yardworks.UI.Widgets;
 
@@ -29,6 +31,27 @@ public sealed class LoadingScreenTests
         Assert.True(ui.Ui.startPanel.GameObject.ActiveSelf);
         Assert.True(ui.Ui.money.GameObject.ActiveSelf);
         Assert.Equal(27, MainBarSteps(loading));
+    }
+
+    [Fact]
+    public void TheWindowRunsUnthrottledOnlyWhileABarFills()
+    {
+        using var ui = new UiFixture();
+        var window = new SettingsFixture.FakeWindow();
+        ui.Game.World.Services.Set<IAppWindow>(window);
+
+        ui.Game.Host.RunFrames(1);
+        Assert.True(window.Unthrottled);
+        ui.Game.Host.RunFrames(23);
+        Assert.True(ui.Ui.startPanel!.GameObject.ActiveSelf);
+        Assert.False(window.Unthrottled);
+
+        GameManager.Instance!.ResetGameLevelDay();
+        ui.Game.Host.RunFrames(1);
+        Assert.True(window.Unthrottled);
+        // Hidden by any other way than its own end, it still gives the display's rate back.
+        ui.Ui.sceneLoadingPanel!.GameObject.SetActive(false);
+        Assert.False(window.Unthrottled);
     }
 
     [Fact]

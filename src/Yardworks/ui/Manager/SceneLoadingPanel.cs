@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Core.State;
+using Yardworks.Engine.Hosting;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Widgets;
 
@@ -9,7 +10,8 @@ namespace Yardworks.UI.Manager;
 /// <summary>
 /// The loading screen. It asks for the saved location once its first frame is up and for the new
 /// day's location at each new day, and steps its bar a fixed amount per frame: the title screen
-/// comes after 27 steps however fast the location is there, so the splash is always seen.
+/// comes after 27 steps however fast the location is there, so the splash is always seen. While it
+/// loads the window draws frames as fast as it can, so those steps take no longer than drawing them.
 /// </summary>
 public sealed class SceneLoadingPanel : UIPanel
 {
@@ -95,12 +97,16 @@ public sealed class SceneLoadingPanel : UIPanel
         title?.GameObject.SetActive(true);
     }
 
+    /// <summary>However the panel is hidden, the window goes back to the display's rate.</summary>
+    protected override void OnDisable() => PaceFrames(unthrottled: false);
+
     protected override void Update()
     {
         if (!isLoading)
         {
             return;
         }
+        PaceFrames(unthrottled: true);
         // The location is asked for from the second frame on: building it would hold back the first one.
         if (!isLoadSucess && World.Time.FrameCount > _startFrame)
         {
@@ -172,6 +178,15 @@ public sealed class SceneLoadingPanel : UIPanel
             posRight1 = -BarWidth;
         }
         SetRight(rect1, posRight1);
+    }
+
+    /// <summary>The window (none headless) is told each frame, since it may open after this panel starts.</summary>
+    private void PaceFrames(bool unthrottled)
+    {
+        if (World.Services.Get<IAppWindow>() is { } window)
+        {
+            window.Unthrottled = unthrottled;
+        }
     }
 
     /// <summary>Moves a stretched bar's right edge; written only when it changes.</summary>
