@@ -31,7 +31,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
     private bool _everFocused;
     private bool _paused;
     private bool _quitRequested;
-    private bool _unthrottled;
+    private bool _quickFrames;
 
     private WindowHost(WindowSettings settings, ILog log)
     {
@@ -126,17 +126,18 @@ public sealed class WindowHost : IDisposable, IAppWindow
         }
     }
 
-    public bool Unthrottled
+    public bool QuickFrames
     {
-        get => _unthrottled;
+        get => _quickFrames;
         set
         {
-            if (value == _unthrottled)
+            if (value == _quickFrames)
             {
                 return;
             }
-            _unthrottled = value;
-            Rl.SetTargetFPS(value ? 0 : _settings.TargetFps);
+            _quickFrames = value;
+            // An unthrottled window (benchmarks) stays so.
+            Rl.SetTargetFPS(value && _settings.TargetFps > 0 ? _settings.QuickFps : _settings.TargetFps);
             // Vsync would hold each swap to the display's rate whatever the frame cap says.
             if (_settings.VSync)
             {

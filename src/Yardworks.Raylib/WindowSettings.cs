@@ -16,6 +16,9 @@ public sealed class WindowSettings
     /// <summary>Frame cap when vsync is off or not honoured; 0 runs unthrottled (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>Frame cap while the game asks for quick frames (a loading bar counted in frames).</summary>
+    public int QuickFps { get; init; } = 120;
+
     /// <summary>Where F12 saves screenshots.</summary>
     public string ScreenshotFolder { get; init; } = Path.Combine(Environment.CurrentDirectory, "screenshots");
 

@@ -8,10 +8,11 @@ public interface IAppWindow
     void SetFullscreen(bool fullscreen);
 
     /// <summary>
-    /// While true, frames follow each other as fast as they are drawn instead of at the display's
-    /// rate: a screen whose progress is counted in frames (a loading bar) then lasts no longer than its work.
+    /// While true, frames follow each other as fast as they are drawn, up to a quick cap above the
+    /// display's rate: a screen whose progress is counted in frames (a loading bar) then lasts no
+    /// longer than its work, yet is still seen on a fast machine.
     /// </summary>
-    bool Unthrottled { get; set; }
+    bool QuickFrames { get; set; }
 
     /// <summary>Closes the window after the current frame.</summary>
     void Quit();

@@ -34,24 +34,24 @@ public sealed class LoadingScreenTests
     }
 
     [Fact]
-    public void TheWindowRunsUnthrottledOnlyWhileABarFills()
+    public void TheWindowRunsQuickFramesOnlyWhileABarFills()
     {
         using var ui = new UiFixture();
         var window = new SettingsFixture.FakeWindow();
         ui.Game.World.Services.Set<IAppWindow>(window);
 
         ui.Game.Host.RunFrames(1);
-        Assert.True(window.Unthrottled);
+        Assert.True(window.QuickFrames);
         ui.Game.Host.RunFrames(23);
         Assert.True(ui.Ui.startPanel!.GameObject.ActiveSelf);
-        Assert.False(window.Unthrottled);
+        Assert.False(window.QuickFrames);
 
         GameManager.Instance!.ResetGameLevelDay();
         ui.Game.Host.RunFrames(1);
-        Assert.True(window.Unthrottled);
+        Assert.True(window.QuickFrames);
         // Hidden by any other way than its own end, it still gives the display's rate back.
         ui.Ui.sceneLoadingPanel!.GameObject.SetActive(false);
-        Assert.False(window.Unthrottled);
+        Assert.False(window.QuickFrames);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ namespace Yardworks.UI.Manager;
 /// The loading screen. It asks for the saved location once its first frame is up and for the new
 /// day's location at each new day, and steps its bar a fixed amount per frame: the title screen
 /// comes after 27 steps however fast the location is there, so the splash is always seen. While it
-/// loads the window draws frames as fast as it can, so those steps take no longer than drawing them.
+/// loads the window draws frames as fast as it can (up to a quick cap), so those steps take no
+/// longer than drawing them.
 /// </summary>
 public sealed class SceneLoadingPanel : UIPanel
 {
@@ -98,7 +99,7 @@ public sealed class SceneLoadingPanel : UIPanel
     }
 
     /// <summary>However the panel is hidden, the window goes back to the display's rate.</summary>
-    protected override void OnDisable() => PaceFrames(unthrottled: false);
+    protected override void OnDisable() => PaceFrames(quick: false);
 
     protected override void Update()
     {
@@ -106,7 +107,7 @@ public sealed class SceneLoadingPanel : UIPanel
         {
             return;
         }
-        PaceFrames(unthrottled: true);
+        PaceFrames(quick: true);
         // The location is asked for from the second frame on: building it would hold back the first one.
         if (!isLoadSucess && World.Time.FrameCount > _startFrame)
         {
@@ -181,11 +182,11 @@ public sealed class SceneLoadingPanel : UIPanel
     }
 
     /// <summary>The window (none headless) is told each frame, since it may open after this panel starts.</summary>
-    private void PaceFrames(bool unthrottled)
+    private void PaceFrames(bool quick)
     {
         if (World.Services.Get<IAppWindow>() is { } window)
         {
-            window.Unthrottled = unthrottled;
+            window.QuickFrames = quick;
         }
     }
 

@@ -49,7 +49,7 @@ internal sealed class SettingsFixture : IDisposable
     {
         public bool IsFullscreen { get; private set; }
         public int Quits { get; private set; }
-        public bool Unthrottled { get; set; }
+        public bool QuickFrames { get; set; }
 
         public void SetFullscreen(bool fullscreen) => IsFullscreen = fullscreen;
 
