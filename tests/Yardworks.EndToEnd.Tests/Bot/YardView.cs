@@ -205,16 +205,7 @@ internal static class YardView
     }
 
     /// <summary>Whole kilograms of the food in the bag, as the food shredder will count them.</summary>
-    public static int BagKilograms()
-    {
-        var bag = Bag?.Transform;
-        var kilograms = 0;
-        for (var i = 0; i < (bag?.ChildCount ?? 0); i++)
-        {
-            kilograms += (int)(bag!.GetChild(i).GameObject.GetComponent<FoodJunk>()?.foodWeight ?? 0f);
-        }
-        return kilograms;
-    }
+    public static int BagKilograms() => WholeKilograms<FoodJunk>(Bag?.Transform, static food => food.foodWeight);
 
     /// <summary>Nothing waits at the food shredder or rides its line unsold.</summary>
     public static bool FoodShredderIdle() =>
@@ -274,13 +265,18 @@ internal static class YardView
     }
 
     /// <summary>Whole kilograms of what hangs on the magnet, as the shredder will count them.</summary>
-    public static int CarriedKilograms()
+    public static int CarriedKilograms() => WholeKilograms<MetalJunk>(Magnet?.Transform, static metal => metal.Weight);
+
+    /// <summary>The sum of each held item's whole kilograms, as a shredder counts them.</summary>
+    private static int WholeKilograms<T>(Transform? holder, Func<T, float> weight) where T : class
     {
-        var magnet = Magnet?.Transform;
         var kilograms = 0;
-        for (var i = 0; i < (magnet?.ChildCount ?? 0); i++)
+        for (var i = 0; i < (holder?.ChildCount ?? 0); i++)
         {
-            kilograms += (int)(magnet!.GetChild(i).GameObject.GetComponent<MetalJunk>()?.Weight ?? 0f);
+            if (holder!.GetChild(i).GameObject.GetComponent<T>() is { } item)
+            {
+                kilograms += (int)weight(item);
+            }
         }
         return kilograms;
     }

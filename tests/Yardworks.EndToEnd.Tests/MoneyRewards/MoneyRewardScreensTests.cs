@@ -58,16 +58,11 @@ public sealed class MoneyRewardScreensTests : IDisposable
             store.SetInt(GameNames.Keys.LoopDay, 8);
         }))
         {
-            var code = WindowHost.Run(run.World, new WindowSettings
-            {
-                VSync = false,
-                TargetFps = 0,
-                FixedStep = 1f / 60f,
-                MaxFrames = 1800,
-                BeforeFrame = script.BeforeFrame,
-                FrameScreenshot = (_, frame) => script.Due(frame) is { } name ? Path.Combine(_folder, name) : null,
-                CloseWhen = _ => script.Done,
-            });
+            var code = WindowHost.Run(run.World, ScriptedWindow.Settings(
+                maxFrames: 1800,
+                beforeFrame: script.BeforeFrame,
+                frameScreenshot: (_, frame) => script.Due(frame) is { } name ? Path.Combine(_folder, name) : null,
+                closeWhen: _ => script.Done));
             Assert.Equal(WindowHost.ExitOk, code);
             Assert.True(script.Done, $"the script stopped at step {script.Step}");
         }

@@ -59,16 +59,11 @@ public sealed class FoodWagonScreensTests : IDisposable
         }))
         {
             script = new Script(new BlenderPilot(run.World));
-            var code = WindowHost.Run(run.World, new WindowSettings
-            {
-                VSync = false,
-                TargetFps = 0,
-                FixedStep = 1f / 60f,
-                MaxFrames = 3600,
-                BeforeFrame = script.BeforeFrame,
-                FrameScreenshot = (_, _) => script.Due() is { } name ? Path.Combine(_folder, name) : null,
-                CloseWhen = _ => script.Done,
-            });
+            var code = WindowHost.Run(run.World, ScriptedWindow.Settings(
+                maxFrames: 3600,
+                beforeFrame: script.BeforeFrame,
+                frameScreenshot: (_, _) => script.Due() is { } name ? Path.Combine(_folder, name) : null,
+                closeWhen: _ => script.Done));
             Assert.Equal(WindowHost.ExitOk, code);
             Assert.True(script.Done, $"the script stopped at picture {script.Step}: {script.Problem}");
         }

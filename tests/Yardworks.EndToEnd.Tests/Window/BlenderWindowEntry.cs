@@ -40,14 +40,10 @@ public static class BlenderWindowEntry
         {
             built.GetAwaiter().GetResult();
             pilot = new BlenderPilot(world);
-            return WindowHost.Run(world, new WindowSettings
-            {
-                VSync = false,
-                TargetFps = 0,
-                FixedStep = 1f / 60f,
-                MaxFrames = MaxFrames,
-                BeforeFrame = (_, _) => pilot.Tick(),
-                FrameScreenshot = (_, _) =>
+            return WindowHost.Run(world, ScriptedWindow.Settings(
+                maxFrames: MaxFrames,
+                beforeFrame: (_, _) => pilot.Tick(),
+                frameScreenshot: (_, _) =>
                 {
                     fillingFrames = BlenderPilot.Shredder?.IsHandle == true ? fillingFrames + 1 : 0;
                     var due = pilot.Step switch
@@ -64,8 +60,7 @@ public static class BlenderWindowEntry
                     taken[due] = true;
                     return Path.Combine(folder, Pictures[due]);
                 },
-                CloseWhen = _ => pilot.Step is BlenderPilot.Phase.Done or BlenderPilot.Phase.Stuck,
-            });
+                closeWhen: _ => pilot.Step is BlenderPilot.Phase.Done or BlenderPilot.Phase.Stuck));
         };
         var code = Program.Run(["--save-dir", save, "--seed", "1"], Console.Out, Console.Error, new ConsoleLog());
         if (code != Program.ExitOk)

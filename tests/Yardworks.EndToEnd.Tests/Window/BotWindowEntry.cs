@@ -35,16 +35,11 @@ public static class BotWindowEntry
             built.GetAwaiter().GetResult();
             var bot = new PlayerBot(world, BotGoal.WholeDays);
             var moments = new ScreenshotMoments(folder, run);
-            return WindowHost.Run(world, new WindowSettings
-            {
-                // Unthrottled, with the headless step: the road plays as in the headless run, only faster than real time.
-                VSync = false,
-                TargetFps = 0,
-                FixedStep = 1f / 60f,
-                MaxFrames = MaxFrames,
-                BeforeFrame = (_, _) => bot.Tick(),
-                FrameScreenshot = (w, _) => moments.Due(bot, w),
-                CloseWhen = _ =>
+            return WindowHost.Run(world, ScriptedWindow.Settings(
+                maxFrames: MaxFrames,
+                beforeFrame: (_, _) => bot.Tick(),
+                frameScreenshot: (w, _) => moments.Due(bot, w),
+                closeWhen: _ =>
                 {
                     if (bot.Step == BotStep.Stuck)
                     {
@@ -54,8 +49,7 @@ public static class BotWindowEntry
                     // Day one ends with the next-day button pictured, not pressed, so the save holds a finished day.
                     done = moments.AllTaken() && (run == ScreenshotMoments.Run.Restart || bot.Step == BotStep.NextDay);
                     return done || (run == ScreenshotMoments.Run.DayOne && bot.Step == BotStep.NextDay && bot.SecondsInStep > 0.9f);
-                },
-            });
+                }));
         };
         var code = Program.Run(["--save-dir", Path.Combine(folder, "save"), "--seed", "1"], Console.Out, Console.Error, new ConsoleLog());
         if (code != Program.ExitOk)

@@ -53,16 +53,11 @@ public static class LocationWindowEntry
         {
             built.GetAwaiter().GetResult();
             var bot = new PlayerBot(world, BotGoal.WholeDays);
-            return WindowHost.Run(world, new WindowSettings
-            {
-                VSync = false,
-                TargetFps = 0,
-                FixedStep = 1f / 60f,
-                MaxFrames = MaxFrames,
-                BeforeFrame = (_, _) => bot.Tick(),
-                FrameScreenshot = (_, _) => !taken && bot.Step == BotStep.Delivering && bot.SecondsInStep >= 0.5f ? file : null,
-                CloseWhen = _ => (taken |= File.Exists(file)) || bot.Step == BotStep.Stuck,
-            });
+            return WindowHost.Run(world, ScriptedWindow.Settings(
+                maxFrames: MaxFrames,
+                beforeFrame: (_, _) => bot.Tick(),
+                frameScreenshot: (_, _) => !taken && bot.Step == BotStep.Delivering && bot.SecondsInStep >= 0.5f ? file : null,
+                closeWhen: _ => (taken |= File.Exists(file)) || bot.Step == BotStep.Stuck));
         };
         var code = Program.Run(["--save-dir", save, "--seed", location.ToString(CultureInfo.InvariantCulture)], Console.Out, Console.Error, new ConsoleLog());
         Directory.Delete(save, recursive: true);

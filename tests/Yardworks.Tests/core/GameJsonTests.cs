@@ -10,7 +10,7 @@ public sealed class GameJsonTests
     [InlineData(new[] { int.MinValue, int.MaxValue, int.MinValue }, "[-2147483648,2147483647,-2147483648]")]
     public void IntListsAreWrittenCompactAndReadBack(int[] list, string expected)
     {
-        var text = GameJson.WriteIntList(list);
+        var text = GameJson.IntList([], list).ToString();
         var read = new List<int>();
 
         Assert.Equal(expected, text);

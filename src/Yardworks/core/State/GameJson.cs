@@ -21,8 +21,6 @@ internal static class GameJson
     [ThreadStatic]
     private static Utf8JsonWriter? t_writer;
 
-    internal static string WriteIntList(IReadOnlyList<int> list) => IntList([], list).ToString();
-
     /// <summary>
     /// One JSON list of <paramref name="first"/>'s entries followed by <paramref name="then"/>'s, in
     /// this thread's buffer: valid until the next text is written on the thread.

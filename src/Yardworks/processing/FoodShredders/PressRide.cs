@@ -32,10 +32,6 @@ public sealed class PressRide : Behaviour, IReusable
         Transform.MoveTo(press, toPress).SetEase(Ease.Linear).OnComplete(_atPress);
     }
 
-    public void KeepBuiltState()
-    {
-    }
-
     public void ResetForReuse() => (_shredder, _release, _toRelease, _price) = (null, Vector3.Zero, 0f, 0);
 
     private void AtPress()

@@ -34,10 +34,6 @@ public sealed class Scrap : Behaviour, IReusable
         Invoke(nameof(Arrive), rideSeconds);
     }
 
-    public void KeepBuiltState()
-    {
-    }
-
     public void ResetForReuse()
     {
         _weight = 0;

@@ -16,9 +16,5 @@ public sealed class FinalProductAura : Behaviour, IReusable
             .SetLoops(-1);
     }
 
-    public void KeepBuiltState()
-    {
-    }
-
     public void ResetForReuse() => pulse = default;
 }

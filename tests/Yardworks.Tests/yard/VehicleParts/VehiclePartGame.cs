@@ -49,7 +49,7 @@ internal sealed class VehiclePartGame : IDisposable
         {
             played.Add(d);
         }
-        store.SetString(Keys.OnlyDay, GameJson.WriteIntList(played));
+        store.SetText(Keys.OnlyDay, GameJson.IntList([], played));
         if (partsToday > 0)
         {
             var uid = string.Create(CultureInfo.InvariantCulture, $"taskUniqueID_{day}_3");
