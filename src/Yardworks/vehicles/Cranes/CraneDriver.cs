@@ -265,6 +265,7 @@ public sealed partial class CraneDriver : Driver
         HangMagnet(magnet.Transform, magnetTrigger);
         SetMagnetRadius();
         magnetVehicleTool = magnet.GetComponent<MagnetVehicleTool>();
+        magnetTrigger.magnetVehicleTool = magnetVehicleTool;
         SetMagnetTrunk();
         SetMagnetMaxItemWeight();
     }
