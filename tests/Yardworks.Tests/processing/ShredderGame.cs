@@ -111,6 +111,7 @@ internal sealed class ShredderGame : IDisposable
         var magnet = World.Instantiate(MagnetTemplates.Magnet0, trigger.Transform).GetComponent<MagnetVehicleTool>()!;
         magnet.trunkKg = 100;
         magnet.weightLv = 100f;
+        trigger.AddComponent(new MagnetTrigger { magnetVehicleTool = magnet });
         return magnet;
     }
 

@@ -3,7 +3,7 @@ using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Tweens;
-using Yardworks.Processing.MetalShredders;
+using Yardworks.Processing.Shredders;
 using Yardworks.Processing.Products;
 
 namespace Yardworks.Processing.FoodShredders;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Core.State;
 using Yardworks.Engine;
+using Yardworks.Processing.Shredders;
 using Yardworks.Processing.TubeRig;
 using Yardworks.Yard.Food;
 
@@ -35,7 +36,7 @@ public sealed class FlyHandleRegion : Behaviour
             var food = parent.GetChild(i).GameObject.GetComponent<FoodJunk>();
             if (food is not null && food.IsAlive)
             {
-                food.Process();
+                ShredderIntake.Take(food);
             }
         }
         if (GameData.Instance is { } data)

@@ -3,7 +3,6 @@ using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
-using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Products;
 using Yardworks.Processing.Shredders;
 using Yardworks.Processing.TubeRig;

@@ -7,9 +7,8 @@ using Yardworks.Yard.Metal;
 namespace Yardworks.Processing.MetalShredders;
 
 /// <summary>
-/// The volume below the drop point. Metal junk ("SM_Junk_" objects) that falls out of it is
-/// counted for the daily tasks, destroyed, marked collected, and its whole kilograms appended
-/// to the saved waiting list "Recovery".
+/// The volume below the drop point. Metal junk ("SM_Junk_" objects) that falls out of it goes
+/// into the shredders' intake, which records it in the saved waiting list "Recovery".
 /// </summary>
 public sealed class MetalShredderCollector : MetalCollector
 {
@@ -33,14 +32,6 @@ public sealed class MetalShredderCollector : MetalCollector
             World.Log.Warning($"MetalShredderCollector: '{item.Name}' weighs {weight} kg; it counts 0");
         }
         junk.Enabled = false;
-        junk.HandleMetaJunk();
-        World.Destroy(item);
-        // The mark and the waiting entry together: the item is never both gone and unpaid, nor back and paid.
-        using (World.Store.Batch())
-        {
-            CollectedMarks.MarkCollected(World.Store, junk.Identifier);
-            data.RecoveryList.Add(ShredderWeights.Whole(weight));
-            data.SetGameValue(data.Recovery, data.RecoveryList);
-        }
+        ShredderIntake.Take(junk);
     }
 }

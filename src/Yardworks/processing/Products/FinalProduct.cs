@@ -8,7 +8,7 @@ using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Tweens;
-using Yardworks.Processing.MetalShredders;
+using Yardworks.Processing.Shredders;
 using Yardworks.Services;
 using Yardworks.Vehicles;
 

@@ -3,6 +3,7 @@ using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Vehicles;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Metal;
 
@@ -54,7 +55,7 @@ public sealed class MetalWagonCollector : MetalCollector
         var name = other.GameObject.Name;
         if (name == GameNames.MagnetTrigger)
         {
-            Load(other.Transform);
+            Load(other);
         }
         else if (name == GameNames.ShredderZone && other.GameObject.GetComponent<MetalShredderZone>()?.PressDropPoint is { } dropPoint)
         {
@@ -62,14 +63,13 @@ public sealed class MetalWagonCollector : MetalCollector
         }
     }
 
-    private void Load(Transform magnetTrigger)
+    private void Load(Collider magnetTrigger)
     {
         if (_wagon is null || _wagon.IsStop || Player.Instance?.CurDriver is not { handleMetaNum: > 0 })
         {
             return;
         }
-        // The magnet tool is the first child of the "MagnetTrigger" object.
-        if (magnetTrigger.ChildCount == 0 || magnetTrigger.GetChild(0).GameObject.GetComponent<MagnetVehicleTool>() is not { } tool)
+        if (MagnetTrigger.ToolOf(magnetTrigger) is not { } tool)
         {
             return;
         }

@@ -3,8 +3,8 @@ using Yardworks.Core;
 using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Progression.Tasks;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
-using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Collectables;
 
 namespace Yardworks.Yard.Bolts;
@@ -21,7 +21,7 @@ public sealed class GoldBolt : Bolt
 
     protected override BoltKind Kind => Gold;
 
-    /// <summary>The magnet tool is the first child of the volume named "MagnetTrigger".</summary>
+    /// <summary>The magnet tool is the one the volume named "MagnetTrigger" holds.</summary>
     protected override bool TryGetToolLevel(Collider other, out float weightLv)
     {
         weightLv = 0f;
@@ -29,8 +29,7 @@ public sealed class GoldBolt : Bolt
         {
             return false;
         }
-        var trigger = other.Transform;
-        var tool = trigger.ChildCount > 0 ? trigger.GetChild(0).GameObject.GetComponent<MagnetVehicleTool>() : null;
+        var tool = MagnetTrigger.ToolOf(other);
         if (tool is null)
         {
             World.Log.Warning("MetalJunk  未获取到磁铁");

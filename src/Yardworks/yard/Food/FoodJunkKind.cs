@@ -1,17 +1,12 @@
+using Yardworks.Yard.Collectables;
+
 namespace Yardworks.Yard.Food;
 
-/// <summary>
-/// One kind of food junk as the kinds table gives it: its number (the upgrade notice names the kind
-/// by it), its name (which picks the model), its icon, and the weights it may be authored with.
-/// </summary>
+/// <summary>One kind of food junk as the kinds table gives it.</summary>
 public sealed record FoodJunkKind(int Id, string Name, string Icon, float MinWeight, float MaxWeight)
+    : JunkKind(Id, Name, Icon, MinWeight, MaxWeight)
 {
     public const string ObjectNamePart = "Food_";
 
-    public string ObjectName => ObjectNamePart + Name;
-
-    public bool Allows(float weight) => weight >= MinWeight && weight <= MaxWeight;
-
-    /// <summary>0 at the lightest weight of the kind, 1 at the heaviest.</summary>
-    public float Heft(float weight) => MaxWeight > MinWeight ? Math.Clamp((weight - MinWeight) / (MaxWeight - MinWeight), 0f, 1f) : 0f;
+    public override string ObjectName => ObjectNamePart + Name;
 }

@@ -1,6 +1,6 @@
-using System.Numerics;
 using Yardworks.Engine;
-using Yardworks.Engine.Physics;
+using Yardworks.Engine.Rendering;
+using Yardworks.Yard.Collectables;
 using Yardworks.Yard.Junk;
 
 namespace Yardworks.Yard.Food;
@@ -15,25 +15,12 @@ public static class FoodJunkTemplates
     public const float HeaviestScale = 1.4f;
 
     // Only until the item's first frame, when it takes the takeable or too-heavy look.
-    private static readonly Engine.Rendering.Material Unsorted = JunkLook.Passive();
+    private static readonly Material Unsorted = JunkLook.Passive();
 
     public static FoodJunk Build(World world, Transform? parent, FoodJunkKind kind, float weight, int identifier)
     {
-        var model = FoodJunkModels.For(kind.Name);
-        var root = new GameObject(world, kind.ObjectName, parent);
-        var scale = LightestScale + (HeaviestScale - LightestScale) * kind.Heft(weight);
-        var shape = new GameObject(world, "Model", root.Transform);
-        shape.Transform.LocalScale = new Vector3(scale);
-        model.Build(shape.Transform, Unsorted);
-        var box = root.AddComponent(new BoxCollider { IsTrigger = true, Center = model.Center * scale, Size = model.Size * scale });
-        var junk = root.AddComponent<FoodJunk>();
-        var record = junk.CollactableData;
-        record._id = kind.Id;
-        record._weight = weight;
-        record._icon = kind.Icon;
-        record._identifier = identifier;
-        shape.GetComponentsInChildren(record._trims, includeInactive: true);
-        record._collider = box;
-        return junk;
+        var scale = JunkTemplate.Scale(kind, weight, LightestScale, HeaviestScale);
+        var body = JunkTemplate.Body(world, parent, kind, FoodJunkModels.For(kind.Name), scale, Unsorted);
+        return JunkTemplate.Record<FoodJunk>(body, kind, weight, identifier);
     }
 }

@@ -8,7 +8,7 @@ using Yardworks.Progression.Tasks;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
 using Yardworks.UI.SecondCurrency;
-using Yardworks.Vehicles.Load;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Yard.Collectables;
 
 namespace Yardworks.Yard.VehicleParts;
@@ -51,8 +51,7 @@ public sealed partial class VehiclePart : Goods
         {
             return;
         }
-        var trigger = other.Transform;
-        if (trigger.ChildCount == 0 || trigger.GetChild(0).GameObject.GetComponent<MagnetVehicleTool>() is null)
+        if (MagnetTrigger.ToolOf(other) is null)
         {
             World.Log.Warning("MetalJunk  未获取到磁铁");
             return;

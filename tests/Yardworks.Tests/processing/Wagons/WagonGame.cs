@@ -75,6 +75,7 @@ internal sealed class WagonGame : IDisposable
         var magnet = World.Instantiate(MagnetTemplates.Magnet0, trigger.Transform).GetComponent<MagnetVehicleTool>()!;
         magnet.trunkKg = 500;
         magnet.weightLv = 500f;
+        trigger.AddComponent(new MagnetTrigger { magnetVehicleTool = magnet });
         foreach (var item in junk)
         {
             item.isAdsorbent = true;

@@ -38,6 +38,7 @@ internal sealed class LoadFixture : IDisposable
         Magnet = Game.World.Instantiate(MagnetTemplates.Magnet0, Trigger.Transform).GetComponent<MagnetVehicleTool>()!;
         Magnet.Transform.LocalPosition = Vector3.UnitY;
         Magnet.weightLv = power;
+        Trigger.AddComponent(new MagnetTrigger { magnetVehicleTool = Magnet });
         Driver.tool = Magnet;
         Driver.capacity = capacity;
         Driver.UpgradeDriverTrunk(false);

@@ -13,6 +13,7 @@ using Yardworks.UI.Manager;
 using Yardworks.UI.SecondCurrency;
 using Yardworks.UI.Widgets;
 using Yardworks.Vehicles;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Bolts;
@@ -52,6 +53,7 @@ internal sealed class BoltFixture : IDisposable
         magnet.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(2f, 4f, 2f) });
         Magnet = magnet.Transform;
         Tool = new GameObject(World, "Magnet", Magnet).AddComponent<MagnetVehicleTool>();
+        magnet.AddComponent(new MagnetTrigger { magnetVehicleTool = Tool });
         // Out of everyone's way until a test brings it to a bolt.
         Magnet.Position = new Vector3(0f, -100f, 0f);
     }

@@ -4,6 +4,7 @@ using Yardworks.Core.State;
 using Yardworks.Core.Wiring;
 using Yardworks.Engine.UI;
 using Yardworks.UI.SecondCurrency;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Bolts;
 using Yardworks.Yard.Collectables;
@@ -149,6 +150,7 @@ public sealed class GoldBoltPickupTests : IDisposable
     {
         var bolt = _yard.PlaceGold(1f);
         _yard.Tool.Transform.SetParent(null);
+        _yard.Magnet.GameObject.GetComponent<MagnetTrigger>()!.magnetVehicleTool = null;
 
         _yard.Touch(bolt, 3f);
 

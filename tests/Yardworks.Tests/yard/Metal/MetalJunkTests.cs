@@ -4,6 +4,7 @@ using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Tests.Vehicles.Load;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Junk;
 using Yardworks.Yard.Metal;
@@ -166,6 +167,7 @@ public sealed class MetalJunkTests : IDisposable
     public void AMagnetTriggerWithoutItsMagnetIsLoggedAndLiftsNothing()
     {
         _f.Magnet.Transform.SetParent(null);
+        _f.Trigger.GetComponent<MagnetTrigger>()!.magnetVehicleTool = null;
         var junk = _f.Junk(2f);
 
         _f.Reach(junk);

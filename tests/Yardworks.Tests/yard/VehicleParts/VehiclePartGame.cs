@@ -10,6 +10,7 @@ using Yardworks.Engine.Storage;
 using Yardworks.Parking;
 using Yardworks.Tests.TestSupport;
 using Yardworks.UI.Manager;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
 using Yardworks.Yard.VehicleParts;
@@ -35,6 +36,7 @@ internal sealed class VehiclePartGame : IDisposable
         magnet.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(2f, 4f, 2f) });
         Magnet = magnet.Transform;
         Tool = new GameObject(Game.World, "Magnet", Magnet).AddComponent<MagnetVehicleTool>();
+        magnet.AddComponent(new MagnetTrigger { magnetVehicleTool = Tool });
         Magnet.Position = new Vector3(0f, -100f, 0f);
     }
 

@@ -1,6 +1,6 @@
 using Yardworks.Core.State;
 
-namespace Yardworks.Processing.MetalShredders;
+namespace Yardworks.Processing.Shredders;
 
 /// <summary>
 /// The saved lists "RecoveryInFlight" and "LiquidRecoveryInFlight": the whole kilograms of every
@@ -90,7 +90,7 @@ public static class InFlightBatches
             return;
         }
         using var batch = data.World.Store.Batch();
-        var waiting = road == Road.Metal ? data.RecoveryList : data.LiquidRecoveryList;
+        var waiting = Waiting(data, road);
         if (taken is not null)
         {
             waiting.InsertRange(0, taken);
@@ -99,8 +99,14 @@ public static class InFlightBatches
         waiting.InsertRange(0, inFlight);
         inFlight.Clear();
         Save(data, road);
-        data.SetGameValue(road == Road.Metal ? data.Recovery : data.LiquidRecovery, waiting);
+        SaveWaiting(data, road);
     }
+
+    /// <summary>The waiting list the road's batches are taken from: "Recovery" or "LiquidRecovery".</summary>
+    public static List<int> Waiting(GameData data, Road road) => road == Road.Metal ? data.RecoveryList : data.LiquidRecoveryList;
+
+    public static void SaveWaiting(GameData data, Road road) =>
+        data.SetGameValue(road == Road.Metal ? data.Recovery : data.LiquidRecovery, Waiting(data, road));
 
     private static List<int> InFlight(GameData data, Road road) => road == Road.Metal ? data.RecoveryInFlightList : data.LiquidRecoveryInFlightList;
 
