@@ -50,7 +50,6 @@ public sealed partial class BarrelEmpty : Behaviour, IReusable
     public void StartMoveBarrelEmpty(List<Transform> linePath)
     {
         _linePath = linePath;
-        foodShredder = Transform.Parent?.Parent?.GameObject.GetComponent<FoodShredder>();
         var costTime = foodShredder?.CostTime ?? 0f;
         seq = World.Tweens.Sequence(GameObject);
         for (var i = 0; i < linePath.Count - 1 - PointsAfterFilling; i++)

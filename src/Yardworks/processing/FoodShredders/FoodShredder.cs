@@ -226,6 +226,7 @@ public sealed class FoodShredder : Shredder
             return;
         }
         barrel._price = value;
+        barrel.foodShredder = this;
         barrel.StartMoveBarrelEmpty(_linePath);
     }
 

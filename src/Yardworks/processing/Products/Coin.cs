@@ -11,7 +11,7 @@ namespace Yardworks.Processing.Products;
 /// <summary>
 /// The coin of a sale: it spins and hops up from the selling volume, then jumps into the interface
 /// where it is on screen and flies to the money counter's icon, which then shows the new sum.
-/// The first child is the coin's body in the yard; <see cref="icon"/> is its picture on the canvas.
+/// <see cref="body"/> is the coin in the yard; <see cref="icon"/> is its picture on the canvas.
 /// </summary>
 public sealed class Coin : Behaviour, IReusable
 {
@@ -27,6 +27,9 @@ public sealed class Coin : Behaviour, IReusable
 
     /// <summary>Shown, on the coin's own object, once the coin is on the canvas.</summary>
     public Image? icon;
+
+    /// <summary>The disc seen in the yard, hidden once the coin is on the canvas.</summary>
+    public GameObject? body;
 
     private const float SpinSeconds = 0.5f;
     private const float HopLegSeconds = 0.5f;
@@ -85,9 +88,8 @@ public sealed class Coin : Behaviour, IReusable
         }
         Transform.SetParent(canvas.Transform, false);
         GameObject.Layer = Canvas.UiLayer;
-        if (Transform.ChildCount > 0)
+        if (body is not null)
         {
-            var body = Transform.GetChild(0).GameObject;
             body.Layer = Canvas.UiLayer;
             body.SetActive(false);
         }

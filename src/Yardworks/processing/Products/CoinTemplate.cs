@@ -7,7 +7,7 @@ using Yardworks.Engine.UI;
 namespace Yardworks.Processing.Products;
 
 /// <summary>
-/// The coin of a sale: a gold disc standing on its edge (the first child) and, on the coin's own
+/// The coin of a sale: a gold disc standing on its edge and, on the coin's own
 /// object, its picture for the canvas, hidden until the coin jumps into the interface.
 /// </summary>
 public static class CoinTemplate
@@ -27,7 +27,9 @@ public static class CoinTemplate
             var icon = root.AddComponent(new Image { Sprite = ProceduralSprites.Coin(), RaycastTarget = false });
             icon.RectTransform.SizeDelta = IconSize;
             icon.Enabled = false;
-            root.AddComponent<Coin>().icon = icon;
+            var coin = root.AddComponent<Coin>();
+            coin.icon = icon;
+            coin.body = body;
             return root;
         });
     }

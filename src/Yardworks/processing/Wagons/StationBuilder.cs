@@ -69,15 +69,15 @@ public static class StationBuilder
         component._startSpline = SplineThrough(station.Transform, "StationRails", [Vector3.Zero, new Vector3(0f, 0f, -StationRailLength)]);
         Track(railway, look, component._startSpline, "StationTrack");
         Platform(station.Transform, look);
-        component._wagonControllers.Add(MetalWagon(world, station.Transform, look));
+        component._wagonControllers.Add(MetalWagon(world, component, look));
         for (var i = 0; i < plan.FoodWagons; i++)
         {
-            component._wagonControllers.Add(FoodWagon(world, station.Transform, look, i + 1));
+            component._wagonControllers.Add(FoodWagon(world, component, look, i + 1));
         }
         return component;
     }
 
-    private static MetalWagon MetalWagon(World world, Transform station, WagonLook look)
+    private static MetalWagon MetalWagon(World world, RailwayStation station, WagonLook look)
     {
         var wagon = Wagon<MetalWagon>(world, station, GameNames.MetalWagon, look, out var body);
         var t = wagon.Transform;
@@ -94,7 +94,7 @@ public static class StationBuilder
         return wagon;
     }
 
-    private static FoodWagon FoodWagon(World world, Transform station, WagonLook look, int number)
+    private static FoodWagon FoodWagon(World world, RailwayStation station, WagonLook look, int number)
     {
         var wagon = Wagon<FoodWagon>(world, station, "FoodWagon" + number, look, out var body);
         var t = wagon.Transform;
@@ -111,10 +111,10 @@ public static class StationBuilder
         return wagon;
     }
 
-    /// <summary>A wagon with its follower, facing down the station's rails; its first child is the body, solid at the station.</summary>
-    private static T Wagon<T>(World world, Transform station, string name, WagonLook look, out Transform body) where T : WagonController, new()
+    /// <summary>A wagon with its follower and its body, solid at the station, facing down the station's rails.</summary>
+    private static T Wagon<T>(World world, RailwayStation station, string name, WagonLook look, out Transform body) where T : WagonController, new()
     {
-        var root = new GameObject(world, name, station);
+        var root = new GameObject(world, name, station.Transform);
         root.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         var bodyObject = new GameObject(world, "Body", root.Transform);
         bodyObject.AddComponent(new BoxCollider { Center = BodyCentre, Size = BodySize });
@@ -126,6 +126,8 @@ public static class StationBuilder
         }
         var wagon = root.AddComponent<T>();
         wagon.Controller = root.AddComponent<SplineFollower>();
+        wagon._homeStation = station;
+        wagon._body = bodyObject;
         return wagon;
     }
 

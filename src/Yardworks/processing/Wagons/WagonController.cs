@@ -38,6 +38,12 @@ public abstract class WagonController : Behaviour
 
     protected RailwayStation? railwayStation;
 
+    /// <summary>The station the builder stood the wagon at; the wagon takes it as its own at <see cref="InitWagon"/>.</summary>
+    public RailwayStation? _homeStation;
+
+    /// <summary>The body, solid while the wagon stands at the station.</summary>
+    public GameObject? _body;
+
     /// <summary>The route of a metal wagon, in order.</summary>
     public readonly List<Spline> craneSplines = new();
 
@@ -73,8 +79,6 @@ public abstract class WagonController : Behaviour
 
     public List<Spline> Route => driverType1 == DriverType.Crane ? craneSplines : blenderSplines;
 
-    private RailwayStation? StationOfParent => Transform.Parent?.GameObject.GetComponent<RailwayStation>();
-
     /// <summary>Re-applies the covers for the saved unlocks and listens (once) for the next unlock.</summary>
     public void InitWagon()
     {
@@ -83,7 +87,7 @@ public abstract class WagonController : Behaviour
         IAP_Listener.RemoveListener(IAP_Listener.RWWagon, _onFreed);
         IAP_Listener.AddListener(IAP_Listener.RWWagon, _onFreed);
         _listening = true;
-        railwayStation = StationOfParent;
+        railwayStation = _homeStation;
     }
 
     /// <summary>Adds <paramref name="spline"/> to the route of <paramref name="driverType"/>; other kinds have no route.</summary>
@@ -143,7 +147,7 @@ public abstract class WagonController : Behaviour
     /// </summary>
     public void SetCoversState(Msg? msg)
     {
-        if (!IsAlive || StationOfParent is not { } station)
+        if (!IsAlive || _homeStation is not { } station)
         {
             return;
         }
@@ -298,9 +302,9 @@ public abstract class WagonController : Behaviour
 
     private void SetBodyColliders(bool enabled)
     {
-        if (_bodyColliders.Count == 0 && Transform.ChildCount > 0)
+        if (_bodyColliders.Count == 0)
         {
-            Transform.GetChild(0).GameObject.GetComponents(_bodyColliders);
+            _body?.GetComponents(_bodyColliders);
         }
         foreach (var collider in _bodyColliders)
         {

@@ -12,7 +12,7 @@ public static class BoltEffects
 {
     private static readonly Color Spark = Color.FromHex(0xFFE27A);
 
-    /// <summary>The burst; its first child is the aura, whose "CollectableAura" state swells and fades it.</summary>
+    /// <summary>The burst with its aura, whose "CollectableAura" state swells and fades it.</summary>
     public static readonly Template CollectableParticles = new("CollectableParticles", static (world, parent) =>
     {
         var root = new GameObject(world, "CollectableParticles", parent);
@@ -35,11 +35,13 @@ public static class BoltEffects
             new AnimationKey(0f, Vector3.Zero, new(0.3f)),
             new AnimationKey(0.25f, Vector3.Zero, new(1.6f)),
             new AnimationKey(0.6f, Vector3.Zero, Vector3.Zero));
-        aura.AddComponent<AnimationStates>().AddState("Idle").AddState(Bolt.AuraState, swell);
+        var states = aura.AddComponent<AnimationStates>();
+        states.AddState("Idle").AddState(Bolt.AuraState, swell);
+        root.AddComponent<PickupEffectParts>().aura = states;
         return root;
     });
 
-    /// <summary>Sparkles streaming off the flying pick-up, around a soft glow (the first child).</summary>
+    /// <summary>Sparkles streaming off the flying pick-up, around a soft glow.</summary>
     public static readonly Template CollectableFlare = new("CollectableFlare", static (world, parent) =>
     {
         var root = new GameObject(world, "CollectableFlare", parent);
@@ -56,7 +58,7 @@ public static class BoltEffects
             StartColor = Color.White,
             EndColor = Spark.WithAlpha(0f),
         });
-        Part(root.Transform, "Glow", PrimitiveMesh.Sphere, new Material("CollectableGlow", Color.FromHex(0xFFF7D6, 0.35f)) { Unlit = true }, Vector3.Zero, new(2f, 2f, 2f));
+        root.AddComponent<PickupEffectParts>().glow = Part(root.Transform, "Glow", PrimitiveMesh.Sphere, new Material("CollectableGlow", Color.FromHex(0xFFF7D6, 0.35f)) { Unlit = true }, Vector3.Zero, new(2f, 2f, 2f));
         return root;
     });
 

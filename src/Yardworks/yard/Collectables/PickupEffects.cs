@@ -23,10 +23,7 @@ public static class PickupEffects
         burst.Transform.Position = at;
         var effect = burst.GetComponent<ParticleEffect>();
         effect?.Play();
-        if (burst.Transform.ChildCount > 0)
-        {
-            burst.Transform.GetChild(0).GameObject.GetComponent<AnimationStates>()?.Play(AuraState);
-        }
+        burst.GetComponent<PickupEffectParts>()?.aura?.Play(AuraState);
         return effect;
     }
 
@@ -42,10 +39,7 @@ public static class PickupEffects
         var effect = flare.GetComponent<ParticleEffect>();
         effect?.Play();
         flare.Layer = Canvas.UiLayer;
-        if (flare.Transform.ChildCount > 0)
-        {
-            flare.Transform.GetChild(0).GameObject.Layer = Canvas.UiLayer;
-        }
+        flare.GetComponent<PickupEffectParts>()?.glow?.Layer = Canvas.UiLayer;
         return effect;
     }
 }
