@@ -1,11 +1,8 @@
 using Yardworks.Core;
 using Yardworks.Core.Assets;
-using Yardworks.Core.State;
 using Yardworks.Engine;
-using Yardworks.Engine.Rendering;
 using Yardworks.Processing.Shredders;
 using Yardworks.Progression.Tasks;
-using Yardworks.Vehicles;
 using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Collectables;
@@ -22,30 +19,28 @@ public sealed class FoodJunk : CollectableJunk
     /// <summary>Copy of the record's weight.</summary>
     public float foodWeight;
 
+    private static readonly JunkTraits Food = new(
+        DriverType.Blender,
+        static player => player.blenderDriver,
+        GameNames.BlenderTrigger,
+        TaskEvent.FoodProcessed,
+        static () => Resource.Instance?.foodActiveMaterial,
+        static data =>
+        {
+            data.MetaJunkNum++;
+            data.FoodAllNum++;
+        });
+
+    protected override JunkTraits Traits => Food;
+
     protected override float JunkWeight
     {
         get => foodWeight;
         set => foodWeight = value;
     }
 
-    protected override DriverType VehicleType => DriverType.Blender;
-
-    protected override string TriggerName => GameNames.BlenderTrigger;
-
-    protected override TaskEvent ProcessedEvent => TaskEvent.FoodProcessed;
-
-    protected override Material? ActiveMaterial => Resource.Instance?.foodActiveMaterial;
-
     /// <summary>The item reaches the food shredder: it hands itself to the shredders' intake.</summary>
     public void Process() => ShredderIntake.Take(this);
-
-    protected override Driver? VehicleOf(Player player) => player.blenderDriver;
-
-    protected override void CountPlaced(GameData data)
-    {
-        data.MetaJunkNum++;
-        data.FoodAllNum++;
-    }
 
     protected override void OnTriggerEnter(Collider other)
     {

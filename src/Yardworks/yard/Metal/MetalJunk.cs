@@ -4,9 +4,7 @@ using Yardworks.Core.Assets;
 using Yardworks.Core.Seams;
 using Yardworks.Core.State;
 using Yardworks.Engine;
-using Yardworks.Engine.Rendering;
 using Yardworks.Progression.Tasks;
-using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Collectables;
@@ -29,9 +27,23 @@ public sealed class MetalJunk : CollectableJunk
     /// <summary>Copy of the record's weight.</summary>
     public float junlWeight;
 
+    private static readonly JunkTraits Metal = new(
+        DriverType.Crane,
+        static player => player.craneDriver,
+        GameNames.MagnetTrigger,
+        TaskEvent.MetalProcessed,
+        static () => Resource.Instance?.GetMetaActiveMaterial(),
+        static data =>
+        {
+            data.MetaJunkNum++;
+            data.MetaAllNum++;
+        });
+
     private bool _isDown;
 
     public bool IsDown => _isDown;
+
+    protected override JunkTraits Traits => Metal;
 
     protected override float JunkWeight
     {
@@ -39,23 +51,7 @@ public sealed class MetalJunk : CollectableJunk
         set => junlWeight = value;
     }
 
-    protected override DriverType VehicleType => DriverType.Crane;
-
-    protected override string TriggerName => GameNames.MagnetTrigger;
-
-    protected override TaskEvent ProcessedEvent => TaskEvent.MetalProcessed;
-
-    protected override Material? ActiveMaterial => Resource.Instance?.GetMetaActiveMaterial();
-
     public void SetJunkDown(bool isDown) => _isDown = isDown;
-
-    protected override Driver? VehicleOf(Player player) => player.craneDriver;
-
-    protected override void CountPlaced(GameData data)
-    {
-        data.MetaJunkNum++;
-        data.MetaAllNum++;
-    }
 
     protected override void Start()
     {
