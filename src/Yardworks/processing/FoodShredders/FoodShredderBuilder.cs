@@ -1,10 +1,7 @@
 using System.Numerics;
-using Yardworks.Core;
 using Yardworks.Core.Looks;
 using Yardworks.Engine;
-using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
-using Yardworks.Processing.Products;
 using Yardworks.Processing.Shredders;
 using Yardworks.Processing.TubeRig;
 
@@ -65,12 +62,12 @@ public static class FoodShredderBuilder
         shredder.barrelContainer = container;
 
         Vat(t, look);
-        var region = Volume(world, t, "FlyHandleRegion", RegionCentre, RegionSize).AddComponent<FlyHandleRegion>();
+        var region = ShredderVolumes.Volume(world, t, "FlyHandleRegion", RegionCentre, RegionSize).AddComponent<FlyHandleRegion>();
         // The region's first child is part of the machine: a clear keeps it and takes the barrels.
         new GameObject(world, "RegionMarker", region.Transform);
         region.tube_rig_setup = Rig(world, t, look);
         shredder.flyHandleRegion = region;
-        Volume(world, t, "FoodShredderZone", new(0f, VatHeight / 2f, 0f), new(VatDiameter, VatHeight, VatDiameter)).AddComponent<FoodShredderZone>()._foodShredder = shredder;
+        ShredderVolumes.Volume(world, t, "FoodShredderZone", new(0f, VatHeight / 2f, 0f), new(VatDiameter, VatHeight, VatDiameter)).AddComponent<FoodShredderZone>()._foodShredder = shredder;
 
         var path = new GameObject(world, "FoodLine", t);
         for (var i = 0; i < WayPoints.Length; i++)
@@ -85,20 +82,12 @@ public static class FoodShredderBuilder
         shredder._pressUpPos = t.Position.Y + PressUp;
         shredder._pressDownPos = t.Position.Y + PressDown;
         shredder._smokeParticle = Smoke(world, t, look);
-        SellingVolume(world, t);
+        ShredderVolumes.SellingVolume(world, t, SellCentre, SellSize);
         return shredder;
     }
 
     /// <summary>A feeding tube like the shredder's, for a food wagon the blender empties its bag into.</summary>
     public static TubeRigController TubeRig(World world, Transform parent) => Rig(world, parent, new FoodShredderLook());
-
-    private static GameObject Volume(World world, Transform parent, string name, Vector3 centre, Vector3 size)
-    {
-        var volume = new GameObject(world, name, parent);
-        volume.Transform.LocalPosition = centre;
-        volume.AddComponent(new BoxCollider { IsTrigger = true, Size = size });
-        return volume;
-    }
 
     private static void Vat(Transform t, FoodShredderLook look)
     {
@@ -214,12 +203,5 @@ public static class FoodShredderBuilder
         smoke.StartSize = 0.4f;
         smoke.EndSize = 0.9f;
         return smoke;
-    }
-
-    private static void SellingVolume(World world, Transform t)
-    {
-        var sell = Volume(world, t, GameNames.FinalProductCollector, SellCentre, SellSize);
-        sell.AddComponent<FinalProductCollector>();
-        SellPadLook.Paint(sell.Transform, SellSize, -SellCentre.Y);
     }
 }

@@ -4,7 +4,6 @@ using Yardworks.Core.Looks;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
-using Yardworks.Processing.Products;
 using Yardworks.Processing.Shredders;
 
 namespace Yardworks.Processing.MetalShredders;
@@ -111,33 +110,24 @@ public static class MetalShredderBuilder
         shredder.pressUpPos = t.Position.Y + PressUp;
         shredder.pressDownPos = t.Position.Y + PressDown;
 
-        var collector = Volume(world, t, "MetalCollector", CollectorCentre, CollectorSize).AddComponent<MetalShredderCollector>();
+        var collector = ShredderVolumes.Volume(world, t, "MetalCollector", CollectorCentre, CollectorSize).AddComponent<MetalShredderCollector>();
         collector.MetalShredder = shredder;
         collector._collider = collector.GetComponent<BoxCollider>();
 
-        var dropPoint = Volume(world, t, "PressDropPoint", DropPointCentre, DropPointSize).AddComponent<PressDropPoint>();
+        var dropPoint = ShredderVolumes.Volume(world, t, "PressDropPoint", DropPointCentre, DropPointSize).AddComponent<PressDropPoint>();
         dropPoint.metalShredder = shredder;
         dropPoint.metalCollector = collector;
         dropPoint._collider = dropPoint.GetComponent<BoxCollider>();
 
-        var zone = Volume(world, t, GameNames.ShredderZone, ZoneCentre, ZoneSize).AddComponent<MetalShredderZone>();
+        var zone = ShredderVolumes.Volume(world, t, GameNames.ShredderZone, ZoneCentre, ZoneSize).AddComponent<MetalShredderZone>();
         zone.pressDropPoint = dropPoint;
         zone.cameraFocus = new GameObject(world, "CameraFocus", t).AddComponent<ShredderCameraFocus>();
-        zone.cameraFocus.sellPoint = SellingVolume(world, t);
+        zone.cameraFocus.sellPoint = ShredderVolumes.SellingVolume(world, t, SellCentre, SellSize);
         return shredder;
     }
 
     /// <summary>Makes <paramref name="part"/> a solid box of <paramref name="size"/> that vehicles cannot pass.</summary>
     private static void Solid(GameObject part, Vector3 size) => part.AddComponent(new BoxCollider { Size = size });
-
-    /// <summary>A trigger box whose object sits at <paramref name="centre"/>, so its position is the volume's centre.</summary>
-    private static GameObject Volume(World world, Transform parent, string name, Vector3 centre, Vector3 size)
-    {
-        var volume = new GameObject(world, name, parent);
-        volume.Transform.LocalPosition = centre;
-        volume.AddComponent(new BoxCollider { IsTrigger = true, Size = size });
-        return volume;
-    }
 
     private static void Hopper(World world, Transform t, MetalShredderLook look)
     {
@@ -243,13 +233,5 @@ public static class MetalShredderBuilder
         var head = Shapes.Part(t, "PressHead", PrimitiveMesh.Box, look.PressHead, new(0f, PressUp, PressZ), new(2.2f, 0.8f, 1.4f));
         Shapes.Part(head.Transform, "Piston", PrimitiveMesh.Cylinder, look.Blade, new(0f, 0.9f, 0f), new(0.4f, 1.2f, 0.4f));
         return head.Transform;
-    }
-
-    private static Transform SellingVolume(World world, Transform t)
-    {
-        var sell = Volume(world, t, GameNames.FinalProductCollector, SellCentre, SellSize);
-        sell.AddComponent<FinalProductCollector>();
-        SellPadLook.Paint(sell.Transform, SellSize, -SellCentre.Y);
-        return sell.Transform;
     }
 }
