@@ -103,7 +103,7 @@ public sealed partial class BagController : Behaviour
                 continue;
             }
             var weight = ShredderWeights.Whole(food.Weight);
-            food.Process();
+            ShredderIntake.Take(food);
             Hud?.SetShowFull(false);
             if (first)
             {

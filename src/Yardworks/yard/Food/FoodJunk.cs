@@ -1,7 +1,6 @@
 using Yardworks.Core;
 using Yardworks.Core.Assets;
 using Yardworks.Engine;
-using Yardworks.Processing.Shredders;
 using Yardworks.Progression.Tasks;
 using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Drivers;
@@ -38,9 +37,6 @@ public sealed class FoodJunk : CollectableJunk
         get => foodWeight;
         set => foodWeight = value;
     }
-
-    /// <summary>The item reaches the food shredder: it hands itself to the shredders' intake.</summary>
-    public void Process() => ShredderIntake.Take(this);
 
     protected override void OnTriggerEnter(Collider other)
     {
