@@ -34,8 +34,11 @@ public sealed class FoodShredder : Shredder
     public Material? secondConveyorMaterial;
     public ParticleEffect? _smokeParticle;
 
-    /// <summary>The drop region; parent of every barrel and product in flight, its first child part of the machine.</summary>
+    /// <summary>The drop region; parent of every barrel and product in flight, and of <see cref="regionMarker"/>.</summary>
     public FlyHandleRegion? flyHandleRegion;
+
+    /// <summary>The part of the machine under the drop region; a clear keeps it.</summary>
+    public GameObject? regionMarker;
 
     public float costTime = 0.3f;
     public bool isCreate;
@@ -143,7 +146,7 @@ public sealed class FoodShredder : Shredder
         _smokeParticle?.Play();
     }
 
-    /// <summary>"LevelClear": barrels and products in flight go; the region's first child stays.</summary>
+    /// <summary>"LevelClear": barrels and products in flight go; the region's marker stays.</summary>
     public void ClearScrap(Msg? msg)
     {
         if (!IsAlive)
@@ -157,9 +160,13 @@ public sealed class FoodShredder : Shredder
             return;
         }
         var data = GameData.Instance;
-        for (var i = region.ChildCount - 1; i > 0; i--)
+        for (var i = region.ChildCount - 1; i >= 0; i--)
         {
             var child = region.GetChild(i).GameObject;
+            if (child == regionMarker)
+            {
+                continue;
+            }
             // Each batch's in-flight entry goes with it: a barrel's here, a product's by its own clear.
             if (data is not null && child.GetComponent<BarrelEmpty>() is { } barrel)
             {

@@ -63,8 +63,8 @@ public static class FoodShredderBuilder
 
         Vat(t, look);
         var region = ShredderVolumes.Volume(world, t, "FlyHandleRegion", RegionCentre, RegionSize).AddComponent<FlyHandleRegion>();
-        // The region's first child is part of the machine: a clear keeps it and takes the barrels.
-        new GameObject(world, "RegionMarker", region.Transform);
+        // The region holds a part of the machine: a clear keeps it and takes the barrels.
+        shredder.regionMarker = new GameObject(world, "RegionMarker", region.Transform);
         region.tube_rig_setup = Rig(world, t, look);
         shredder.flyHandleRegion = region;
         ShredderVolumes.Volume(world, t, "FoodShredderZone", new(0f, VatHeight / 2f, 0f), new(VatDiameter, VatHeight, VatDiameter)).AddComponent<FoodShredderZone>()._foodShredder = shredder;

@@ -27,8 +27,11 @@ public sealed class MetalShredder : Shredder
     public Transform? bladeLeft;
     public Transform? bladeRight;
 
-    /// <summary>Parent of every piece in flight; its first child is part of the machine and stays at a clear.</summary>
+    /// <summary>Parent of every piece in flight, and of <see cref="genMarker"/>.</summary>
     public Transform? scrapGenPoint;
+
+    /// <summary>The part of the machine under <see cref="scrapGenPoint"/>; a clear keeps it.</summary>
+    public GameObject? genMarker;
 
     /// <summary>The ride's way points: pieces go to 0 and then to 1 … count − 2; products start at 10.</summary>
     public readonly List<Transform> scrapPath = new();
@@ -170,9 +173,13 @@ public sealed class MetalShredder : Shredder
             InFlightBatches.ForgetTaken(data);
         }
         _recordingBatch = false;
-        for (var i = scrapGenPoint.ChildCount - 1; i > 0; i--)
+        for (var i = scrapGenPoint.ChildCount - 1; i >= 0; i--)
         {
             var piece = scrapGenPoint.GetChild(i).GameObject;
+            if (piece == genMarker)
+            {
+                continue;
+            }
             if (data is not null && piece.GetComponent<Scrap>()?.inFlightBatch is { } batch)
             {
                 InFlightBatches.Drop(data, batch);

@@ -91,10 +91,10 @@ public static class MetalShredderBuilder
         shredder.bladeRight = Blade(world, blades.Transform, look, "BladeRight", 0.7f);
         shredder.particles = Dust(world, t, look);
 
-        // The generation point's first child is part of the machine: a clear keeps it and takes the pieces.
+        // The generation point holds a part of the machine: a clear keeps it and takes the pieces.
         var gen = new GameObject(world, "ScrapGenPoint", t);
         gen.Transform.LocalPosition = new(0f, 2f, 0f);
-        new GameObject(world, "GenMarker", gen.Transform);
+        shredder.genMarker = new GameObject(world, "GenMarker", gen.Transform);
         shredder.scrapGenPoint = gen.Transform;
 
         var path = new GameObject(world, "ScrapPath", t);

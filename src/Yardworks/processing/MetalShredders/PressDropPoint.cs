@@ -21,7 +21,7 @@ public sealed class PressDropPoint : Behaviour
         {
             return;
         }
-        // The magnet tool is the first child of the "MagnetTrigger" object.
+        // The magnet's own box: its object is the tool, hung under the "MagnetTrigger" volume.
         if (other.Transform.Parent?.GameObject.Name == GameNames.MagnetTrigger)
         {
             if (other.GameObject.GetComponent<MagnetVehicleTool>() is { } tool)
