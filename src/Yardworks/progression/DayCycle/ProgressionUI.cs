@@ -76,7 +76,7 @@ public sealed class ProgressionUI : Behaviour
         _bounce.Kill();
         RemoveItemsOfAnotherDay();
         Image? current = null;
-        var days = LocationSettings.Instance?.Days;
+        var days = LocationSettings.Instance?.DayNumbers;
         for (var i = 0; days is not null && i < days.Count; i++)
         {
             var item = DayItem(content.Transform, i);
@@ -84,7 +84,7 @@ public sealed class ProgressionUI : Behaviour
             {
                 break;
             }
-            if (item.dot is { } dot && ShowDay(item, dot, DayNumberOf(days[i].Name), data.LevelDayNum))
+            if (item.dot is { } dot && ShowDay(item, dot, days[i], data.LevelDayNum))
             {
                 current = dot;
             }
@@ -101,18 +101,6 @@ public sealed class ProgressionUI : Behaviour
         {
             group.Alpha += FadeStep;
         }
-    }
-
-    /// <summary>The day number in a day object's name ("day7" gives 7); 0 when there is none.</summary>
-    private int DayNumberOf(string name)
-    {
-        const int prefix = 3;
-        if (name.Length > prefix && int.TryParse(name.AsSpan(prefix), NumberStyles.None, CultureInfo.InvariantCulture, out var day))
-        {
-            return day;
-        }
-        World.Log.Warning($"ProgressionUI: day object '{name}' has no day number; it is shown as a day ahead");
-        return 0;
     }
 
     /// <summary>Every item but the first: the track and the next location's holder stay too.</summary>
