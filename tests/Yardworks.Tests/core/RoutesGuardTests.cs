@@ -6,7 +6,7 @@ namespace Yardworks.Tests.Core;
 /// Reads the game's and the engine's sources as text and fails, naming file and line, where a link
 /// between things takes another route than the one its kind has (docs/routes.md).
 /// </summary>
-public sealed partial class RoutesGuardTests
+public sealed class RoutesGuardTests
 {
     /// <summary>The single objects reached through <c>Singleton&lt;T&gt;.Instance</c>.</summary>
     private static readonly HashSet<string> Singletons =
@@ -18,22 +18,26 @@ public sealed partial class RoutesGuardTests
     /// <summary>The single objects with a static reference of their own.</summary>
     private static readonly HashSet<string> OwnInstances = ["UIManager", "LocationSettings", "ADManager", "RVBoosterManager", "Timer"];
 
+    private static readonly Regex TriggerHandler = new(@"\bvoid\s+(OnTriggerEnter|OnTriggerExit)\s*\([^)]*\)", RegexOptions.Compiled);
+    private static readonly Regex Call = new(@"\b(?<name>[A-Z]\w*)\s*\(", RegexOptions.Compiled);
+    private static readonly Regex MethodDeclaration = new(@"\b(private|internal|public|protected)\s+(static\s+)?[\w<>?,\s]*?\b(?<name>[A-Z]\w*)\s*\((?<parameters>[^)]*)\)", RegexOptions.Compiled);
+
     private static readonly Rule[] Rules =
     [
         new("instance", "only the single objects the design names have an Instance", Scope.Game,
-            InstanceDeclaration(), static (_, _, m) => OwnInstances.Contains(m.Groups["type"].Value) || m.Groups["type"].Value == "T"),
+            Pattern(@"\bstatic\s+(?<type>\w+)\??\s+Instance\b(?=\s*(\{|=>))"), TypeIn(OwnInstances)),
         new("singleton", "only the single objects the design names derive from Singleton<T>", Scope.Game,
-            SingletonBase(), static (_, _, m) => Singletons.Contains(m.Groups["type"].Value) || m.Groups["type"].Value == "T"),
+            Pattern(@":\s*Singleton<(?<type>\w+)>"), TypeIn(Singletons)),
         new("find-component", "a feature asks World.Services for a seat; nothing searches a scene for a component", Scope.Both,
-            FindComponent(), null),
+            Pattern(@"\bFindComponent\b"), null),
         new("fixed-child", "what a component needs of its own thing is a field its builder sets, not a child by index", Scope.Game,
-            FixedChild(), null),
+            Pattern(@"\bGetChild\(\s*(\d+|[\w.?]+\.ChildCount\s*-\s*\d+)\s*\)"), null),
         new("parent-walk", "nothing climbs to its parent to fetch a component; the builder hands it over", Scope.Game,
-            ParentWalk(), null),
+            Pattern(@"\.Parent\??\.Parent\b|\.Parent\??\.GameObject\.GetComponent"), null),
         new("name-compare", "object names are compared only where physics volumes meet", Scope.Game,
-            NameCompare(), static (_, text, m) => InTriggerCode(text, m.Index)),
+            Pattern(@"\.Name\s*[!=]=|[!=]=\s*[\w.?]+\.Name\b(?!\s*\()"), static (_, text, m) => InTriggerCode(text, m.Index)),
         new("game-in-engine", "the engine is generic: it knows no game names or game subsystems", Scope.Engine,
-            GameInEngine(), null),
+            Pattern(@"\bGameNames\b|\bYardworks\.(Core|Content|Vehicles|Yard|Processing|Progression|Parking|UI|Boosters|Services|Presentation|App)\b"), null),
     ];
 
     // Today's remaining violations in files other helpers are reworking; being moved.
@@ -162,16 +166,16 @@ public sealed partial class RoutesGuardTests
     private static IEnumerable<(int Start, int End)> TriggerSpans(string text)
     {
         var helpers = new HashSet<string>(StringComparer.Ordinal);
-        foreach (Match handler in TriggerHandler().Matches(text))
+        foreach (Match handler in TriggerHandler.Matches(text))
         {
             var span = BodyAfter(text, handler.Index + handler.Length);
             yield return span;
-            foreach (Match call in Call().Matches(text[span.Start..span.End]))
+            foreach (Match call in Call.Matches(text[span.Start..span.End]))
             {
                 helpers.Add(call.Groups["name"].Value);
             }
         }
-        foreach (Match method in MethodDeclaration().Matches(text))
+        foreach (Match method in MethodDeclaration.Matches(text))
         {
             if (helpers.Contains(method.Groups["name"].Value) || method.Groups["parameters"].Value.Contains("Collider ", StringComparison.Ordinal))
             {
@@ -251,35 +255,11 @@ public sealed partial class RoutesGuardTests
         throw new InvalidOperationException("the repository root (Yardworks.sln) is not above " + AppContext.BaseDirectory);
     }
 
-    [GeneratedRegex(@"\bstatic\s+(?<type>\w+)\??\s+Instance\b(?=\s*(\{|=>))")]
-    private static partial Regex InstanceDeclaration();
+    // T is the singleton base's own type parameter.
+    private static Func<string, string, Match, bool> TypeIn(HashSet<string> types) =>
+        (_, _, m) => types.Contains(m.Groups["type"].Value) || m.Groups["type"].Value == "T";
 
-    [GeneratedRegex(@":\s*Singleton<(?<type>\w+)>")]
-    private static partial Regex SingletonBase();
-
-    [GeneratedRegex(@"\bFindComponent\b")]
-    private static partial Regex FindComponent();
-
-    [GeneratedRegex(@"\bGetChild\(\s*(\d+|[\w.?]+\.ChildCount\s*-\s*\d+)\s*\)")]
-    private static partial Regex FixedChild();
-
-    [GeneratedRegex(@"\.Parent\??\.Parent\b|\.Parent\??\.GameObject\.GetComponent")]
-    private static partial Regex ParentWalk();
-
-    [GeneratedRegex(@"\.Name\s*[!=]=|[!=]=\s*[\w.?]+\.Name\b(?!\s*\()")]
-    private static partial Regex NameCompare();
-
-    [GeneratedRegex(@"\bGameNames\b|\bYardworks\.(Core|Content|Vehicles|Yard|Processing|Progression|Parking|UI|Boosters|Services|Presentation|App)\b")]
-    private static partial Regex GameInEngine();
-
-    [GeneratedRegex(@"\bvoid\s+(OnTriggerEnter|OnTriggerExit)\s*\([^)]*\)")]
-    private static partial Regex TriggerHandler();
-
-    [GeneratedRegex(@"\b(?<name>[A-Z]\w*)\s*\(")]
-    private static partial Regex Call();
-
-    [GeneratedRegex(@"\b(private|internal|public|protected)\s+(static\s+)?[\w<>?,\s]*?\b(?<name>[A-Z]\w*)\s*\((?<parameters>[^)]*)\)")]
-    private static partial Regex MethodDeclaration();
+    private static Regex Pattern(string pattern) => new(pattern, RegexOptions.Compiled);
 
     private sealed record Rule(string Name, string Reason, Scope Scope, Regex Pattern, Func<string, string, Match, bool>? Allowed);
 }
