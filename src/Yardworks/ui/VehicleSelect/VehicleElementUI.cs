@@ -1,10 +1,10 @@
-using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
+using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 
@@ -105,7 +105,7 @@ public sealed class VehicleElementUI : Behaviour
     private static Transform? CurrentBody(Player player) => player.DriverType switch
     {
         DriverType.Crane => (player.craneDriver as CraneDriver)?.CraneModel?.GetCraneTopBodyTransform(),
-        DriverType.Blender => (player.blenderDriver as IVehicleTopBody)?.GetTopBodyTransform(),
+        DriverType.Blender => (player.blenderDriver as BlenderDriver)?.BlenderModel?.GetBlendTopBodyTransform(),
         _ => null,
     };
 }
