@@ -24,7 +24,7 @@ public sealed class SavedValueRepairTests
         { "negative level", s => s.SetInt(Keys.MagnetTrunk, -3), d => d.MagnetTrunkIndex, 0, s => s.GetInt(Keys.MagnetTrunk) },
         { "sound 7", s => s.SetInt(Keys.GameSound, 7), d => d.GameSoundNum, 0, s => s.GetInt(Keys.GameSound) },
         { "days outside the cycle", s => s.SetString(Keys.OnlyDay, "[1,0,99,2]"), d => string.Join(',', d.OnlyDayList), "1,2", s => s.GetString(Keys.OnlyDay) == "[1,2]" ? "1,2" : s.GetString(Keys.OnlyDay) },
-        { "a backlog no yard makes", s => s.SetString(Keys.Recovery, "[" + string.Join(',', Enumerable.Repeat(3, 300_000)) + "]"), d => d.RecoveryList.Count, SavedValueRepair.MaxListLength, s => s.GetString(Keys.Recovery).Split(',').Length },
+        { "a backlog no yard makes", s => s.SetString(Keys.Recovery, "[" + string.Join(',', Enumerable.Repeat(3, 300_000)) + "]"), d => d.RecoveryList.Count, SavedKeys.MaxListLength, s => s.GetString(Keys.Recovery).Split(',').Length },
         { "negative task progress", s => s.SetString(Keys.DailyTask, """{"taskUniqueID_1_1":-4,"taskUniqueID_1_1_Reward":0}"""), d => d.DailyTaskInfo.Count, 1, s => s.GetString(Keys.DailyTask) == """{"taskUniqueID_1_1_Reward":0}""" ? 1 : 0 },
     };
 
