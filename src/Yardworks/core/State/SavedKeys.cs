@@ -9,45 +9,39 @@ namespace Yardworks.Core.State;
 /// </summary>
 internal static class SavedKeys
 {
-    public const int LastGuideStep = 4;
-    public const float MaxPowerUpFactor = 2f;
-
     /// <summary>More entries than any yard holds items; a longer list can only be damage.</summary>
     public const int MaxListLength = 1000;
-    public const int MaxTaskEntries = 64;
-
-    private const int Any = int.MaxValue;
 
     /// <summary>In load order: several defaults are derived from values read before them.</summary>
     public static readonly SavedKey[] InLoadOrder =
     [
         Int(Keys.Level, static d => ref d.LevelIndex, 1, min: 1, max: DayCalendar.LocationCount),
-        Int(Keys.Money, static d => ref d.MoneyNum, 0, min: 0),
+        Count(Keys.Money, static d => ref d.MoneyNum),
         Int(Keys.LevelDay, static d => ref d.LevelDayNum, 1, min: 1, max: DayCalendar.LastDay),
         Int(Keys.LoopDay, static d => ref d.LoopDayNum, static d => d.LevelDayNum, min: 1),
-        List(Keys.OnlyDay, static d => d.OnlyDayList, 1, DayCalendar.LastDay, DayCalendar.LastDay, whenAbsent: DaysBeforeToday),
+        List(Keys.OnlyDay, static d => d.OnlyDayList, min: 1, max: DayCalendar.LastDay, maxLength: DayCalendar.LastDay, whenAbsent: DaysBeforeToday),
         new SavedDerivedInt(Keys.Day, static d => ref d.DayIndex, static d => DayCalendar.DayKindOf(d.LevelDayNum)),
-        List(Keys.Guide, static d => d.GuideList, 1, LastGuideStep, LastGuideStep, whenAbsent: FirstDaySteps),
-        Int(Keys.Wagon, static d => ref d.WagonNum, 0, min: 0),
-        List(Keys.WagonFree, static d => d.WagonFreeList, 1, Any, MaxListLength, then: JoinSingleWagon),
-        Int(Keys.Bolt, static d => ref d.BoltNum, 0, min: 0),
-        Int(Keys.BlueBolt, static d => ref d.BlueBoltNum, 0, min: 0),
-        Int(Keys.Crane, static d => ref d.CraneIndex, 0, min: 0),
-        Int(Keys.Blender, static d => ref d.BlenderIndex, 0, min: 0),
-        Int(Keys.Shreder, static d => ref d.ShrederIndex, 0, min: 0),
-        Int(Keys.SawCar, static d => ref d.SawCarIndex, 0, min: 0),
-        Int(Keys.Helicopter, static d => ref d.HelicopterIndex, 0, min: 0),
+        List(Keys.Guide, static d => d.GuideList, min: 1, max: LastGuideStep, maxLength: LastGuideStep, whenAbsent: FirstDaySteps),
+        Count(Keys.Wagon, static d => ref d.WagonNum),
+        List(Keys.WagonFree, static d => d.WagonFreeList, min: 1, then: JoinSingleWagon),
+        Count(Keys.Bolt, static d => ref d.BoltNum),
+        Count(Keys.BlueBolt, static d => ref d.BlueBoltNum),
+        Count(Keys.Crane, static d => ref d.CraneIndex),
+        Count(Keys.Blender, static d => ref d.BlenderIndex),
+        Count(Keys.Shreder, static d => ref d.ShrederIndex),
+        Count(Keys.SawCar, static d => ref d.SawCarIndex),
+        Count(Keys.Helicopter, static d => ref d.HelicopterIndex),
         new SavedInMemory(Keys.UnlockPart, static d => d.UnlockPartIdList),
-        Int(Keys.MagnetMaxItemWeight, static d => ref d.MagnetMaxItemWeightIndex, 0, min: 0),
-        Int(Keys.FlyMaxItemWeight, static d => ref d.FlyMaxItemWeightIndex, 0, min: 0),
-        Int(Keys.MagnetRadius, static d => ref d.MagnetRadiusIndex, 0, min: 0),
-        Int(Keys.FlyRadius, static d => ref d.FlyRadiusIndex, 0, min: 0),
-        Int(Keys.MagnetTrunk, static d => ref d.MagnetTrunkIndex, 0, min: 0),
-        Int(Keys.FlyTrunk, static d => ref d.FlyTrunkIndex, 0, min: 0),
-        List(Keys.Recovery, static d => d.RecoveryList, 0, Any, MaxListLength),
-        List(Keys.RecoveryInFlight, static d => d.RecoveryInFlightList, 0, Any, MaxListLength),
-        List(Keys.LiquidRecovery, static d => d.LiquidRecoveryList, 0, Any, MaxListLength),
-        List(Keys.LiquidRecoveryInFlight, static d => d.LiquidRecoveryInFlightList, 0, Any, MaxListLength),
+        Count(Keys.MagnetMaxItemWeight, static d => ref d.MagnetMaxItemWeightIndex),
+        Count(Keys.FlyMaxItemWeight, static d => ref d.FlyMaxItemWeightIndex),
+        Count(Keys.MagnetRadius, static d => ref d.MagnetRadiusIndex),
+        Count(Keys.FlyRadius, static d => ref d.FlyRadiusIndex),
+        Count(Keys.MagnetTrunk, static d => ref d.MagnetTrunkIndex),
+        Count(Keys.FlyTrunk, static d => ref d.FlyTrunkIndex),
+        List(Keys.Recovery, static d => d.RecoveryList, min: 0),
+        List(Keys.RecoveryInFlight, static d => d.RecoveryInFlightList, min: 0),
+        List(Keys.LiquidRecovery, static d => d.LiquidRecoveryList, min: 0),
+        List(Keys.LiquidRecoveryInFlight, static d => d.LiquidRecoveryInFlightList, min: 0),
         new SavedRecord(Keys.DailyTask, static d => d.DailyTaskInfo, MaxTaskEntries, then: UnlockedParts.Rebuild),
         new SavedFactor(Keys.PowerUpRadius, static d => ref d.PowerUpRadiusNum, MaxPowerUpFactor),
         new SavedFactor(Keys.PowerUpSpeed, static d => ref d.PowerUpSpeedNum, MaxPowerUpFactor),
@@ -57,6 +51,10 @@ internal static class SavedKeys
         new SavedFlag(Keys.GameSound, static d => ref d.GameSoundNum, 1),
     ];
 
+    private const int LastGuideStep = 4;
+    private const float MaxPowerUpFactor = 2f;
+    private const int MaxTaskEntries = 64;
+
     private static readonly Dictionary<string, SavedKey> ByKey = IndexByKey();
 
     /// <summary>The declaration of <paramref name="key"/>; null for no key or a text the save does not know.</summary>
@@ -65,14 +63,17 @@ internal static class SavedKeys
     /// <summary>How <paramref name="key"/> is written; no key at all is not stored, a text the save does not know is unknown.</summary>
     public static SavedKind KindOf(string? key) => key is null ? SavedKind.NotStored : Find(key)?.Kind ?? SavedKind.Unknown;
 
-    private static SavedInt Int(string key, FieldOf<int> field, int defaultValue, int min, int max = Any) =>
+    // Counts and levels: none to begin with, never negative.
+    private static SavedInt Count(string key, FieldOf<int> field) => Int(key, field, 0, min: 0);
+
+    private static SavedInt Int(string key, FieldOf<int> field, int defaultValue, int min, int max = int.MaxValue) =>
         new(key, field, _ => defaultValue, min, max);
 
-    private static SavedInt Int(string key, FieldOf<int> field, Func<GameData, int> defaultOf, int min, int max = Any) =>
+    private static SavedInt Int(string key, FieldOf<int> field, Func<GameData, int> defaultOf, int min, int max = int.MaxValue) =>
         new(key, field, defaultOf, min, max);
 
     private static SavedIntList List(
-        string key, Func<GameData, List<int>> list, int min, int max, int maxLength,
+        string key, Func<GameData, List<int>> list, int min, int max = int.MaxValue, int maxLength = MaxListLength,
         Action<GameData, List<int>>? whenAbsent = null, Action<GameData>? then = null) =>
         new(key, list, min, max, maxLength, whenAbsent, then);
 
