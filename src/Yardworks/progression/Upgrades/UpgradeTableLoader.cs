@@ -1,4 +1,5 @@
 using Yardworks.Core.Content;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 
 namespace Yardworks.Progression.Upgrades;
@@ -33,30 +34,27 @@ public static class UpgradeTableLoader
     public static UpgradeTables Read(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>
         new(ReadCrane(readFile, tools), ReadBlender(readFile, tools));
 
-    public static VehicleUpgrades ReadCrane(Func<string, string> readFile, IReadOnlyCollection<Template> tools)
-    {
-        var craneRange = UpgradeEntryReader.ReadCraneRange(CraneRangeFile, readFile(CraneRangeFile), UpgradeTrackLayout.Crane, tools);
-        var craneCapacity = UpgradeEntryReader.ReadCapacity(CraneCapacityFile, readFile(CraneCapacityFile));
-        return new VehicleUpgrades(
-            UpgradeTrackLayout.Crane,
-            UpgradeEntryReader.ReadPower(CranePowerFile, readFile(CranePowerFile), UpgradeTrackLayout.Crane),
-            craneRange.List,
-            craneRange.Template,
-            craneCapacity.List,
-            craneCapacity.Template);
-    }
+    public static VehicleUpgrades ReadCrane(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>
+        ReadVehicle(readFile, UpgradeTrackLayout.Crane, CranePowerFile, CraneCapacityFile,
+            UpgradeEntryReader.ReadCraneRange(CraneRangeFile, readFile(CraneRangeFile), UpgradeTrackLayout.Crane, tools));
 
-    public static VehicleUpgrades ReadBlender(Func<string, string> readFile, IReadOnlyCollection<Template> tools)
+    public static VehicleUpgrades ReadBlender(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>
+        ReadVehicle(readFile, UpgradeTrackLayout.Blender, BlenderPowerFile, BlenderCapacityFile,
+            UpgradeEntryReader.ReadBlenderRange(BlenderRangeFile, readFile(BlenderRangeFile), UpgradeTrackLayout.Blender, tools));
+
+    /// <summary>One vehicle's tables: the range read first, then capacity, then power, so a fault is found in that order.</summary>
+    private static VehicleUpgrades ReadVehicle(
+        Func<string, string> readFile, UpgradeTrackLayout layout, string powerFile, string capacityFile,
+        (IReadOnlyList<IRangeUpgrade> List, IRangeUpgradeTemplate Template) range)
     {
-        var blenderRange = UpgradeEntryReader.ReadBlenderRange(BlenderRangeFile, readFile(BlenderRangeFile), UpgradeTrackLayout.Blender, tools);
-        var blenderCapacity = UpgradeEntryReader.ReadCapacity(BlenderCapacityFile, readFile(BlenderCapacityFile));
+        var capacity = UpgradeEntryReader.ReadCapacity(capacityFile, readFile(capacityFile));
         return new VehicleUpgrades(
-            UpgradeTrackLayout.Blender,
-            UpgradeEntryReader.ReadPower(BlenderPowerFile, readFile(BlenderPowerFile), UpgradeTrackLayout.Blender),
-            blenderRange.List,
-            blenderRange.Template,
-            blenderCapacity.List,
-            blenderCapacity.Template);
+            layout,
+            UpgradeEntryReader.ReadPower(powerFile, readFile(powerFile), layout),
+            range.List,
+            range.Template,
+            capacity.List,
+            capacity.Template);
     }
 
     private static T? Guarded<T>(ILog log, Func<T> read) where T : class
