@@ -61,7 +61,7 @@ public static class GameUi
         label.Alignment = alignment;
         label.OutlineColor = UiPalette.Ink;
         label.OutlineWidth = UiFonts.Outline;
-        label.ShadowColor = UiPalette.Ink.WithAlpha(0.6f);
+        label.ShadowColor = UiPalette.Faint;
         label.ShadowOffset = new System.Numerics.Vector2(0f, -6f);
         return label;
     }
