@@ -36,23 +36,15 @@ internal static class UpgradeEntryReader
 
     public static (List<UpgradeCollectRadius> List, UpgradeCollectRadiusTemplate Template) ReadCraneRange(
         string file, string json, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools) =>
-        ReadRange(file, json, layout, tools, "collectRadius", static value => new UpgradeCollectRadius { collectRadius = value },
-            "radiusChangeDelta", static (price, delta, evolve) => new UpgradeCollectRadiusTemplate
-            {
-                priceChangeDelta = price,
-                radiusChangeDelta = delta,
-                toolEvolveProperties = evolve,
-            });
+        ReadRange(file, json, layout, tools,
+            "collectRadius", static value => new UpgradeCollectRadius { collectRadius = value },
+            "radiusChangeDelta", static (price, delta, evolve) => new UpgradeCollectRadiusTemplate { priceChangeDelta = price, radiusChangeDelta = delta, toolEvolveProperties = evolve });
 
     public static (List<UpgradeBlenderCollectRadius> List, UpgradeBlenderCollectRadiusTemplate Template) ReadBlenderRange(
         string file, string json, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools) =>
-        ReadRange(file, json, layout, tools, "triggerScaleWidth", static value => new UpgradeBlenderCollectRadius { _triggerScaleWidth = value },
-            "toolScaleChangeDelta", static (price, delta, evolve) => new UpgradeBlenderCollectRadiusTemplate
-            {
-                priceChangeDelta = price,
-                toolScaleChangeDelta = delta,
-                toolEvolveProperties = evolve,
-            },
+        ReadRange(file, json, layout, tools,
+            "triggerScaleWidth", static value => new UpgradeBlenderCollectRadius { _triggerScaleWidth = value },
+            "toolScaleChangeDelta", static (price, delta, evolve) => new UpgradeBlenderCollectRadiusTemplate { priceChangeDelta = price, toolScaleChangeDelta = delta, toolEvolveProperties = evolve },
             CheckBlenderRamp);
 
     /// <summary>Below level 48 the template's price step is negative: the ramp must stay above zero.</summary>
