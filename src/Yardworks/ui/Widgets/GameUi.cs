@@ -37,6 +37,16 @@ public static class GameUi
         return image;
     }
 
+    /// <summary>Makes <paramref name="image"/> a gauge that fills upwards, starting empty.</summary>
+    public static Image FillFromBottom(Image image)
+    {
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Vertical;
+        image.FillOrigin = FillOrigin.Bottom;
+        image.FillAmount = 0f;
+        return image;
+    }
+
     /// <summary>A picture of the game data, by sprite id.</summary>
     public static Image Icon(Transform parent, string name, string iconId, float size)
     {
