@@ -14,21 +14,23 @@ public static class UpgradeTableLoader
     public const string BlenderRangeFile = "content/data/upgrades/blender_range.json";
     public const string BlenderCapacityFile = "content/data/upgrades/blender_capacity.json";
 
+    private const string Rejected = "Upgrade table rejected";
+
     /// <summary>
     /// The tables (embedded in the game unless <paramref name="readFile"/> says otherwise), with the
     /// tool templates the range tables name. A faulty table is logged with its file and entry and
     /// yields none.
     /// </summary>
     public static UpgradeTables? Load(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
-        Guarded(log, () => Read(readFile ?? ContentFile.ReadEmbedded, tools));
+        ContentFile.ReadOrLog(log, Rejected, () => Read(readFile ?? ContentFile.ReadEmbedded, tools));
 
     /// <summary>The crane's tables alone, for a game built without the blender's tools.</summary>
     public static VehicleUpgrades? LoadCrane(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
-        Guarded(log, () => ReadCrane(readFile ?? ContentFile.ReadEmbedded, tools));
+        ContentFile.ReadOrLog(log, Rejected, () => ReadCrane(readFile ?? ContentFile.ReadEmbedded, tools));
 
     /// <summary>The blender's tables alone.</summary>
     public static VehicleUpgrades? LoadBlender(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
-        Guarded(log, () => ReadBlender(readFile ?? ContentFile.ReadEmbedded, tools));
+        ContentFile.ReadOrLog(log, Rejected, () => ReadBlender(readFile ?? ContentFile.ReadEmbedded, tools));
 
     /// <summary>Reads the tables through <paramref name="readFile"/> (path → JSON text); throws <see cref="ContentException"/>.</summary>
     public static UpgradeTables Read(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>
@@ -55,18 +57,5 @@ public static class UpgradeTableLoader
             range.Template,
             capacity.List,
             capacity.Template);
-    }
-
-    private static T? Guarded<T>(ILog log, Func<T> read) where T : class
-    {
-        try
-        {
-            return read();
-        }
-        catch (ContentException ex)
-        {
-            log.Error("Upgrade table rejected: " + ex.Message);
-            return null;
-        }
     }
 }
