@@ -37,7 +37,7 @@ internal static class TaskRowTemplates
         line.RectTransform.Place(Anchors.Left, Anchors.Right, Anchors.Center, Vector2.Zero, new Vector2(-40f, 4f));
         var chip = GameUi.Plate(root.Transform, "Chip", UiPalette.Cream, 16, 4).Pin(Anchors.Center, Vector2.Zero, new Vector2(200f, 40f));
         chip.RaycastTarget = false;
-        GameUi.Text(chip.Transform, "Text", "OPTIONAL", DayUiLook.TaskText - 6f).Fill().Color = DayUiLook.Faint;
+        GameUi.Text(chip.Transform, "Text", "OPTIONAL", DayUiLook.TaskText - 6f).Fill().Color = UiPalette.Faint;
         return root.GameObject;
     });
 

@@ -3,6 +3,7 @@ using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Cranes;
@@ -61,11 +62,7 @@ public sealed class VehicleElementUI : Behaviour
         scaleSeq.Kill();
         if (selected)
         {
-            var target = selection.Transform;
-            scaleSeq = World.Tweens.Sequence(selection.GameObject)
-                .Append(target.ScaleTo(PulseScale, PulseHalfSeconds).SetEase(Ease.Linear))
-                .Append(target.ScaleTo(1f, PulseHalfSeconds).SetEase(Ease.Linear))
-                .SetLoops(-1);
+            scaleSeq = selection.Transform.Bump(PulseScale, PulseHalfSeconds).SetLoops(-1);
         }
     }
 
