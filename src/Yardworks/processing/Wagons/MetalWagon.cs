@@ -9,6 +9,8 @@ public sealed class MetalWagon : WagonController
 
     public override DriverType ServedDriver => DriverType.Crane;
 
+    protected override bool GrowsBack => true;
+
     protected override void Start()
     {
         isStop = false;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Yardworks.Core;
 using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
@@ -76,6 +75,9 @@ public abstract class WagonController : Behaviour
 
     /// <summary>The kind of vehicle the wagon serves; its station shows it only while that kind is driven.</summary>
     public abstract DriverType ServedDriver { get; }
+
+    /// <summary>The wagon grows back into place from nothing when it returns to the station.</summary>
+    protected virtual bool GrowsBack => false;
 
     public List<Spline> Route => driverType1 == DriverType.Crane ? craneSplines : blenderSplines;
 
@@ -190,15 +192,14 @@ public abstract class WagonController : Behaviour
         {
             return;
         }
-        var isMetalWagon = GameObject.Name == GameNames.MetalWagon;
-        if (isMetalWagon)
+        if (GrowsBack)
         {
             Transform.LocalScale = Vector3.Zero;
         }
         splineIndex = 0;
         controller.Spline = Route[0];
         controller.Position = 0f;
-        if (isMetalWagon)
+        if (GrowsBack)
         {
             Transform.ScaleTo(Vector3.One, ScaleUpSeconds).SetEase(Ease.Linear).OnComplete(Returned);
             return;
