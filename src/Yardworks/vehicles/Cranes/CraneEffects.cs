@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Core.Assets;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
+using Yardworks.Vehicles.Looks;
 using static Yardworks.Core.Looks.Shapes;
 
 namespace Yardworks.Vehicles.Cranes;
@@ -27,7 +28,7 @@ public static class CraneEffects
             new AnimationKey(0f, Vector3.Zero, new(0.2f, 1f, 0.2f)),
             new AnimationKey(0.35f, Vector3.Zero, new(1.3f, 1f, 1.3f)),
             new AnimationKey(0.8f, Vector3.Zero, Vector3.Zero));
-        ring.AddComponent<AnimationStates>().AddState("Idle").AddState(CraneModel.AuraState, swell);
+        ring.AddComponent<AnimationStates>().AddState("Idle").AddState(VehicleModel.AuraState, swell);
         root.SetActive(false);
         return root;
     });
