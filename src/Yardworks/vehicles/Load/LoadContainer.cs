@@ -63,6 +63,25 @@ public abstract class LoadContainer : VehicleTool
         Took();
     }
 
+    /// <summary>
+    /// Offers every item of the replaced container <paramref name="old"/> to this one, from the last
+    /// to the first, so the load is counted again here. With <paramref name="keepRefused"/> each item
+    /// is first put under this container at its local place, so what is refused stays here uncounted;
+    /// otherwise it stays in <paramref name="old"/>.
+    /// </summary>
+    public void TakeLoadOf(Transform old, bool keepRefused)
+    {
+        for (var i = old.ChildCount - 1; i >= 0; i--)
+        {
+            var item = old.GetChild(i);
+            if (keepRefused)
+            {
+                item.SetParent(Transform, false);
+            }
+            SetNewWaste(item.GameObject);
+        }
+    }
+
     protected override void OnDestroy()
     {
         nowKg = 0;

@@ -1,0 +1,196 @@
+using System.Numerics;
+using Yardworks.Core.Seams;
+using Yardworks.Core.State;
+using Yardworks.Engine;
+using Yardworks.Progression.Upgrades;
+using Yardworks.Vehicles.Load;
+using Yardworks.Vehicles.Looks;
+
+namespace Yardworks.Vehicles.Drivers;
+
+/// <summary>
+/// A driver of a full vehicle (the crane, the blender): builds the model of its saved vehicle level
+/// on the spawn point or its lot, applies the three upgrade tracks to itself, its collect volume and
+/// its load container, and at a power evolution raises the vehicle level and rebuilds the vehicle
+/// where the old one stood.
+/// </summary>
+public abstract partial class VehicleDriver : Driver
+{
+    /// <summary>The vehicle's upgrade lists and templates.</summary>
+    public VehicleUpgrades? upgrades;
+
+    private DriverUpgradeTracks? _tracks;
+
+    protected bool IsCurrent => Player.Instance?.DriverType == _type;
+
+    protected static GameData? Data => GameData.Instance;
+
+    protected IVehicleHud? Hud => World.Services.Get<IVehicleHud>();
+
+    /// <summary>The built vehicle object.</summary>
+    protected abstract GameObject? Vehicle { get; }
+
+    protected abstract VehicleModel? Model { get; }
+
+    /// <summary>The container the power and capacity tracks are written into.</summary>
+    protected abstract LoadContainer? Container { get; }
+
+    /// <summary>The vehicle's name in log lines ("crane").</summary>
+    protected abstract string VehicleName { get; }
+
+    /// <summary>The saved level indices of the power, range and capacity tracks.</summary>
+    protected abstract (int Power, int Range, int Capacity) SavedLevels(GameData data);
+
+    /// <summary>Power upgrade; at an evolution level the vehicle of the next level takes over where this one stands.</summary>
+    public override void UpgradeMaxItemWeight()
+    {
+        if (!SetMagnetMaxItemWeight())
+        {
+            PlayPowerUpgrade(false);
+            return;
+        }
+        if (Data is { } data)
+        {
+            RaiseVehicleLevel(data);
+        }
+        var oldBody = Model?.TopBody;
+        Evolve(oldBody?.Position ?? Vector3.Zero, oldBody?.Rotation ?? Quaternion.Identity);
+    }
+
+    public override void UpgradeDriverTrunk(bool isPlayAni)
+    {
+        if (isPlayAni)
+        {
+            PlayCapacityUpgrade();
+        }
+        SetMagnetTrunk();
+    }
+
+    public override void ChangeDriverFollow(bool isFollowOther, Transform? transform) =>
+        Model?.SetMainArmChangeFollow(isFollowOther, transform);
+
+    public override void SetDriverCarFull() => Model?.SetDriverCarFull();
+
+    public override void ResetDriver()
+    {
+        World.Destroy(Vehicle);
+        ForgetVehicle();
+    }
+
+    /// <summary>Power track: the weight limit into the driver and the container; true at an evolution level.</summary>
+    public bool SetMagnetMaxItemWeight()
+    {
+        var tracks = Tracks();
+        if (tracks is null)
+        {
+            return false;
+        }
+        var evolve = tracks.SetMagnetMaxItemWeight(Levels().Power);
+        Container?.weightLv = magnetMaxItemWeightLv;
+        return evolve;
+    }
+
+    /// <summary>Range track: the collect radius into the driver and the collect volume; true at an evolution level.</summary>
+    public bool SetMagnetRadius()
+    {
+        var tracks = Tracks();
+        if (tracks is null)
+        {
+            return false;
+        }
+        var evolve = tracks.SetMagnetRadius(Levels().Range, Data?.PowerUpRadiusNum ?? 1f);
+        SetCollectRadius(collectRadius);
+        return evolve;
+    }
+
+    /// <summary>Capacity track: the capacity into the driver's counter and the container.</summary>
+    public void SetMagnetTrunk()
+    {
+        var tracks = Tracks();
+        if (tracks is null)
+        {
+            return;
+        }
+        var capacity = tracks.SetMagnetTrunk(Levels().Capacity, Data?.PowerUpCapacityNum ?? 1f);
+        SetCapacity(capacity);
+        Container?.SetMagnetKids(capacity);
+    }
+
+    /// <summary>Raises the saved vehicle level by one and saves it.</summary>
+    protected abstract void RaiseVehicleLevel(GameData data);
+
+    /// <summary>Replaces the vehicle by the one of the raised level, its body at the old body's place.</summary>
+    protected abstract void Evolve(Vector3 bodyPosition, Quaternion bodyRotation);
+
+    /// <summary>Makes the built model the one in use.</summary>
+    protected abstract void InitModel();
+
+    protected abstract void PlayPowerUpgrade(bool isEvole);
+
+    protected abstract void PlayCapacityUpgrade();
+
+    protected abstract void SetCollectRadius(float radius);
+
+    /// <summary>Writes the driver's capacity counter of the vehicle's load.</summary>
+    protected abstract void SetCapacity(int capacity);
+
+    /// <summary>Forgets the vehicle object and its parts.</summary>
+    protected abstract void ForgetVehicle();
+
+    /// <summary>
+    /// A copy of the template of vehicle level <paramref name="level"/> on the spawn point, beside this
+    /// driver; the nearest template for a level without one, none when there are no templates.
+    /// </summary>
+    protected GameObject? BuildVehicle(List<Template> templates, int level)
+    {
+        if (templates.Count == 0)
+        {
+            World.Log.Warning($"{GetType().Name}: no {VehicleName} templates; no {VehicleName} is built");
+            return null;
+        }
+        if (level < 0 || level >= templates.Count)
+        {
+            World.Log.Warning($"{GetType().Name}: no {VehicleName} template for {VehicleName} level {level}; the nearest one is used");
+            level = Math.Clamp(level, 0, templates.Count - 1);
+        }
+        var spawn = Player.Instance?.spawnPoint;
+        return World.Instantiate(templates[level], spawn?.Position ?? Vector3.Zero, spawn?.Rotation ?? Quaternion.Identity, Transform.Parent);
+    }
+
+    /// <summary>
+    /// The vehicle just built becomes the one in use, followed by the arrow, or, when it is not the
+    /// current kind and <paramref name="isFrist"/>, stands parked on its lot.
+    /// </summary>
+    protected void PlaceBuilt(bool isFrist)
+    {
+        var model = Model;
+        if (IsCurrent)
+        {
+            InitModel();
+        }
+        else if (isFrist && parkingLot?.BuildPlace is { } lot && Vehicle is { } vehicle)
+        {
+            vehicle.Transform.SetPositionAndRotation(lot.Position, lot.Rotation);
+            model?.SetParkCarState(false);
+        }
+        if (IsCurrent && Player.Instance?.ArrowIndicator is { } arrow)
+        {
+            arrow.FollowTarget = model?.TopBody;
+        }
+    }
+
+    private (int Power, int Range, int Capacity) Levels() => Data is { } data ? SavedLevels(data) : default;
+
+    private DriverUpgradeTracks? Tracks()
+    {
+        if (_tracks is null && upgrades is not null)
+        {
+            _tracks = new DriverUpgradeTracks(this, upgrades);
+        }
+        if (_tracks is null)
+        {
+            World.Log.Warning($"{GetType().Name}: no upgrade tables; the {VehicleName} keeps its numbers");
+        }
+        return _tracks;
+    }
+}
