@@ -46,8 +46,6 @@ public sealed class BlenderDriver : VehicleDriver
 
     protected override LoadContainer? Container => bagController;
 
-    protected override string VehicleName => "blender";
-
     private ITankGauge? Tank => World.Services.Get<ITankGauge>();
 
     /// <summary>While locked, the silhouette goes on the current lot, once per lot.</summary>
@@ -138,15 +136,15 @@ public sealed class BlenderDriver : VehicleDriver
         SetMagnetTrunk();
     }
 
-    protected override void InitModel() => blenderModel?.InitBlenderModel();
-
-    protected override void PlayPowerUpgrade(bool isEvole) => blenderModel?.BlendMaxWeihtUpgrade(isEvole);
-
-    protected override void PlayCapacityUpgrade() => blenderModel?.BlendTrunkKgUpgrade();
-
     protected override void SetCollectRadius(float radius) => blenderTrigger?.SetMagnetRadius(radius);
 
     protected override void SetCapacity(int capacity) => recyclableFoodNum = capacity;
+
+    protected override void Bind(GameObject vehicle)
+    {
+        blendDriver = vehicle;
+        blenderModel = vehicle.GetComponent<BlenderModel>();
+    }
 
     protected override void ForgetVehicle()
     {
@@ -156,16 +154,7 @@ public sealed class BlenderDriver : VehicleDriver
         bagController = null;
     }
 
-    private void SetBlenderDriver(bool isFrist)
-    {
-        if (BuildVehicle(_blenderPrefabs, Data?.BlenderIndex ?? 0) is not { } blender)
-        {
-            return;
-        }
-        blendDriver = blender;
-        blenderModel = blender.GetComponent<BlenderModel>();
-        PlaceBuilt(isFrist);
-    }
+    private void SetBlenderDriver(bool isFrist) => BuildVehicle(_blenderPrefabs, Data?.BlenderIndex ?? 0, isFrist);
 
     private void SetMagnet()
     {

@@ -63,6 +63,8 @@ public sealed partial class BlenderModel : VehicleModel
         }
     }
 
+    public override void InitModel() => InitBlenderModel();
+
     public void SetParticleState(bool isPlay) => engineSmokeParticle?.SetActive(isPlay);
 
     public override void ChangeParticleState(bool isShow) => engineSmokeParticle?.SetActive(isShow);
@@ -114,6 +116,8 @@ public sealed partial class BlenderModel : VehicleModel
         PlayPowerUpgrade(isEvole, blenderBody);
     }
 
+    public override void PowerUpgrade(bool isEvole) => BlendMaxWeihtUpgrade(isEvole);
+
     public void BlendMagnetRadiusUpgrade()
     {
         UpgradeSquash.Play(World, toolParent, UpgradeSquash.Axis.Y, UpgradeSquash.Squash);
@@ -130,6 +134,8 @@ public sealed partial class BlenderModel : VehicleModel
         UpgradeSquash.Play(World, bagParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash);
         PlayUpgradeCraneParticle(bagParent);
     }
+
+    public override void CapacityUpgrade() => BlendTrunkKgUpgrade();
 
     /// <summary>The evolution's burst goes to the body.</summary>
     protected override Transform? ChangePlace => blenderBody;

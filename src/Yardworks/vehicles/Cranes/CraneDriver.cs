@@ -37,8 +37,6 @@ public sealed partial class CraneDriver : VehicleDriver
 
     protected override LoadContainer? Container => magnetVehicleTool;
 
-    protected override string VehicleName => "crane";
-
     public override void InitDriver()
     {
         base.InitDriver();
@@ -133,15 +131,15 @@ public sealed partial class CraneDriver : VehicleDriver
         craneModel?.CraneMaxWeihtUpgrade(true);
     }
 
-    protected override void InitModel() => craneModel?.InitCraneModel();
-
-    protected override void PlayPowerUpgrade(bool isEvole) => craneModel?.CraneMaxWeihtUpgrade(isEvole);
-
-    protected override void PlayCapacityUpgrade() => craneModel?.CraneTrunkKgUpgrade();
-
     protected override void SetCollectRadius(float radius) => magnetTrigger?.SetMagnetRadius(radius);
 
     protected override void SetCapacity(int capacity) => recyclableMetaNum = capacity;
+
+    protected override void Bind(GameObject vehicle)
+    {
+        craneDriver = vehicle;
+        craneModel = vehicle.GetComponent<CraneModel>();
+    }
 
     protected override void ForgetVehicle()
     {
@@ -151,16 +149,7 @@ public sealed partial class CraneDriver : VehicleDriver
         magnetVehicleTool = null;
     }
 
-    private void SetCraneDriver(bool isFrist)
-    {
-        if (BuildVehicle(_cranePrefabs, Data?.CraneIndex ?? 0) is not { } crane)
-        {
-            return;
-        }
-        craneDriver = crane;
-        craneModel = crane.GetComponent<CraneModel>();
-        PlaceBuilt(isFrist);
-    }
+    private void SetCraneDriver(bool isFrist) => BuildVehicle(_cranePrefabs, Data?.CraneIndex ?? 0, isFrist);
 
     private void SetMagnet()
     {

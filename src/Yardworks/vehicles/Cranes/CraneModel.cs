@@ -80,6 +80,8 @@ public sealed partial class CraneModel : VehicleModel
         craneTopBody?.GameObject.GetComponent<JoystickPlayerExample>()?.InitJoystick(DriverType.Crane);
     }
 
+    public override void InitModel() => InitCraneModel();
+
     /// <summary>In use (bob, ground effect, driver shown) or parked (all of it off).</summary>
     public override void SetParkCarState(bool isShow)
     {
@@ -130,6 +132,8 @@ public sealed partial class CraneModel : VehicleModel
         PlayPowerUpgrade(isEvole, craneBody);
     }
 
+    public override void PowerUpgrade(bool isEvole) => CraneMaxWeihtUpgrade(isEvole);
+
     public void CraneMagnetRadiusUpgrade()
     {
         UpgradeSquash.Play(World, magnetParent, UpgradeSquash.Axis.Y, UpgradeSquash.Stretch);
@@ -141,6 +145,8 @@ public sealed partial class CraneModel : VehicleModel
         UpgradeSquash.Play(World, armParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash);
         PlayUpgradeCraneParticle(craneBody);
     }
+
+    public override void CapacityUpgrade() => CraneTrunkKgUpgrade();
 
     /// <summary>The evolution's burst goes to the load gauge.</summary>
     protected override Transform? ChangePlace => barRenderer?.Transform;

@@ -35,9 +35,6 @@ public abstract partial class VehicleDriver : Driver
     /// <summary>The container the power and capacity tracks are written into.</summary>
     protected abstract LoadContainer? Container { get; }
 
-    /// <summary>The vehicle's name in log lines ("crane").</summary>
-    protected abstract string VehicleName { get; }
-
     /// <summary>The saved level indices of the power, range and capacity tracks.</summary>
     protected abstract (int Power, int Range, int Capacity) SavedLevels(GameData data);
 
@@ -46,7 +43,7 @@ public abstract partial class VehicleDriver : Driver
     {
         if (!SetMagnetMaxItemWeight())
         {
-            PlayPowerUpgrade(false);
+            Model?.PowerUpgrade(false);
             return;
         }
         if (Data is { } data)
@@ -61,7 +58,7 @@ public abstract partial class VehicleDriver : Driver
     {
         if (isPlayAni)
         {
-            PlayCapacityUpgrade();
+            Model?.CapacityUpgrade();
         }
         SetMagnetTrunk();
     }
@@ -122,53 +119,44 @@ public abstract partial class VehicleDriver : Driver
     /// <summary>Replaces the vehicle by the one of the raised level, its body at the old body's place.</summary>
     protected abstract void Evolve(Vector3 bodyPosition, Quaternion bodyRotation);
 
-    /// <summary>Makes the built model the one in use.</summary>
-    protected abstract void InitModel();
-
-    protected abstract void PlayPowerUpgrade(bool isEvole);
-
-    protected abstract void PlayCapacityUpgrade();
-
     protected abstract void SetCollectRadius(float radius);
 
     /// <summary>Writes the driver's capacity counter of the vehicle's load.</summary>
     protected abstract void SetCapacity(int capacity);
 
+    /// <summary>Keeps the vehicle just built and its model.</summary>
+    protected abstract void Bind(GameObject vehicle);
+
     /// <summary>Forgets the vehicle object and its parts.</summary>
     protected abstract void ForgetVehicle();
 
     /// <summary>
-    /// A copy of the template of vehicle level <paramref name="level"/> on the spawn point, beside this
-    /// driver; the nearest template for a level without one, none when there are no templates.
+    /// Builds a copy of the template of vehicle level <paramref name="level"/> on the spawn point,
+    /// beside this driver (the nearest template for a level without one; none without templates).
+    /// It becomes the one in use, followed by the arrow, or, when it is not the current kind and
+    /// <paramref name="isFrist"/>, stands parked on its lot.
     /// </summary>
-    protected GameObject? BuildVehicle(List<Template> templates, int level)
+    protected void BuildVehicle(List<Template> templates, int level, bool isFrist)
     {
         if (templates.Count == 0)
         {
-            World.Log.Warning($"{GetType().Name}: no {VehicleName} templates; no {VehicleName} is built");
-            return null;
+            World.Log.Warning($"{GetType().Name}: no {VehicleName()} templates; no {VehicleName()} is built");
+            return;
         }
         if (level < 0 || level >= templates.Count)
         {
-            World.Log.Warning($"{GetType().Name}: no {VehicleName} template for {VehicleName} level {level}; the nearest one is used");
+            World.Log.Warning($"{GetType().Name}: no {VehicleName()} template for {VehicleName()} level {level}; the nearest one is used");
             level = Math.Clamp(level, 0, templates.Count - 1);
         }
         var spawn = Player.Instance?.spawnPoint;
-        return World.Instantiate(templates[level], spawn?.Position ?? Vector3.Zero, spawn?.Rotation ?? Quaternion.Identity, Transform.Parent);
-    }
-
-    /// <summary>
-    /// The vehicle just built becomes the one in use, followed by the arrow, or, when it is not the
-    /// current kind and <paramref name="isFrist"/>, stands parked on its lot.
-    /// </summary>
-    protected void PlaceBuilt(bool isFrist)
-    {
+        var vehicle = World.Instantiate(templates[level], spawn?.Position ?? Vector3.Zero, spawn?.Rotation ?? Quaternion.Identity, Transform.Parent);
+        Bind(vehicle);
         var model = Model;
         if (IsCurrent)
         {
-            InitModel();
+            model?.InitModel();
         }
-        else if (isFrist && parkingLot?.BuildPlace is { } lot && Vehicle is { } vehicle)
+        else if (isFrist && parkingLot?.BuildPlace is { } lot)
         {
             vehicle.Transform.SetPositionAndRotation(lot.Position, lot.Rotation);
             model?.SetParkCarState(false);
@@ -178,6 +166,8 @@ public abstract partial class VehicleDriver : Driver
             arrow.FollowTarget = model?.TopBody;
         }
     }
+
+    private string VehicleName() => _type.ToString().ToLowerInvariant();
 
     private (int Power, int Range, int Capacity) Levels() => Data is { } data ? SavedLevels(data) : default;
 
@@ -189,7 +179,7 @@ public abstract partial class VehicleDriver : Driver
         }
         if (_tracks is null)
         {
-            World.Log.Warning($"{GetType().Name}: no upgrade tables; the {VehicleName} keeps its numbers");
+            World.Log.Warning($"{GetType().Name}: no upgrade tables; the {VehicleName()} keeps its numbers");
         }
         return _tracks;
     }

@@ -34,8 +34,17 @@ public abstract class VehicleModel : Behaviour
     /// <summary>Where the evolution's burst goes; the aura takes its heading.</summary>
     protected abstract Transform? ChangePlace { get; }
 
+    /// <summary>Makes this the model in use.</summary>
+    public abstract void InitModel();
+
     /// <summary>Redraws the load gauge from the current driver's counters.</summary>
     public abstract void SetDriverCarFull();
+
+    /// <summary>The power upgrade's animation; <paramref name="isEvole"/> at an evolution level.</summary>
+    public abstract void PowerUpgrade(bool isEvole);
+
+    /// <summary>The capacity upgrade's animation.</summary>
+    public abstract void CapacityUpgrade();
 
     /// <summary>In use or parked; no effect unless the model has a parked look.</summary>
     public virtual void SetParkCarState(bool isShow)
