@@ -5,7 +5,6 @@ using Yardworks.Engine;
 using Yardworks.Parking;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
-using Yardworks.Vehicles.Looks;
 
 namespace Yardworks.Vehicles.Blender;
 
@@ -14,15 +13,18 @@ namespace Yardworks.Vehicles.Blender;
 /// spawn point (in use) or its lot (parked), connects its suction and bag, and applies the three
 /// upgrade tracks. A power evolution replaces the model and moves the bag's food into the new bag.
 /// </summary>
-public sealed class BlenderDriver : VehicleDriver
+public sealed class BlenderDriver : VehicleDriver<BlenderModel, BlenderTrigger, BagController>
 {
     /// <summary>Entry n is the blender model of blender level n.</summary>
     public List<Template> _blenderPrefabs = new();
 
-    public GameObject? blendDriver;
-    public BlenderModel? blenderModel;
-    public BlenderTrigger? blenderTrigger;
-    public BagController? bagController;
+    public GameObject? blendDriver { get => _vehicle; set => _vehicle = value; }
+
+    public BlenderModel? blenderModel { get => _model; set => _model = value; }
+
+    public BlenderTrigger? blenderTrigger { get => _volume; set => _volume = value; }
+
+    public BagController? bagController { get => _container; set => _container = value; }
 
     private ParkingLot? _silhouetteLot;
 
@@ -39,12 +41,6 @@ public sealed class BlenderDriver : VehicleDriver
             return (data?.UnlockPartIdList.Count ?? 0) < GameData.VehiclePartCount && (data?.LevelDayNum ?? 0) <= 4;
         }
     }
-
-    protected override GameObject? Vehicle => blendDriver;
-
-    protected override VehicleModel? Model => blenderModel;
-
-    protected override LoadContainer? Container => bagController;
 
     private ITankGauge? Tank => World.Services.Get<ITankGauge>();
 
@@ -136,23 +132,7 @@ public sealed class BlenderDriver : VehicleDriver
         SetMagnetTrunk();
     }
 
-    protected override void SetCollectRadius(float radius) => blenderTrigger?.SetMagnetRadius(radius);
-
     protected override void SetCapacity(int capacity) => recyclableFoodNum = capacity;
-
-    protected override void Bind(GameObject vehicle)
-    {
-        blendDriver = vehicle;
-        blenderModel = vehicle.GetComponent<BlenderModel>();
-    }
-
-    protected override void ForgetVehicle()
-    {
-        blendDriver = null;
-        blenderModel = null;
-        blenderTrigger = null;
-        bagController = null;
-    }
 
     private void SetBlenderDriver(bool isFrist) => BuildVehicle(_blenderPrefabs, Data?.BlenderIndex ?? 0, isFrist);
 

@@ -4,7 +4,6 @@ using Yardworks.Engine;
 using Yardworks.Progression.Upgrades;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
-using Yardworks.Vehicles.Looks;
 
 namespace Yardworks.Vehicles.Cranes;
 
@@ -14,7 +13,7 @@ namespace Yardworks.Vehicles.Cranes;
 /// upgrade tracks. Power evolutions rebuild the crane around its magnet; range evolutions rebuild
 /// the magnet and move its load over.
 /// </summary>
-public sealed partial class CraneDriver : VehicleDriver
+public sealed partial class CraneDriver : VehicleDriver<CraneModel, MagnetTrigger, MagnetVehicleTool>
 {
     /// <summary>Where the magnet hangs under the magnet trigger.</summary>
     public static readonly Vector3 MagnetLocalPosition = new(0f, 1f, 0f);
@@ -22,20 +21,17 @@ public sealed partial class CraneDriver : VehicleDriver
     /// <summary>Entry n is the crane model of crane level n.</summary>
     public List<Template> _cranePrefabs = new();
 
-    public GameObject? craneDriver;
-    public CraneModel? craneModel;
-    public MagnetTrigger? magnetTrigger;
-    public MagnetVehicleTool? magnetVehicleTool;
+    public GameObject? craneDriver { get => _vehicle; set => _vehicle = value; }
+
+    public CraneModel? craneModel { get => _model; set => _model = value; }
+
+    public MagnetTrigger? magnetTrigger { get => _volume; set => _volume = value; }
+
+    public MagnetVehicleTool? magnetVehicleTool { get => _container; set => _container = value; }
 
     public CraneDriver() => _type = DriverType.Crane;
 
     public CraneModel? CraneModel => craneModel;
-
-    protected override GameObject? Vehicle => craneDriver;
-
-    protected override VehicleModel? Model => craneModel;
-
-    protected override LoadContainer? Container => magnetVehicleTool;
 
     public override void InitDriver()
     {
@@ -131,23 +127,7 @@ public sealed partial class CraneDriver : VehicleDriver
         craneModel?.CraneMaxWeihtUpgrade(true);
     }
 
-    protected override void SetCollectRadius(float radius) => magnetTrigger?.SetMagnetRadius(radius);
-
     protected override void SetCapacity(int capacity) => recyclableMetaNum = capacity;
-
-    protected override void Bind(GameObject vehicle)
-    {
-        craneDriver = vehicle;
-        craneModel = vehicle.GetComponent<CraneModel>();
-    }
-
-    protected override void ForgetVehicle()
-    {
-        craneDriver = null;
-        craneModel = null;
-        magnetTrigger = null;
-        magnetVehicleTool = null;
-    }
 
     private void SetCraneDriver(bool isFrist) => BuildVehicle(_cranePrefabs, Data?.CraneIndex ?? 0, isFrist);
 

@@ -4,7 +4,7 @@ using Yardworks.Progression.Upgrades;
 namespace Yardworks.Vehicles.Drivers;
 
 // Authored with the design and kept for it; nothing in the game reads these yet.
-partial class VehicleDriver
+partial class VehicleDriver<TModel, TVolume, TContainer>
 {
     public UpgradeMaxItemWeight? upgradeMaxItemWeight => _tracks?.PowerEntry;
 

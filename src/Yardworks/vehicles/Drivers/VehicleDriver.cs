@@ -12,12 +12,21 @@ namespace Yardworks.Vehicles.Drivers;
 /// A driver of a full vehicle (the crane, the blender): builds the model of its saved vehicle level
 /// on the spawn point or its lot, applies the three upgrade tracks to itself, its collect volume and
 /// its load container, and at a power evolution raises the vehicle level and rebuilds the vehicle
-/// where the old one stood.
+/// where the old one stood. The built vehicle object, its model, its collect volume and its load
+/// container are kept here; the crane and the blender name them.
 /// </summary>
-public abstract partial class VehicleDriver : Driver
+public abstract partial class VehicleDriver<TModel, TVolume, TContainer> : Driver
+    where TModel : VehicleModel
+    where TVolume : class, ICollectVolume
+    where TContainer : LoadContainer
 {
     /// <summary>The vehicle's upgrade lists and templates.</summary>
     public VehicleUpgrades? upgrades;
+
+    protected GameObject? _vehicle;
+    protected TModel? _model;
+    protected TVolume? _volume;
+    protected TContainer? _container;
 
     private DriverUpgradeTracks? _tracks;
 
@@ -27,14 +36,6 @@ public abstract partial class VehicleDriver : Driver
 
     protected IVehicleHud? Hud => World.Services.Get<IVehicleHud>();
 
-    /// <summary>The built vehicle object.</summary>
-    protected abstract GameObject? Vehicle { get; }
-
-    protected abstract VehicleModel? Model { get; }
-
-    /// <summary>The container the power and capacity tracks are written into.</summary>
-    protected abstract LoadContainer? Container { get; }
-
     /// <summary>The saved level indices of the power, range and capacity tracks.</summary>
     protected abstract (int Power, int Range, int Capacity) SavedLevels(GameData data);
 
@@ -43,14 +44,14 @@ public abstract partial class VehicleDriver : Driver
     {
         if (!SetMagnetMaxItemWeight())
         {
-            Model?.PowerUpgrade(false);
+            _model?.PowerUpgrade(false);
             return;
         }
         if (Data is { } data)
         {
             RaiseVehicleLevel(data);
         }
-        var oldBody = Model?.TopBody;
+        var oldBody = _model?.TopBody;
         Evolve(oldBody?.Position ?? Vector3.Zero, oldBody?.Rotation ?? Quaternion.Identity);
     }
 
@@ -58,20 +59,23 @@ public abstract partial class VehicleDriver : Driver
     {
         if (isPlayAni)
         {
-            Model?.CapacityUpgrade();
+            _model?.CapacityUpgrade();
         }
         SetMagnetTrunk();
     }
 
     public override void ChangeDriverFollow(bool isFollowOther, Transform? transform) =>
-        Model?.SetMainArmChangeFollow(isFollowOther, transform);
+        _model?.SetMainArmChangeFollow(isFollowOther, transform);
 
-    public override void SetDriverCarFull() => Model?.SetDriverCarFull();
+    public override void SetDriverCarFull() => _model?.SetDriverCarFull();
 
     public override void ResetDriver()
     {
-        World.Destroy(Vehicle);
-        ForgetVehicle();
+        World.Destroy(_vehicle);
+        _vehicle = null;
+        _model = null;
+        _volume = null;
+        _container = null;
     }
 
     /// <summary>Power track: the weight limit into the driver and the container; true at an evolution level.</summary>
@@ -83,7 +87,7 @@ public abstract partial class VehicleDriver : Driver
             return false;
         }
         var evolve = tracks.SetMagnetMaxItemWeight(Levels().Power);
-        Container?.weightLv = magnetMaxItemWeightLv;
+        _container?.weightLv = magnetMaxItemWeightLv;
         return evolve;
     }
 
@@ -96,7 +100,7 @@ public abstract partial class VehicleDriver : Driver
             return false;
         }
         var evolve = tracks.SetMagnetRadius(Levels().Range, Data?.PowerUpRadiusNum ?? 1f);
-        SetCollectRadius(collectRadius);
+        _volume?.SetMagnetRadius(collectRadius);
         return evolve;
     }
 
@@ -110,7 +114,7 @@ public abstract partial class VehicleDriver : Driver
         }
         var capacity = tracks.SetMagnetTrunk(Levels().Capacity, Data?.PowerUpCapacityNum ?? 1f);
         SetCapacity(capacity);
-        Container?.SetMagnetKids(capacity);
+        _container?.SetMagnetKids(capacity);
     }
 
     /// <summary>Raises the saved vehicle level by one and saves it.</summary>
@@ -119,16 +123,8 @@ public abstract partial class VehicleDriver : Driver
     /// <summary>Replaces the vehicle by the one of the raised level, its body at the old body's place.</summary>
     protected abstract void Evolve(Vector3 bodyPosition, Quaternion bodyRotation);
 
-    protected abstract void SetCollectRadius(float radius);
-
     /// <summary>Writes the driver's capacity counter of the vehicle's load.</summary>
     protected abstract void SetCapacity(int capacity);
-
-    /// <summary>Keeps the vehicle just built and its model.</summary>
-    protected abstract void Bind(GameObject vehicle);
-
-    /// <summary>Forgets the vehicle object and its parts.</summary>
-    protected abstract void ForgetVehicle();
 
     /// <summary>
     /// Builds a copy of the template of vehicle level <paramref name="level"/> on the spawn point,
@@ -150,20 +146,20 @@ public abstract partial class VehicleDriver : Driver
         }
         var spawn = Player.Instance?.spawnPoint;
         var vehicle = World.Instantiate(templates[level], spawn?.Position ?? Vector3.Zero, spawn?.Rotation ?? Quaternion.Identity, Transform.Parent);
-        Bind(vehicle);
-        var model = Model;
+        _vehicle = vehicle;
+        _model = vehicle.GetComponent<TModel>();
         if (IsCurrent)
         {
-            model?.InitModel();
+            _model?.InitModel();
         }
         else if (isFrist && parkingLot?.BuildPlace is { } lot)
         {
             vehicle.Transform.SetPositionAndRotation(lot.Position, lot.Rotation);
-            model?.SetParkCarState(false);
+            _model?.SetParkCarState(false);
         }
         if (IsCurrent && Player.Instance?.ArrowIndicator is { } arrow)
         {
-            arrow.FollowTarget = model?.TopBody;
+            arrow.FollowTarget = _model?.TopBody;
         }
     }
 
