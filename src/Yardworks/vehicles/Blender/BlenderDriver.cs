@@ -100,14 +100,12 @@ public sealed class BlenderDriver : VehicleDriver<BlenderModel, BlenderTrigger, 
 
     protected override void Start() => PutSilhouette();
 
-    protected override (int Power, int Range, int Capacity) SavedLevels(GameData data) =>
-        (data.FlyMaxItemWeightIndex, data.FlyRadiusIndex, data.FlyTrunkIndex);
+    protected override (string VehicleKey, int Power, int Range, int Capacity) SavedLevels(GameData data) =>
+        (data.Blender, data.FlyMaxItemWeightIndex, data.FlyRadiusIndex, data.FlyTrunkIndex);
 
-    protected override void RaiseVehicleLevel(GameData data)
-    {
-        data.BlenderIndex++;
-        data.SetGameValue(data.Blender, data.BlenderIndex);
-    }
+    protected override ref int VehicleLevel(GameData data) => ref data.BlenderIndex;
+
+    protected override ref int CapacityCounter => ref recyclableFoodNum;
 
     /// <summary>The next model replaces this one where it hovers, and the bag's food moves over before the old one goes.</summary>
     protected override void Evolve(Vector3 bodyPosition, Quaternion bodyRotation)
@@ -132,9 +130,7 @@ public sealed class BlenderDriver : VehicleDriver<BlenderModel, BlenderTrigger, 
         SetMagnetTrunk();
     }
 
-    protected override void SetCapacity(int capacity) => recyclableFoodNum = capacity;
-
-    private void SetBlenderDriver(bool isFrist) => BuildVehicle(_blenderPrefabs, Data?.BlenderIndex ?? 0, isFrist);
+    private void SetBlenderDriver(bool isFrist) => BuildVehicle(_blenderPrefabs, isFrist);
 
     private void SetMagnet()
     {

@@ -99,14 +99,12 @@ public sealed partial class CraneDriver : VehicleDriver<CraneModel, MagnetTrigge
         }
     }
 
-    protected override (int Power, int Range, int Capacity) SavedLevels(GameData data) =>
-        (data.MagnetMaxItemWeightIndex, data.MagnetRadiusIndex, data.MagnetTrunkIndex);
+    protected override (string VehicleKey, int Power, int Range, int Capacity) SavedLevels(GameData data) =>
+        (data.Crane, data.MagnetMaxItemWeightIndex, data.MagnetRadiusIndex, data.MagnetTrunkIndex);
 
-    protected override void RaiseVehicleLevel(GameData data)
-    {
-        data.CraneIndex++;
-        data.SetGameValue(data.Crane, data.CraneIndex);
-    }
+    protected override ref int VehicleLevel(GameData data) => ref data.CraneIndex;
+
+    protected override ref int CapacityCounter => ref recyclableMetaNum;
 
     /// <summary>The crane of the next level replaces this one, keeping its place, boom and magnet with its load.</summary>
     protected override void Evolve(Vector3 bodyPosition, Quaternion bodyRotation)
@@ -127,9 +125,7 @@ public sealed partial class CraneDriver : VehicleDriver<CraneModel, MagnetTrigge
         craneModel?.CraneMaxWeihtUpgrade(true);
     }
 
-    protected override void SetCapacity(int capacity) => recyclableMetaNum = capacity;
-
-    private void SetCraneDriver(bool isFrist) => BuildVehicle(_cranePrefabs, Data?.CraneIndex ?? 0, isFrist);
+    private void SetCraneDriver(bool isFrist) => BuildVehicle(_cranePrefabs, isFrist);
 
     private void SetMagnet()
     {

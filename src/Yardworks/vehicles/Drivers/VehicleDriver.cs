@@ -36,8 +36,14 @@ public abstract partial class VehicleDriver<TModel, TVolume, TContainer> : Drive
 
     protected IVehicleHud? Hud => World.Services.Get<IVehicleHud>();
 
-    /// <summary>The saved level indices of the power, range and capacity tracks.</summary>
-    protected abstract (int Power, int Range, int Capacity) SavedLevels(GameData data);
+    /// <summary>The key the vehicle level is saved under, and the saved level indices of the power, range and capacity tracks.</summary>
+    protected abstract (string VehicleKey, int Power, int Range, int Capacity) SavedLevels(GameData data);
+
+    /// <summary>The saved vehicle level, the model built; raised by one at each power evolution.</summary>
+    protected abstract ref int VehicleLevel(GameData data);
+
+    /// <summary>The driver's capacity counter of the vehicle's load.</summary>
+    protected abstract ref int CapacityCounter { get; }
 
     /// <summary>Power upgrade; at an evolution level the vehicle of the next level takes over where this one stands.</summary>
     public override void UpgradeMaxItemWeight()
@@ -49,7 +55,9 @@ public abstract partial class VehicleDriver<TModel, TVolume, TContainer> : Drive
         }
         if (Data is { } data)
         {
-            RaiseVehicleLevel(data);
+            ref var level = ref VehicleLevel(data);
+            level++;
+            data.SetGameValue(SavedLevels(data).VehicleKey, level);
         }
         var oldBody = _model?.TopBody;
         Evolve(oldBody?.Position ?? Vector3.Zero, oldBody?.Rotation ?? Quaternion.Identity);
@@ -113,27 +121,22 @@ public abstract partial class VehicleDriver<TModel, TVolume, TContainer> : Drive
             return;
         }
         var capacity = tracks.SetMagnetTrunk(Levels().Capacity, Data?.PowerUpCapacityNum ?? 1f);
-        SetCapacity(capacity);
+        CapacityCounter = capacity;
         _container?.SetMagnetKids(capacity);
     }
-
-    /// <summary>Raises the saved vehicle level by one and saves it.</summary>
-    protected abstract void RaiseVehicleLevel(GameData data);
 
     /// <summary>Replaces the vehicle by the one of the raised level, its body at the old body's place.</summary>
     protected abstract void Evolve(Vector3 bodyPosition, Quaternion bodyRotation);
 
-    /// <summary>Writes the driver's capacity counter of the vehicle's load.</summary>
-    protected abstract void SetCapacity(int capacity);
-
     /// <summary>
-    /// Builds a copy of the template of vehicle level <paramref name="level"/> on the spawn point,
+    /// Builds a copy of the template of the saved vehicle level on the spawn point,
     /// beside this driver (the nearest template for a level without one; none without templates).
     /// It becomes the one in use, followed by the arrow, or, when it is not the current kind and
     /// <paramref name="isFrist"/>, stands parked on its lot.
     /// </summary>
-    protected void BuildVehicle(List<Template> templates, int level, bool isFrist)
+    protected void BuildVehicle(List<Template> templates, bool isFrist)
     {
+        var level = Data is { } data ? VehicleLevel(data) : 0;
         if (templates.Count == 0)
         {
             World.Log.Warning($"{GetType().Name}: no {VehicleName()} templates; no {VehicleName()} is built");
@@ -165,7 +168,7 @@ public abstract partial class VehicleDriver<TModel, TVolume, TContainer> : Drive
 
     private string VehicleName() => _type.ToString().ToLowerInvariant();
 
-    private (int Power, int Range, int Capacity) Levels() => Data is { } data ? SavedLevels(data) : default;
+    private (string VehicleKey, int Power, int Range, int Capacity) Levels() => Data is { } data ? SavedLevels(data) : default;
 
     private DriverUpgradeTracks? Tracks()
     {
