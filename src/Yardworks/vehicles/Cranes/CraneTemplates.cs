@@ -6,9 +6,9 @@ using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Widgets;
 using Yardworks.Vehicles.Load;
+using Yardworks.Vehicles.Looks;
 using Yardworks.Vehicles.Steering;
 using static Yardworks.Core.Looks.Shapes;
-using CraneRoot = Yardworks.Vehicles.Cranes.Crane;
 
 namespace Yardworks.Vehicles.Cranes;
 
@@ -29,33 +29,18 @@ public static class CraneTemplates
     public const float TriggerCenter = -0.2f;
     public const float GaugeHeight = 1.2f;
 
-    public static readonly IReadOnlyList<Template> All = Build();
-
-    private static Template[] Build()
-    {
-        var templates = new Template[CraneBlueprints.All.Length];
-        for (var i = 0; i < templates.Length; i++)
-        {
-            var blueprint = CraneBlueprints.All[i];
-            templates[i] = new Template(blueprint.Name, (world, parent) => BuildCrane(world, parent, blueprint));
-        }
-        return templates;
-    }
+    public static readonly IReadOnlyList<Template> All = VehicleTemplates.Build(CraneBlueprints.All, BuildCrane);
 
     private static GameObject BuildCrane(World world, Transform? parent, CraneBlueprint b)
     {
         var look = new CraneLook(b);
-        var root = new GameObject(world, b.Name, parent);
-        var crane = root.AddComponent<CraneRoot>();
-        var model = root.AddComponent<CraneModel>();
+        var (root, crane, model) = VehicleTemplates.Root<Crane, CraneModel>(world, parent, b);
         crane._icon = b.Icon;
         crane.craneModel = model;
 
-        var top = new GameObject(world, GameNames.Controller, root.Transform);
-        var body = top.AddComponent(new Rigidbody { UseGravity = false });
-        top.AddComponent(new BoxCollider { Center = new(0f, b.DeckHeight * 0.5f, 0f), Size = new(b.Chassis.X + 0.4f, b.DeckHeight, b.Chassis.Z) });
-        var controller = top.AddComponent(new CraneController { rBody = body, wheelBase = b.Gear, moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate });
-        top.AddComponent(new JoystickPlayerExample { rb = body });
+        var box = new BoxCollider { Center = new(0f, b.DeckHeight * 0.5f, 0f), Size = new(b.Chassis.X + 0.4f, b.DeckHeight, b.Chassis.Z) };
+        var controller = new CraneController { wheelBase = b.Gear, moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate };
+        var top = VehicleTemplates.DrivenBody(root.Transform, Vector3.Zero, box, controller);
         top.AddComponent(new BlobShadow { Radius = MathF.Max(b.Chassis.X, b.Chassis.Z) * 0.62f });
         crane.craneController = controller;
         model.craneTopBody = top.Transform;
