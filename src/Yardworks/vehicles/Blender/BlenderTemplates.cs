@@ -119,24 +119,13 @@ public static class BlenderTemplates
         model.skinMesh = sack.GetComponent<MeshRenderer>();
     }
 
+    private static readonly ParticleLook SmokeLook = new(Capacity: 24, Lifetime: 1.2f, Speed: 1.5f, SpreadAngle: 30f, Gravity: -0.5f,
+        StartSize: 0.35f, EndSize: 0.8f, StartColor: Color.FromHex(0xE5E9F0, 0.7f), EndColor: Color.FromHex(0xE5E9F0, 0f));
+
     private static GameObject Smoke(Transform top)
     {
         var go = Empty(top, "EngineSmoke", new(0f, -0.2f, -0.6f));
-        go.AddComponent(new ParticleEffect
-        {
-            Looping = true,
-            PlayOnAwake = true,
-            Capacity = 24,
-            EmissionRate = 12f,
-            Lifetime = 1.2f,
-            Speed = 1.5f,
-            SpreadAngle = 30f,
-            Gravity = -0.5f,
-            StartSize = 0.35f,
-            EndSize = 0.8f,
-            StartColor = Color.FromHex(0xE5E9F0, 0.7f),
-            EndColor = Color.FromHex(0xE5E9F0, 0f),
-        });
+        SmokeLook.Stream(go, rate: 12f, playOnAwake: true);
         go.SetActive(false);
         return go;
     }

@@ -44,21 +44,8 @@ public static class CraneEffects
     private static GameObject Burst(World world, Transform? parent, string name, int count, float speed, Color color)
     {
         var root = new GameObject(world, name, parent);
-        root.AddComponent(new ParticleEffect
-        {
-            Capacity = count,
-            BurstCount = count,
-            EmissionRate = 0f,
-            Duration = 0.1f,
-            Lifetime = 0.9f,
-            Speed = speed,
-            SpreadAngle = 80f,
-            Gravity = 7f,
-            StartSize = 0.22f,
-            EndSize = 0.05f,
-            StartColor = color,
-            EndColor = color.WithAlpha(0f),
-        });
+        new ParticleLook(count, Lifetime: 0.9f, speed, SpreadAngle: 80f, Gravity: 7f, StartSize: 0.22f, EndSize: 0.05f, color, color.WithAlpha(0f))
+            .Burst(root, seconds: 0.1f);
         return root;
     }
 }

@@ -211,22 +211,13 @@ public static class CraneTemplates
         return go.AddComponent(new MagnetTrigger { craneModel = model, triggerCollider = capsule });
     }
 
+    private static readonly ParticleLook Sparks = new(Capacity: 24, Lifetime: 1.1f, Speed: 2.2f, SpreadAngle: 35f, Gravity: 0f,
+        StartSize: 0.16f, EndSize: 0.04f, StartColor: Color.FromHex(0x9BE7FF), EndColor: Color.FromHex(0x3D7CFF, 0f));
+
     /// <summary>Sparks rising from the ground to the magnet while the crane is in use.</summary>
     private static ParticleEffect GroundMagnetism(Transform magnetParent, CraneBlueprint b)
     {
         var go = Empty(magnetParent, "GroundMagnetism", new(0f, 0.3f - b.HeadHeight, 0f));
-        return go.AddComponent(new ParticleEffect
-        {
-            Looping = true,
-            Capacity = 24,
-            EmissionRate = 14f,
-            Lifetime = 1.1f,
-            Speed = 2.2f,
-            SpreadAngle = 35f,
-            StartSize = 0.16f,
-            EndSize = 0.04f,
-            StartColor = Color.FromHex(0x9BE7FF),
-            EndColor = Color.FromHex(0x3D7CFF, 0f),
-        });
+        return Sparks.Stream(go, rate: 14f);
     }
 }
