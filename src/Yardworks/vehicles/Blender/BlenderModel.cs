@@ -110,19 +110,12 @@ public sealed partial class BlenderModel : VehicleModel
     }
 
     /// <summary>Power upgrade: the body squashes to end at its rest scale; an evolution adds the change particle and aura.</summary>
-    public void BlendMaxWeihtUpgrade(bool isEvole)
-    {
-        UpgradeSquash.Play(World, blenderBody, UpgradeSquash.Axis.Y, BodySquash, BodyScale);
-        PlayPowerUpgrade(isEvole, blenderBody);
-    }
+    public void BlendMaxWeihtUpgrade(bool isEvole) => PlayPowerUpgrade(isEvole, blenderBody, BodySquash, BodyScale, blenderBody);
 
     public override void PowerUpgrade(bool isEvole) => BlendMaxWeihtUpgrade(isEvole);
 
-    public void BlendMagnetRadiusUpgrade()
-    {
-        UpgradeSquash.Play(World, toolParent, UpgradeSquash.Axis.Y, UpgradeSquash.Squash);
-        PlayUpgradeCraneParticle(toolParent);
-    }
+    /// <summary>Range upgrade: the suction tool squashes.</summary>
+    public void BlendMagnetRadiusUpgrade() => PlayUpgrade(toolParent, UpgradeSquash.Axis.Y, UpgradeSquash.Squash, toolParent);
 
     public void BlendTrunkKgUpgrade()
     {
@@ -131,8 +124,7 @@ public sealed partial class BlenderModel : VehicleModel
         {
             return;
         }
-        UpgradeSquash.Play(World, bagParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash);
-        PlayUpgradeCraneParticle(bagParent);
+        PlayUpgrade(bagParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash, bagParent);
     }
 
     public override void CapacityUpgrade() => BlendTrunkKgUpgrade();

@@ -126,25 +126,15 @@ public sealed partial class CraneModel : VehicleModel
     }
 
     /// <summary>Power upgrade: the body squashes; an evolution adds the change particle and aura.</summary>
-    public void CraneMaxWeihtUpgrade(bool isEvole)
-    {
-        UpgradeSquash.Play(World, craneTopBody, UpgradeSquash.Axis.Y, UpgradeSquash.Squash);
-        PlayPowerUpgrade(isEvole, craneBody);
-    }
+    public void CraneMaxWeihtUpgrade(bool isEvole) => PlayPowerUpgrade(isEvole, craneTopBody, UpgradeSquash.Squash, 1f, craneBody);
 
     public override void PowerUpgrade(bool isEvole) => CraneMaxWeihtUpgrade(isEvole);
 
-    public void CraneMagnetRadiusUpgrade()
-    {
-        UpgradeSquash.Play(World, magnetParent, UpgradeSquash.Axis.Y, UpgradeSquash.Stretch);
-        PlayUpgradeCraneParticle(magnetParent);
-    }
+    /// <summary>Range upgrade: the magnet stretches.</summary>
+    public void CraneMagnetRadiusUpgrade() => PlayUpgrade(magnetParent, UpgradeSquash.Axis.Y, UpgradeSquash.Stretch, magnetParent);
 
-    public void CraneTrunkKgUpgrade()
-    {
-        UpgradeSquash.Play(World, armParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash);
-        PlayUpgradeCraneParticle(craneBody);
-    }
+    /// <summary>Capacity upgrade: the boom squashes along its length.</summary>
+    public void CraneTrunkKgUpgrade() => PlayUpgrade(armParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash, craneBody);
 
     public override void CapacityUpgrade() => CraneTrunkKgUpgrade();
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Seams;
 using Yardworks.Core.State;
 using Yardworks.Engine;
@@ -44,6 +45,14 @@ public abstract partial class VehicleDriver<TModel, TVolume, TContainer> : Drive
 
     /// <summary>The driver's capacity counter of the vehicle's load.</summary>
     protected abstract ref int CapacityCounter { get; }
+
+    /// <summary>What the scene gives the driver: its upgrade tables, the currency of its power track and the day its lot shows.</summary>
+    public void SetUp(VehicleUpgrades? vehicleUpgrades, Currency currency, int unlockDay)
+    {
+        upgrades = vehicleUpgrades;
+        _currency = currency;
+        _unlockDay = unlockDay;
+    }
 
     /// <summary>Power upgrade; at an evolution level the vehicle of the next level takes over where this one stands.</summary>
     public override void UpgradeMaxItemWeight()

@@ -94,21 +94,31 @@ public abstract class VehicleModel : Behaviour
         upgradeAuraAni.Play(AuraState);
     }
 
-    /// <summary>The power upgrade's effect: at an evolution the burst and aura after the squash's first step, otherwise sparks at <paramref name="part"/>.</summary>
-    protected void PlayPowerUpgrade(bool isEvole, Transform? part)
+    /// <summary>
+    /// The power upgrade: <paramref name="part"/> squashes along y to end at <paramref name="rest"/>; at an
+    /// evolution the burst and aura follow the squash's first step, otherwise sparks fly at <paramref name="sparksAt"/>.
+    /// </summary>
+    protected void PlayPowerUpgrade(bool isEvole, Transform? part, (float First, float Second) steps, float rest, Transform? sparksAt)
     {
+        UpgradeSquash.Play(World, part, UpgradeSquash.Axis.Y, steps, rest);
         if (isEvole)
         {
             Invoke(nameof(PlayUpgradeCarParticle), UpgradeSquash.FirstStepSeconds);
         }
         else
         {
-            PlayUpgradeCraneParticle(part);
+            PlayUpgradeCraneParticle(sparksAt);
         }
     }
 
-    /// <summary>The upgrade's sparks at <paramref name="part"/>.</summary>
-    protected void PlayUpgradeCraneParticle(Transform? part)
+    /// <summary>A range or capacity upgrade: <paramref name="part"/> squashes along <paramref name="axis"/> and sparks fly at <paramref name="sparksAt"/>.</summary>
+    protected void PlayUpgrade(Transform? part, UpgradeSquash.Axis axis, (float First, float Second) steps, Transform? sparksAt)
+    {
+        UpgradeSquash.Play(World, part, axis, steps);
+        PlayUpgradeCraneParticle(sparksAt);
+    }
+
+    private void PlayUpgradeCraneParticle(Transform? part)
     {
         upgradeCrane ??= CreateEffect<ParticleEffect>(Resource.Instance?.craneUpgradeParticle, out _);
         if (upgradeCrane is null || part is null)
