@@ -39,7 +39,7 @@ public static class CraneTemplates
         crane.craneModel = model;
 
         var box = new BoxCollider { Center = new(0f, b.DeckHeight * 0.5f, 0f), Size = new(b.Chassis.X + 0.4f, b.DeckHeight, b.Chassis.Z) };
-        var controller = new CraneController { wheelBase = b.Gear, moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate };
+        var controller = new CraneController { wheelBase = b.Gear, moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate, craneModel = model };
         var top = VehicleTemplates.DrivenBody(root.Transform, Vector3.Zero, box, controller);
         top.AddComponent(new BlobShadow { Radius = MathF.Max(b.Chassis.X, b.Chassis.Z) * 0.62f });
         crane.craneController = controller;
