@@ -141,14 +141,14 @@ public sealed partial class CraneDriver : VehicleDriver<CraneModel, MagnetTrigge
         HangMagnet(magnet.Transform, magnetTrigger);
         SetMagnetRadius();
         magnetVehicleTool = magnet.GetComponent<MagnetVehicleTool>();
-        magnetTrigger.magnetVehicleTool = magnetVehicleTool;
         SetMagnetTrunk();
         SetMagnetMaxItemWeight();
     }
 
-    // The pick-ups look for the magnet as the trigger's first child; the crane templates give the trigger no other.
+    // What the trigger meets reaches the magnet through the trigger, so every hanging, the first or after an evolution, sets it.
     private static void HangMagnet(Transform magnet, MagnetTrigger trigger)
     {
+        trigger.magnetVehicleTool = magnet.GameObject.GetComponent<MagnetVehicleTool>();
         magnet.SetParent(trigger.Transform, false);
         magnet.LocalPosition = MagnetLocalPosition;
         magnet.LocalRotation = Quaternion.Identity;

@@ -59,26 +59,37 @@ public sealed partial class MagnetVehicleTool : LoadContainer
 
     protected override void SetCarried(Driver driver, int kg) => driver.handleMetaNum = kg;
 
-    private void Release(Transform target, bool intoShredder)
+    /// <summary>
+    /// Moves every item carried by <paramref name="holder"/> under <paramref name="target"/>, last child
+    /// first; the cloud keeps its shape, centred over <paramref name="target"/>. With
+    /// <paramref name="fall"/> an item that would be below <see cref="DropMinHeight"/> starts at
+    /// <see cref="DropRestartHeight"/>, and every item starts to sink.
+    /// </summary>
+    public static void HandOverLoad(Transform holder, Transform target, bool fall)
     {
-        if (Transform.ChildCount > 0) World.Services.Get<ISoundCues>()?.Play(SoundCue.Drop);
-        var offset = target.Position - Transform.Position;
+        var offset = target.Position - holder.Position;
         var shift = new Vector3(offset.X, 0f, offset.Z);
-        for (var i = Transform.ChildCount - 1; i >= 0; i--)
+        for (var i = holder.ChildCount - 1; i >= 0; i--)
         {
-            var item = Transform.GetChild(i);
+            var item = holder.GetChild(i);
             item.SetParent(target, true);
             var position = item.Position + shift;
-            if (intoShredder && position.Y < DropMinHeight)
+            if (fall && position.Y < DropMinHeight)
             {
                 position.Y = DropRestartHeight;
             }
             item.Position = position;
-            if (intoShredder)
+            if (fall)
             {
                 item.GameObject.GetComponent<MetalJunk>()?.SetJunkDown(true);
             }
         }
+    }
+
+    private void Release(Transform target, bool intoShredder)
+    {
+        if (Transform.ChildCount > 0) World.Services.Get<ISoundCues>()?.Play(SoundCue.Drop);
+        HandOverLoad(Transform, target, intoShredder);
         posIdx = 0;
         nowKg = 0;
         ShowCarried(0);
