@@ -106,6 +106,8 @@ internal static class PowerUpPanelLayout
         }
         panel.btnPowerUps[index] = button;
         panel.imgIcons[index] = icon;
+        panel.videoBadges[index] = video.GameObject;
+        panel.freeBadges[index] = free.GameObject;
         panel.powerupSprites[index] = GameIcons.Get(iconId);
     }
 }
