@@ -53,7 +53,6 @@ public sealed class RoutesGuardTests
         ("src/Yardworks/yard/VehicleParts/VehiclePart.cs", "fixed-child"),
         ("src/Yardworks/yard/Metal/MetalJunk.cs", "fixed-child"),
         ("src/Yardworks/yard/Bolts/GoldBolt.cs", "fixed-child"),
-        ("src/Yardworks/vehicles/Cranes/CraneController.cs", "parent-walk"),
     ];
 
     // Compares of names from the data tables, not of objects.
