@@ -40,12 +40,6 @@ public sealed class RoutesGuardTests
             Pattern(@"\bGameNames\b|\bYardworks\.(Core|Content|Vehicles|Yard|Processing|Progression|Parking|UI|Boosters|Services|Presentation|App)\b"), null),
     ];
 
-    // Today's remaining violations in files other helpers are reworking; being moved.
-    private static readonly HashSet<(string File, string Rule)> BeingMoved =
-    [
-        ("src/Yardworks/vehicles/Cranes/CraneController.cs", "parent-walk"),
-    ];
-
     // Compares of names from the data tables, not of objects.
     private static readonly HashSet<(string File, string Rule)> TableNames =
     [
@@ -69,7 +63,7 @@ public sealed class RoutesGuardTests
             var scope = file.StartsWith("src/Yardworks.Engine/", StringComparison.Ordinal) ? Scope.Engine : Scope.Game;
             foreach (var rule in Rules)
             {
-                if ((rule.Scope != scope && rule.Scope != Scope.Both) || BeingMoved.Contains((file, rule.Name)) || TableNames.Contains((file, rule.Name)))
+                if ((rule.Scope != scope && rule.Scope != Scope.Both) || TableNames.Contains((file, rule.Name)))
                 {
                     continue;
                 }
@@ -87,11 +81,11 @@ public sealed class RoutesGuardTests
     }
 
     [Fact]
-    public void TheListsOfExceptionsNameFilesThatStillBreakTheirRule()
+    public void TheExceptionsNameFilesThatStillBreakTheirRule()
     {
         var stale = new List<string>();
         var sources = Sources().ToDictionary(static s => s.File, static s => s.Text, StringComparer.Ordinal);
-        foreach (var (file, ruleName) in BeingMoved.Concat(TableNames))
+        foreach (var (file, ruleName) in TableNames)
         {
             var rule = Rules.Single(r => r.Name == ruleName);
             if (!sources.TryGetValue(file, out var text) || !rule.Pattern.Matches(text).Any(m => rule.Allowed is null || !rule.Allowed(file, text, m)))

@@ -1,11 +1,9 @@
-using System.Numerics;
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Load;
-using Yardworks.Yard.Metal;
 
 namespace Yardworks.Processing.Wagons;
 
@@ -22,23 +20,7 @@ public sealed class MetalWagonCollector : MetalCollector
     public WagonController? _wagon;
 
     /// <summary>Lets every carried item fall over <paramref name="target"/>, last child first.</summary>
-    public void HandleJunk(Transform target)
-    {
-        var offset = target.Position - Transform.Position;
-        var shift = new Vector3(offset.X, 0f, offset.Z);
-        for (var i = Transform.ChildCount - 1; i >= 0; i--)
-        {
-            var item = Transform.GetChild(i);
-            item.SetParent(target, true);
-            var position = item.Position + shift;
-            if (position.Y < MagnetVehicleTool.DropMinHeight)
-            {
-                position.Y = MagnetVehicleTool.DropRestartHeight;
-            }
-            item.Position = position;
-            item.GameObject.GetComponent<MetalJunk>()?.SetJunkDown(true);
-        }
-    }
+    public void HandleJunk(Transform target) => MagnetVehicleTool.HandOverLoad(Transform, target, fall: true);
 
     protected override void Start() => GameObject.Layer = WagonLayer;
 

@@ -1,9 +1,10 @@
 using Yardworks.Engine.Rendering;
+using Yardworks.Vehicles.Looks;
 
 namespace Yardworks.Vehicles.Blender;
 
 /// <summary>What sets one blender model apart: paint, jug, size, rotors and hover speed.</summary>
-internal sealed record BlenderBlueprint(string Name, string Icon, Color Paint, Color Jug, float Size, int Rotors, bool Fins, float MoveSpeed, float TurnRate)
+internal sealed record BlenderBlueprint(string Name, string Icon, Color Paint, Color Jug, float Size, int Rotors, bool Fins, float MoveSpeed, float TurnRate) : IVehicleBlueprint
 {
     /// <summary>One model per power evolution plus the first: the blender grows, gains rotors and fins.</summary>
     public static readonly BlenderBlueprint[] All =

@@ -3,7 +3,6 @@ using Yardworks.Core.Seams;
 using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Parking;
-using Yardworks.Progression.Upgrades;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
 
@@ -14,20 +13,19 @@ namespace Yardworks.Vehicles.Blender;
 /// spawn point (in use) or its lot (parked), connects its suction and bag, and applies the three
 /// upgrade tracks. A power evolution replaces the model and moves the bag's food into the new bag.
 /// </summary>
-public sealed class BlenderDriver : Driver
+public sealed class BlenderDriver : VehicleDriver<BlenderModel, BlenderTrigger, BagController>
 {
     /// <summary>Entry n is the blender model of blender level n.</summary>
     public List<Template> _blenderPrefabs = new();
 
-    /// <summary>The blender's upgrade lists and templates.</summary>
-    public VehicleUpgrades? upgrades;
+    public GameObject? blendDriver { get => _vehicle; set => _vehicle = value; }
 
-    public GameObject? blendDriver;
-    public BlenderModel? blenderModel;
-    public BlenderTrigger? blenderTrigger;
-    public BagController? bagController;
+    public BlenderModel? blenderModel { get => _model; set => _model = value; }
 
-    private DriverUpgradeTracks? _tracks;
+    public BlenderTrigger? blenderTrigger { get => _volume; set => _volume = value; }
+
+    public BagController? bagController { get => _container; set => _container = value; }
+
     private ParkingLot? _silhouetteLot;
 
     public BlenderDriver() => _type = DriverType.Blender;
@@ -43,12 +41,6 @@ public sealed class BlenderDriver : Driver
             return (data?.UnlockPartIdList.Count ?? 0) < GameData.VehiclePartCount && (data?.LevelDayNum ?? 0) <= 4;
         }
     }
-
-    private static bool IsCurrent => Player.Instance?.DriverType == DriverType.Blender;
-
-    private static GameData? Data => GameData.Instance;
-
-    private IVehicleHud? Hud => World.Services.Get<IVehicleHud>();
 
     private ITankGauge? Tank => World.Services.Get<ITankGauge>();
 
@@ -98,23 +90,26 @@ public sealed class BlenderDriver : Driver
         Tank?.SetUpTank(true);
     }
 
-    /// <summary>Power upgrade; at an evolution level the next model replaces this one where it hovers, and the bag's food moves over before the old one goes.</summary>
-    public override void UpgradeMaxItemWeight()
+    public override void UpgradeMagnetRaduis(bool isPlayAni)
     {
-        if (!SetMagnetMaxItemWeight())
+        if (!SetMagnetRadius() && isPlayAni)
         {
-            blenderModel?.BlendMaxWeihtUpgrade(false);
-            return;
+            blenderModel?.BlendMagnetRadiusUpgrade();
         }
-        var data = Data;
-        if (data is not null)
-        {
-            data.BlenderIndex++;
-            data.SetGameValue(data.Blender, data.BlenderIndex);
-        }
-        var oldBody = blenderModel?.GetBlendTopBodyTransform();
-        var bodyPosition = oldBody?.Position ?? Vector3.Zero;
-        var bodyRotation = oldBody?.Rotation ?? Quaternion.Identity;
+    }
+
+    protected override void Start() => PutSilhouette();
+
+    protected override (string VehicleKey, int Power, int Range, int Capacity) SavedLevels(GameData data) =>
+        (data.Blender, data.FlyMaxItemWeightIndex, data.FlyRadiusIndex, data.FlyTrunkIndex);
+
+    protected override ref int VehicleLevel(GameData data) => ref data.BlenderIndex;
+
+    protected override ref int CapacityCounter => ref recyclableFoodNum;
+
+    /// <summary>The next model replaces this one where it hovers, and the bag's food moves over before the old one goes.</summary>
+    protected override void Evolve(Vector3 bodyPosition, Quaternion bodyRotation)
+    {
         var oldBlender = blendDriver;
         var oldBag = blenderModel?.BagParent;
         SetBlenderDriver(false);
@@ -123,12 +118,7 @@ public sealed class BlenderDriver : Driver
         if (oldBag is not null && bagController is not null)
         {
             // The new bag has no capacity yet: the food stays in it uncounted and goes at the next unloading.
-            for (var i = oldBag.Transform.ChildCount - 1; i >= 0; i--)
-            {
-                var item = oldBag.Transform.GetChild(i);
-                item.SetParent(bagController.Transform, false);
-                bagController.SetNewWaste(item.GameObject);
-            }
+            bagController.TakeLoadOf(oldBag.Transform, keepRefused: true);
         }
         // The food is out of it by now; the old bag goes with the old blender, zeroing the counter.
         World.Destroy(oldBlender);
@@ -140,121 +130,7 @@ public sealed class BlenderDriver : Driver
         SetMagnetTrunk();
     }
 
-    public override void UpgradeMagnetRaduis(bool isPlayAni)
-    {
-        if (!SetMagnetRadius() && isPlayAni)
-        {
-            blenderModel?.BlendMagnetRadiusUpgrade();
-        }
-    }
-
-    public override void UpgradeDriverTrunk(bool isPlayAni)
-    {
-        if (isPlayAni)
-        {
-            blenderModel?.BlendTrunkKgUpgrade();
-        }
-        SetMagnetTrunk();
-    }
-
-    public override void ChangeDriverFollow(bool isFollowOther, Transform? transform) =>
-        blenderModel?.SetMainArmChangeFollow(isFollowOther, transform);
-
-    public override void SetDriverCarFull() => blenderModel?.SetDriverCarFull();
-
-    public override void ResetDriver()
-    {
-        World.Destroy(blendDriver);
-        blendDriver = null;
-        blenderModel = null;
-        blenderTrigger = null;
-        bagController = null;
-    }
-
-    /// <summary>Power track: the weight limit into the driver and the bag; true at an evolution level.</summary>
-    public bool SetMagnetMaxItemWeight()
-    {
-        var tracks = Tracks();
-        if (tracks is null)
-        {
-            return false;
-        }
-        var evolve = tracks.SetMagnetMaxItemWeight(Data?.FlyMaxItemWeightIndex ?? 0);
-        bagController?.weightLv = magnetMaxItemWeightLv;
-        return evolve;
-    }
-
-    /// <summary>Range track: the suction volume's size; never an evolution that changes anything.</summary>
-    public bool SetMagnetRadius()
-    {
-        var tracks = Tracks();
-        if (tracks is null)
-        {
-            return false;
-        }
-        var data = Data;
-        var evolve = tracks.SetMagnetRadius(data?.FlyRadiusIndex ?? 0, data?.PowerUpRadiusNum ?? 1f);
-        blenderTrigger?.SetMagnetRadius(collectRadius);
-        return evolve;
-    }
-
-    /// <summary>Capacity track: the capacity into the driver's counter and the bag.</summary>
-    public void SetMagnetTrunk()
-    {
-        var tracks = Tracks();
-        if (tracks is null)
-        {
-            return;
-        }
-        var data = Data;
-        recyclableFoodNum = tracks.SetMagnetTrunk(data?.FlyTrunkIndex ?? 0, data?.PowerUpCapacityNum ?? 1f);
-        bagController?.SetMagnetKids(recyclableFoodNum);
-    }
-
-    protected override void Start() => PutSilhouette();
-
-    private DriverUpgradeTracks? Tracks()
-    {
-        if (_tracks is null && upgrades is not null)
-        {
-            _tracks = new DriverUpgradeTracks(this, upgrades);
-        }
-        if (_tracks is null)
-        {
-            World.Log.Warning("BlenderDriver: no upgrade tables; the blender keeps its numbers");
-        }
-        return _tracks;
-    }
-
-    private void SetBlenderDriver(bool isFrist)
-    {
-        var index = Data?.BlenderIndex ?? 0;
-        if (_blenderPrefabs.Count == 0)
-        {
-            World.Log.Warning("BlenderDriver: no blender templates; no blender is built");
-            return;
-        }
-        if (index < 0 || index >= _blenderPrefabs.Count)
-        {
-            World.Log.Warning($"BlenderDriver: no blender template for blender level {index}; the nearest one is used");
-            index = Math.Clamp(index, 0, _blenderPrefabs.Count - 1);
-        }
-        var spawn = Player.Instance?.spawnPoint;
-        blendDriver = World.Instantiate(_blenderPrefabs[index], spawn?.Position ?? Vector3.Zero, spawn?.Rotation ?? Quaternion.Identity, Transform.Parent);
-        blenderModel = blendDriver.GetComponent<BlenderModel>();
-        if (IsCurrent)
-        {
-            blenderModel?.InitBlenderModel();
-        }
-        else if (isFrist && parkingLot?.BuildPlace is { } lot)
-        {
-            blendDriver.Transform.SetPositionAndRotation(lot.Position, lot.Rotation);
-        }
-        if (IsCurrent && Player.Instance?.ArrowIndicator is { } arrow)
-        {
-            arrow.FollowTarget = blenderModel?.GetBlendTopBodyTransform();
-        }
-    }
+    private void SetBlenderDriver(bool isFrist) => BuildVehicle(_blenderPrefabs, isFrist);
 
     private void SetMagnet()
     {

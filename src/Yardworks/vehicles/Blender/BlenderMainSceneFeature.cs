@@ -33,10 +33,8 @@ public sealed class BlenderMainSceneFeature : IMainSceneFeature
         var go = new GameObject(world, nameof(BlenderDriver), parent);
         var driver = go.AddComponent<BlenderDriver>();
         driver._blenderPrefabs.AddRange(BlenderTemplates.All);
-        driver.upgrades = upgrades ?? UpgradeTableLoader.LoadBlender(world.Log, VacuumTemplates.All);
-        driver._currency = go.AddComponent<BlueMoney>();
+        driver.SetUp(upgrades ?? UpgradeTableLoader.LoadBlender(world.Log, VacuumTemplates.All), go.AddComponent<BlueMoney>(), BlenderUnlockDay);
         driver._silhouettePrefab = VehicleSilhouettes.For(DriverType.Blender);
-        driver._unlockDay = BlenderUnlockDay;
         return driver;
     }
 }

@@ -18,9 +18,4 @@ partial class BlenderModel
             controller.Rotation = t.Rotation;
         }
     }
-
-    /// <summary>No effect on the blender.</summary>
-    public void SetParkCarState(bool isShow)
-    {
-    }
 }

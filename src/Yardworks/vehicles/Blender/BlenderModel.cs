@@ -2,9 +2,8 @@ using System.Numerics;
 using Yardworks.Core.Assets;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
-using Yardworks.Engine.Tweens;
-using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
+using Yardworks.Vehicles.Looks;
 using Yardworks.Vehicles.Steering;
 
 namespace Yardworks.Vehicles.Blender;
@@ -13,7 +12,7 @@ namespace Yardworks.Vehicles.Blender;
 /// Runs a blender's look: the hover ("fiy"), the engine smoke, the bag gauge and the upgrade
 /// squashes. The driven object (<see cref="controller"/>) hovers at <see cref="HoverHeight"/>.
 /// </summary>
-public sealed partial class BlenderModel : Behaviour
+public sealed partial class BlenderModel : VehicleModel
 {
     public const float HoverHeight = 7.24f;
     public const string FlyState = "fiy";
@@ -24,7 +23,8 @@ public sealed partial class BlenderModel : Behaviour
     /// <summary>The bag gauge's height scale at a full load.</summary>
     public const float BagFullScale = 0.45f;
 
-    public static readonly (float First, float Second, float Last) BodySquash = (4.5f, 5.5f, BodyScale);
+    /// <summary>The power upgrade's squash of the body; it ends at <see cref="BodyScale"/>.</summary>
+    public static readonly (float First, float Second) BodySquash = (4.5f, 5.5f);
 
     public Transform? blenderBody;
     public Transform? toolParent;
@@ -34,20 +34,14 @@ public sealed partial class BlenderModel : Behaviour
     public Transform? bag;
     public MeshRenderer? skinMesh;
     public AnimationStates? flyAni;
-    public Quaternion quaEuler;
-    public Quaternion qua;
     public float proportion;
-
-    private bool _isFollowOther;
-    private Vector3 _otherPoint;
-    private ParticleEffect? upgradeCrane;
-    private ParticleEffect? upgradeCar;
-    private AnimationStates? upgradeAuraAni;
 
     public Transform? BlenderBody => blenderBody;
 
     /// <summary>The object that carries the bag; none when it is missing.</summary>
     public GameObject? BagParent => bagParent?.GameObject;
+
+    public override Transform? TopBody => controller;
 
     public Transform? GetBlendTopBodyTransform() => controller;
 
@@ -69,9 +63,11 @@ public sealed partial class BlenderModel : Behaviour
         }
     }
 
+    public override void InitModel() => InitBlenderModel();
+
     public void SetParticleState(bool isPlay) => engineSmokeParticle?.SetActive(isPlay);
 
-    public void ChangeParticleState(bool isShow) => engineSmokeParticle?.SetActive(isShow);
+    public override void ChangeParticleState(bool isShow) => engineSmokeParticle?.SetActive(isShow);
 
     /// <summary>Puts the driven object over the spawn point at hover height (<paramref name="isReset"/>), or on <paramref name="t"/>.</summary>
     public void SetBlendTopBodyTransform(Transform? t, bool isReset)
@@ -95,22 +91,8 @@ public sealed partial class BlenderModel : Behaviour
         }
     }
 
-    /// <summary>Kept as the crane keeps it; the blender has no arm to swing.</summary>
-    public void SetMainArmChangeFollow(bool isFollowOther, Transform? transform)
-    {
-        if (isFollowOther == _isFollowOther)
-        {
-            return;
-        }
-        _isFollowOther = isFollowOther;
-        if (transform is not null)
-        {
-            _otherPoint = transform.Position;
-        }
-    }
-
     /// <summary>The bag gauge from the current driver's food counters: its height grows with the load, red when full.</summary>
-    public void SetDriverCarFull()
+    public override void SetDriverCarFull()
     {
         var driver = Player.Instance?.CurDriver;
         if (driver is null)
@@ -128,30 +110,12 @@ public sealed partial class BlenderModel : Behaviour
     }
 
     /// <summary>Power upgrade: the body squashes to end at its rest scale; an evolution adds the change particle and aura.</summary>
-    public void BlendMaxWeihtUpgrade(bool isEvole)
-    {
-        if (blenderBody is not null)
-        {
-            World.Tweens.Sequence(blenderBody.GameObject)
-                .Append(blenderBody.ScaleYTo(BodySquash.First, UpgradeSquash.FirstStepSeconds))
-                .Append(blenderBody.ScaleYTo(BodySquash.Second, UpgradeSquash.SecondStepSeconds))
-                .Append(blenderBody.ScaleYTo(BodySquash.Last, UpgradeSquash.LastStepSeconds));
-        }
-        if (isEvole)
-        {
-            Invoke(nameof(PlayUpgradeCarParticle), UpgradeSquash.FirstStepSeconds);
-        }
-        else
-        {
-            PlayUpgradeParticle(blenderBody);
-        }
-    }
+    public void BlendMaxWeihtUpgrade(bool isEvole) => PlayPowerUpgrade(isEvole, blenderBody, BodySquash, BodyScale, blenderBody);
 
-    public void BlendMagnetRadiusUpgrade()
-    {
-        UpgradeSquash.Play(World, toolParent, UpgradeSquash.Axis.Y, UpgradeSquash.Squash);
-        PlayUpgradeParticle(toolParent);
-    }
+    public override void PowerUpgrade(bool isEvole) => BlendMaxWeihtUpgrade(isEvole);
+
+    /// <summary>Range upgrade: the suction tool squashes.</summary>
+    public void BlendMagnetRadiusUpgrade() => PlayUpgrade(toolParent, UpgradeSquash.Axis.Y, UpgradeSquash.Squash, toolParent);
 
     public void BlendTrunkKgUpgrade()
     {
@@ -160,49 +124,11 @@ public sealed partial class BlenderModel : Behaviour
         {
             return;
         }
-        UpgradeSquash.Play(World, bagParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash);
-        PlayUpgradeParticle(bagParent);
+        PlayUpgrade(bagParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash, bagParent);
     }
 
-    /// <summary>The evolution's change particle at the body and the aura under it; called by name.</summary>
-    public void PlayUpgradeCarParticle()
-    {
-        var resource = Resource.Instance;
-        upgradeCar ??= CreateEffect<ParticleEffect>(resource?.craneChangeParticle);
-        if (upgradeCar is not null && blenderBody is not null)
-        {
-            upgradeCar.Transform.Position = blenderBody.Position;
-            upgradeCar.Play();
-        }
-        upgradeAuraAni ??= CreateEffect<AnimationStates>(resource?.craneChangeAura);
-        if (upgradeAuraAni is null || blenderBody is null)
-        {
-            return;
-        }
-        var aura = upgradeAuraAni.Transform.Parent ?? upgradeAuraAni.Transform;
-        aura.GameObject.SetActive(true);
-        upgradeAuraAni.Enabled = true;
-        aura.Position = new Vector3(blenderBody.Position.X, 0.1f, blenderBody.Position.Z);
-        upgradeAuraAni.Play(CraneModel.AuraState);
-    }
+    public override void CapacityUpgrade() => BlendTrunkKgUpgrade();
 
-    private void PlayUpgradeParticle(Transform? at)
-    {
-        upgradeCrane ??= CreateEffect<ParticleEffect>(Resource.Instance?.craneUpgradeParticle);
-        if (upgradeCrane is null || at is null)
-        {
-            return;
-        }
-        upgradeCrane.Transform.Position = at.Position;
-        upgradeCrane.Play();
-    }
-
-    private T? CreateEffect<T>(Template? template) where T : class
-    {
-        if (template is null)
-        {
-            return null;
-        }
-        return World.Instantiate(template, Transform).GetComponentInChildren<T>(includeInactive: true);
-    }
+    /// <summary>The evolution's burst goes to the body.</summary>
+    protected override Transform? ChangePlace => blenderBody;
 }

@@ -4,7 +4,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Vehicles.Load;
-using Yardworks.Vehicles.Steering;
+using Yardworks.Vehicles.Looks;
 using static Yardworks.Core.Looks.Shapes;
 using BlenderRoot = Yardworks.Vehicles.Blender.Blender;
 
@@ -23,36 +23,21 @@ public static class BlenderTemplates
 
     public static readonly Vector3 BagPlace = new(0f, -0.1f, -1.5f);
 
-    public static readonly IReadOnlyList<Template> All = Build();
+    public static readonly IReadOnlyList<Template> All = VehicleTemplates.Build(BlenderBlueprint.All, BuildBlender);
 
     private static readonly Material Dark = new("BlenderDark", Color.FromHex(0x2E3440));
     private static readonly Material Steel = new("BlenderSteel", Color.FromHex(0xB8C0C8));
     private static readonly Material Hose = new("BlenderHose", Color.FromHex(0x4C566A));
     private static readonly Material Sack = new("BlenderSack", Color.FromHex(0xD9C7A3));
 
-    private static Template[] Build()
-    {
-        var templates = new Template[BlenderBlueprint.All.Length];
-        for (var i = 0; i < templates.Length; i++)
-        {
-            var blueprint = BlenderBlueprint.All[i];
-            templates[i] = new Template(blueprint.Name, (world, parent) => BuildBlender(world, parent, blueprint));
-        }
-        return templates;
-    }
-
     private static GameObject BuildBlender(World world, Transform? parent, BlenderBlueprint b)
     {
-        var root = new GameObject(world, b.Name, parent);
-        var blender = root.AddComponent<BlenderRoot>();
-        var model = root.AddComponent<BlenderModel>();
+        var (root, blender, model) = VehicleTemplates.Root<BlenderRoot, BlenderModel>(world, parent, b);
         blender._icon = b.Icon;
         var height = Empty(root.Transform, GameNames.BlenderControllerParent, Vector3.Zero).Transform;
-        var top = Empty(height, GameNames.Controller, new(0f, BlenderModel.HoverHeight, 0f));
-        var body = top.AddComponent(new Rigidbody { UseGravity = false });
-        var box = top.AddComponent(new BoxCollider { Center = new(0f, 0.6f, 0f), Size = new(2.6f * b.Size, 2f, 3.6f * b.Size) });
-        var controller = top.AddComponent(new BlenderController { rBody = body, moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate, _blenderModel = model });
-        top.AddComponent(new JoystickPlayerExample { rb = body });
+        var box = new BoxCollider { Center = new(0f, 0.6f, 0f), Size = new(2.6f * b.Size, 2f, 3.6f * b.Size) };
+        var controller = new BlenderController { moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate, _blenderModel = model };
+        var top = VehicleTemplates.DrivenBody(height, new(0f, BlenderModel.HoverHeight, 0f), box, controller);
         model.controller = top.Transform;
 
         BuildBody(top.Transform, b, model);
@@ -134,24 +119,13 @@ public static class BlenderTemplates
         model.skinMesh = sack.GetComponent<MeshRenderer>();
     }
 
+    private static readonly ParticleLook SmokeLook = new(Capacity: 24, Lifetime: 1.2f, Speed: 1.5f, SpreadAngle: 30f, Gravity: -0.5f,
+        StartSize: 0.35f, EndSize: 0.8f, StartColor: Color.FromHex(0xE5E9F0, 0.7f), EndColor: Color.FromHex(0xE5E9F0, 0f));
+
     private static GameObject Smoke(Transform top)
     {
         var go = Empty(top, "EngineSmoke", new(0f, -0.2f, -0.6f));
-        go.AddComponent(new ParticleEffect
-        {
-            Looping = true,
-            PlayOnAwake = true,
-            Capacity = 24,
-            EmissionRate = 12f,
-            Lifetime = 1.2f,
-            Speed = 1.5f,
-            SpreadAngle = 30f,
-            Gravity = -0.5f,
-            StartSize = 0.35f,
-            EndSize = 0.8f,
-            StartColor = Color.FromHex(0xE5E9F0, 0.7f),
-            EndColor = Color.FromHex(0xE5E9F0, 0f),
-        });
+        SmokeLook.Stream(go, rate: 12f, playOnAwake: true);
         go.SetActive(false);
         return go;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
+using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
 
 namespace Yardworks.Vehicles.Blender;
@@ -10,7 +11,7 @@ namespace Yardworks.Vehicles.Blender;
 /// The blender's suction volume. Its object bears the name "BlenderTrigger"; food junk and blue
 /// bolts reach the bag through its blender model.
 /// </summary>
-public sealed partial class BlenderTrigger : Behaviour, IBlenderSuction
+public sealed partial class BlenderTrigger : Behaviour, IBlenderSuction, ICollectVolume
 {
     /// <summary>The volume's width and height per unit of range; its depth is fixed.</summary>
     public const float SizePerRadius = 0.63f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Engine.Rendering;
+using Yardworks.Vehicles.Looks;
 using Yardworks.Vehicles.Steering;
 
 namespace Yardworks.Vehicles.Cranes;
@@ -24,7 +25,7 @@ internal sealed record CraneBlueprint(
     bool TwinBoom,
     bool RaisedCab,
     float MoveSpeed,
-    float TurnRate)
+    float TurnRate) : IVehicleBlueprint
 {
     /// <summary>Underside of the chassis: the running gear's height.</summary>
     public const float Clearance = 0.45f;

@@ -9,9 +9,8 @@ public sealed partial class CraneController : VehicleController
 {
     public Transform? craneBody;
     public Transform? magnetTransform;
+    /// <summary>The crane's model, set by the template that builds both.</summary>
     public CraneModel? craneModel;
-
-    protected override void Start() => craneModel = Transform.Parent?.GameObject.GetComponent<CraneModel>();
 
     protected override void OnTriggerEnter(Collider other) => OnParkingZone(other);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Core.Assets;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
+using Yardworks.Vehicles.Looks;
 using static Yardworks.Core.Looks.Shapes;
 
 namespace Yardworks.Vehicles.Cranes;
@@ -27,7 +28,7 @@ public static class CraneEffects
             new AnimationKey(0f, Vector3.Zero, new(0.2f, 1f, 0.2f)),
             new AnimationKey(0.35f, Vector3.Zero, new(1.3f, 1f, 1.3f)),
             new AnimationKey(0.8f, Vector3.Zero, Vector3.Zero));
-        ring.AddComponent<AnimationStates>().AddState("Idle").AddState(CraneModel.AuraState, swell);
+        ring.AddComponent<AnimationStates>().AddState("Idle").AddState(VehicleModel.AuraState, swell);
         root.SetActive(false);
         return root;
     });
@@ -43,21 +44,8 @@ public static class CraneEffects
     private static GameObject Burst(World world, Transform? parent, string name, int count, float speed, Color color)
     {
         var root = new GameObject(world, name, parent);
-        root.AddComponent(new ParticleEffect
-        {
-            Capacity = count,
-            BurstCount = count,
-            EmissionRate = 0f,
-            Duration = 0.1f,
-            Lifetime = 0.9f,
-            Speed = speed,
-            SpreadAngle = 80f,
-            Gravity = 7f,
-            StartSize = 0.22f,
-            EndSize = 0.05f,
-            StartColor = color,
-            EndColor = color.WithAlpha(0f),
-        });
+        new ParticleLook(count, Lifetime: 0.9f, speed, SpreadAngle: 80f, Gravity: 7f, StartSize: 0.22f, EndSize: 0.05f, color, color.WithAlpha(0f))
+            .Burst(root, seconds: 0.1f);
         return root;
     }
 }

@@ -50,9 +50,7 @@ public sealed class CraneMainSceneFeature : IMainSceneFeature
         var go = new GameObject(world, nameof(CraneDriver), parent);
         var driver = go.AddComponent<CraneDriver>();
         driver._cranePrefabs.AddRange(CraneTemplates.All);
-        driver.upgrades = upgrades ?? UpgradeTableLoader.LoadCrane(world.Log, MagnetTemplates.All);
-        driver._currency = go.AddComponent<GoldMoney>();
-        driver._unlockDay = CraneUnlockDay;
+        driver.SetUp(upgrades ?? UpgradeTableLoader.LoadCrane(world.Log, MagnetTemplates.All), go.AddComponent<GoldMoney>(), CraneUnlockDay);
         return driver;
     }
 }

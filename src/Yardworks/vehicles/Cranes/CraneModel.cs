@@ -1,11 +1,11 @@
 using System.Numerics;
-using Yardworks.Core.Assets;
 using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
+using Yardworks.Vehicles.Looks;
 using Yardworks.Vehicles.Steering;
 
 namespace Yardworks.Vehicles.Cranes;
@@ -14,7 +14,7 @@ namespace Yardworks.Vehicles.Cranes;
 /// Animates a crane: the boom that follows the body or swings toward the shredder, the constant bob
 /// of the boom while the crane is in use, the park state, and the squash-and-stretch of upgrades.
 /// </summary>
-public sealed partial class CraneModel : Behaviour
+public sealed partial class CraneModel : VehicleModel
 {
     public const float FollowBodyRate = 3f;
     public const float FollowPointRate = 10f;
@@ -28,7 +28,6 @@ public sealed partial class CraneModel : Behaviour
     public const float EarlyBobBottom = -0.68f;
 
     public const float BobHalfSeconds = 0.1f;
-    public const string AuraState = "UpgradeAura";
 
     /// <summary>The boom model's length runs along its side: it is turned a further 90° about the vertical.</summary>
     public static readonly Quaternion ArmSideways = EulerAngles.AxisAngle(Vector3.UnitY, 90f);
@@ -52,20 +51,15 @@ public sealed partial class CraneModel : Behaviour
 
     /// <summary>The load in numbers beside the gauge; parked with the driver figure.</summary>
     public LoadGaugeText? loadText;
-    public Quaternion quaEuler;
-    public Quaternion qua;
 
-    private bool _isFollowOther;
-    private Vector3 _otherPoint;
-    private ParticleEffect? upgradeCrane;
-    private ParticleEffect? upgradeCar;
-    private AnimationStates? upgradeAuraAni;
     private Sequence shakeSeq;
 
     // The boom's height when its bob started, so a stopped bob leaves the boom at rest.
     private float _armRestY;
 
     public Transform? CraneTopBody => craneTopBody;
+
+    public override Transform? TopBody => craneTopBody;
 
     public Vector3 OtherPoint => _otherPoint;
 
@@ -86,8 +80,10 @@ public sealed partial class CraneModel : Behaviour
         craneTopBody?.GameObject.GetComponent<JoystickPlayerExample>()?.InitJoystick(DriverType.Crane);
     }
 
+    public override void InitModel() => InitCraneModel();
+
     /// <summary>In use (bob, ground effect, driver shown) or parked (all of it off).</summary>
-    public void SetParkCarState(bool isShow)
+    public override void SetParkCarState(bool isShow)
     {
         if (isShow)
         {
@@ -123,79 +119,27 @@ public sealed partial class CraneModel : Behaviour
         }
     }
 
-    /// <summary>Swings the boom toward <paramref name="transform"/> or back to the body; acts only when the flag changes.</summary>
-    public void SetMainArmChangeFollow(bool isFollowOther, Transform? transform)
-    {
-        if (isFollowOther == _isFollowOther)
-        {
-            return;
-        }
-        _isFollowOther = isFollowOther;
-        if (transform is not null)
-        {
-            _otherPoint = transform.Position;
-        }
-    }
-
-    public void SetDriverCarFull()
+    public override void SetDriverCarFull()
     {
         skinMeshBoneUpdater ??= barRenderer?.GameObject.GetComponent<SkinMeshBoneUpdater>();
         skinMeshBoneUpdater?.UpdateBone();
     }
 
     /// <summary>Power upgrade: the body squashes; an evolution adds the change particle and aura.</summary>
-    public void CraneMaxWeihtUpgrade(bool isEvole)
-    {
-        UpgradeSquash.Play(World, craneTopBody, UpgradeSquash.Axis.Y, UpgradeSquash.Squash);
-        if (isEvole)
-        {
-            Invoke(nameof(PlayUpgradeCarParticle), UpgradeSquash.FirstStepSeconds);
-        }
-        else
-        {
-            PlayUpgradeCraneParticle(craneBody);
-        }
-    }
+    public void CraneMaxWeihtUpgrade(bool isEvole) => PlayPowerUpgrade(isEvole, craneTopBody, UpgradeSquash.Squash, 1f, craneBody);
 
-    public void CraneMagnetRadiusUpgrade()
-    {
-        UpgradeSquash.Play(World, magnetParent, UpgradeSquash.Axis.Y, UpgradeSquash.Stretch);
-        PlayUpgradeCraneParticle(magnetParent);
-    }
+    public override void PowerUpgrade(bool isEvole) => CraneMaxWeihtUpgrade(isEvole);
 
-    public void CraneTrunkKgUpgrade()
-    {
-        UpgradeSquash.Play(World, armParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash);
-        PlayUpgradeCraneParticle(craneBody);
-    }
+    /// <summary>Range upgrade: the magnet stretches.</summary>
+    public void CraneMagnetRadiusUpgrade() => PlayUpgrade(magnetParent, UpgradeSquash.Axis.Y, UpgradeSquash.Stretch, magnetParent);
 
-    /// <summary>No effect on the crane.</summary>
-    public void ChangeParticleState(bool isShow)
-    {
-    }
+    /// <summary>Capacity upgrade: the boom squashes along its length.</summary>
+    public void CraneTrunkKgUpgrade() => PlayUpgrade(armParent, UpgradeSquash.Axis.X, UpgradeSquash.Squash, craneBody);
 
-    /// <summary>The evolution's change particle at the gauge and the aura under the body; called by name.</summary>
-    public void PlayUpgradeCarParticle()
-    {
-        var gauge = barRenderer?.Transform;
-        upgradeCar ??= CreateEffect<ParticleEffect>(Resource.Instance?.craneChangeParticle);
-        if (upgradeCar is not null && gauge is not null)
-        {
-            Place(upgradeCar.Transform, gauge.Position, gauge.Rotation);
-            upgradeCar.Play();
-        }
-        upgradeAuraAni ??= CreateEffect<AnimationStates>(Resource.Instance?.craneChangeAura);
-        if (upgradeAuraAni is null || craneTopBody is null)
-        {
-            return;
-        }
-        var aura = AuraRoot(upgradeAuraAni);
-        aura.GameObject.SetActive(true);
-        upgradeAuraAni.Enabled = true;
-        var body = craneTopBody.Position;
-        Place(aura, new Vector3(body.X, 0.1f, body.Z), gauge?.Rotation ?? Quaternion.Identity);
-        upgradeAuraAni.Play(AuraState);
-    }
+    public override void CapacityUpgrade() => CraneTrunkKgUpgrade();
+
+    /// <summary>The evolution's burst goes to the load gauge.</summary>
+    protected override Transform? ChangePlace => barRenderer?.Transform;
 
     protected override void LateUpdate()
     {
@@ -249,49 +193,5 @@ public sealed partial class CraneModel : Behaviour
             var rest = mainArm.LocalPosition;
             mainArm.LocalPosition = rest with { Y = _armRestY };
         }
-    }
-
-    private void PlayUpgradeCraneParticle(Transform? parent)
-    {
-        upgradeCrane ??= CreateEffect<ParticleEffect>(Resource.Instance?.craneUpgradeParticle);
-        if (upgradeCrane is null || parent is null)
-        {
-            return;
-        }
-        Place(upgradeCrane.Transform, parent.Position, parent.Rotation);
-        upgradeCrane.Play();
-    }
-
-    /// <summary>A copy of <paramref name="template"/> under this model, and its <typeparamref name="T"/>; none without either.</summary>
-    private T? CreateEffect<T>(Template? template) where T : class
-    {
-        if (template is null)
-        {
-            return null;
-        }
-        var copy = World.Instantiate(template, Transform);
-        var effect = copy.GetComponentInChildren<T>(includeInactive: true);
-        if (effect is null)
-        {
-            World.Log.Warning($"CraneModel: template {template.Name} has no {typeof(T).Name}");
-        }
-        return effect;
-    }
-
-    // The aura's states animate a child of the copy, so the copy itself can be placed.
-    private Transform AuraRoot(AnimationStates states)
-    {
-        var t = states.Transform;
-        while (t.Parent is not null && !ReferenceEquals(t.Parent, Transform))
-        {
-            t = t.Parent;
-        }
-        return t;
-    }
-
-    private static void Place(Transform t, Vector3 position, Quaternion rotation)
-    {
-        t.SetPositionAndRotation(position, rotation);
-        t.LocalScale = Vector3.One;
     }
 }

@@ -6,9 +6,9 @@ using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Widgets;
 using Yardworks.Vehicles.Load;
+using Yardworks.Vehicles.Looks;
 using Yardworks.Vehicles.Steering;
 using static Yardworks.Core.Looks.Shapes;
-using CraneRoot = Yardworks.Vehicles.Cranes.Crane;
 
 namespace Yardworks.Vehicles.Cranes;
 
@@ -29,33 +29,18 @@ public static class CraneTemplates
     public const float TriggerCenter = -0.2f;
     public const float GaugeHeight = 1.2f;
 
-    public static readonly IReadOnlyList<Template> All = Build();
-
-    private static Template[] Build()
-    {
-        var templates = new Template[CraneBlueprints.All.Length];
-        for (var i = 0; i < templates.Length; i++)
-        {
-            var blueprint = CraneBlueprints.All[i];
-            templates[i] = new Template(blueprint.Name, (world, parent) => BuildCrane(world, parent, blueprint));
-        }
-        return templates;
-    }
+    public static readonly IReadOnlyList<Template> All = VehicleTemplates.Build(CraneBlueprints.All, BuildCrane);
 
     private static GameObject BuildCrane(World world, Transform? parent, CraneBlueprint b)
     {
         var look = new CraneLook(b);
-        var root = new GameObject(world, b.Name, parent);
-        var crane = root.AddComponent<CraneRoot>();
-        var model = root.AddComponent<CraneModel>();
+        var (root, crane, model) = VehicleTemplates.Root<Crane, CraneModel>(world, parent, b);
         crane._icon = b.Icon;
         crane.craneModel = model;
 
-        var top = new GameObject(world, GameNames.Controller, root.Transform);
-        var body = top.AddComponent(new Rigidbody { UseGravity = false });
-        top.AddComponent(new BoxCollider { Center = new(0f, b.DeckHeight * 0.5f, 0f), Size = new(b.Chassis.X + 0.4f, b.DeckHeight, b.Chassis.Z) });
-        var controller = top.AddComponent(new CraneController { rBody = body, wheelBase = b.Gear, moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate });
-        top.AddComponent(new JoystickPlayerExample { rb = body });
+        var box = new BoxCollider { Center = new(0f, b.DeckHeight * 0.5f, 0f), Size = new(b.Chassis.X + 0.4f, b.DeckHeight, b.Chassis.Z) };
+        var controller = new CraneController { wheelBase = b.Gear, moveSpeed = b.MoveSpeed, maxRotationStep = b.TurnRate, craneModel = model };
+        var top = VehicleTemplates.DrivenBody(root.Transform, Vector3.Zero, box, controller);
         top.AddComponent(new BlobShadow { Radius = MathF.Max(b.Chassis.X, b.Chassis.Z) * 0.62f });
         crane.craneController = controller;
         model.craneTopBody = top.Transform;
@@ -226,22 +211,13 @@ public static class CraneTemplates
         return go.AddComponent(new MagnetTrigger { craneModel = model, triggerCollider = capsule });
     }
 
+    private static readonly ParticleLook Sparks = new(Capacity: 24, Lifetime: 1.1f, Speed: 2.2f, SpreadAngle: 35f, Gravity: 0f,
+        StartSize: 0.16f, EndSize: 0.04f, StartColor: Color.FromHex(0x9BE7FF), EndColor: Color.FromHex(0x3D7CFF, 0f));
+
     /// <summary>Sparks rising from the ground to the magnet while the crane is in use.</summary>
     private static ParticleEffect GroundMagnetism(Transform magnetParent, CraneBlueprint b)
     {
         var go = Empty(magnetParent, "GroundMagnetism", new(0f, 0.3f - b.HeadHeight, 0f));
-        return go.AddComponent(new ParticleEffect
-        {
-            Looping = true,
-            Capacity = 24,
-            EmissionRate = 14f,
-            Lifetime = 1.1f,
-            Speed = 2.2f,
-            SpreadAngle = 35f,
-            StartSize = 0.16f,
-            EndSize = 0.04f,
-            StartColor = Color.FromHex(0x9BE7FF),
-            EndColor = Color.FromHex(0x3D7CFF, 0f),
-        });
+        return Sparks.Stream(go, rate: 14f);
     }
 }

@@ -1,6 +1,7 @@
 using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
+using Yardworks.Vehicles.Drivers;
 using Yardworks.Vehicles.Load;
 
 namespace Yardworks.Vehicles.Cranes;
@@ -10,7 +11,7 @@ namespace Yardworks.Vehicles.Cranes;
 /// first child; the driver that hangs the magnet also sets <see cref="magnetVehicleTool"/>, which is
 /// how what the volume meets reaches the tool.
 /// </summary>
-public sealed class MagnetTrigger : Behaviour
+public sealed class MagnetTrigger : Behaviour, ICollectVolume
 {
     public CraneModel? craneModel;
     public CapsuleCollider? triggerCollider;

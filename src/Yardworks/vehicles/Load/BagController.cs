@@ -13,12 +13,11 @@ using Yardworks.Yard.Food;
 namespace Yardworks.Vehicles.Load;
 
 /// <summary>
-/// The blender's bag and what it carries. The carried items are exactly its children; the load is
-/// counted in whole kilograms and capped at the capacity. Unloading is pulled by the receiving
+/// The blender's bag and what it carries: the swallowed food. Unloading is pulled by the receiving
 /// place: the items are processed (or handed to a wagon) at once, then the bag is squeezed flat
 /// over <see cref="SqueezeSeconds"/> and the place's continuation runs.
 /// </summary>
-public sealed partial class BagController : Behaviour
+public sealed class BagController : LoadContainer
 {
     /// <summary>The receiving place's continuation, called when the squeeze ends.</summary>
     public delegate void HandleFood();
@@ -29,67 +28,7 @@ public sealed partial class BagController : Behaviour
     /// <summary>The bag's visible body, squeezed flat at unloading; the gauge grows it again with the load.</summary>
     public Transform? bag;
 
-    public int trunkKg;
-    public int nowKg;
-
-    /// <summary>The capacity is doubled by the capacity booster.</summary>
-    public bool isBuff;
-
-    /// <summary>Heaviest item weight accepted (the power track).</summary>
-    public float weightLv { get; set; }
-
-    public int NowKg => nowKg;
-
-    private static Driver? CurDriver => Player.Instance?.CurDriver;
-
-    private bool CapacityDoubled => World.Services.Get<ICapacityBooster>()?.IsCapacityDouble ?? false;
-
-    private IVehicleHud? Hud => World.Services.Get<IVehicleHud>();
-
     private ITankGauge? Tank => World.Services.Get<ITankGauge>();
-
-    /// <summary>Sets the capacity; doubled while the capacity booster runs. The load itself is left as it is.</summary>
-    public void SetMagnetKids(int pointCount)
-    {
-        isBuff = false;
-        if (CapacityDoubled)
-        {
-            isBuff = true;
-            pointCount *= 2;
-        }
-        trunkKg = pointCount;
-        CurDriver?.SetDriverCarFull();
-    }
-
-    /// <summary>
-    /// Swallows <paramref name="waste"/> while there is any room left (the load is then capped at the
-    /// capacity); a full bag leaves it where it lies and shows the full indicator.
-    /// </summary>
-    public void SetNewWaste(GameObject waste)
-    {
-        if (nowKg >= trunkKg)
-        {
-            waste.GetComponent<FoodJunk>()?.isAdsorbent = false;
-            Hud?.SetShowFull(true);
-            return;
-        }
-        var item = waste.Transform;
-        item.SetParent(Transform, true);
-        item.LocalMoveTo(Vector3.Zero, SwallowSeconds).SetEase(Ease.InQuad);
-        item.LocalRotateTo(item.LocalEulerAngles + new Vector3(0f, 180f, 0f), SwallowSeconds, RotateMode.Beyond360);
-        item.ScaleTo(Vector3.Zero, SwallowSeconds);
-        ADManager.Vibrate();
-        waste.GetComponent<BoxCollider>()?.Enabled = false;
-        var weight = ShredderWeights.Whole(waste.GetComponent<Collectable>()?.Weight ?? 0f);
-        nowKg = (int)Math.Min(trunkKg, (long)nowKg + weight);
-        var driver = CurDriver;
-        if (driver is not null)
-        {
-            driver.handleFoodNum = nowKg;
-            driver.SetDriverCarFull();
-        }
-        Tank?.ShowTankLoad();
-    }
 
     /// <summary>Empties the bag into the food shredder: every item is processed at once; <paramref name="handleFood"/> runs after the squeeze.</summary>
     public void HandleFoodJunk(HandleFood? handleFood)
@@ -125,7 +64,7 @@ public sealed partial class BagController : Behaviour
         for (var i = Transform.ChildCount - 1; i >= 0; i--)
         {
             var item = Transform.GetChild(i);
-            var weight = ShredderWeights.Whole(item.GameObject.GetComponent<Collectable>()?.Weight ?? 0f);
+            var weight = WholeWeight(item.GameObject);
             item.SetParent(_transform, true);
             Hud?.SetShowFull(false);
             if (first)
@@ -137,11 +76,24 @@ public sealed partial class BagController : Behaviour
         Squeeze(handleFood);
     }
 
-    protected override void OnDestroy()
+    protected override void Refuse(GameObject waste) => waste.GetComponent<FoodJunk>()?.isAdsorbent = false;
+
+    /// <summary>The food turns over and shrinks into the bag, and no longer meets anything.</summary>
+    protected override void Swallow(GameObject waste)
     {
-        nowKg = 0;
-        CurDriver?.handleFoodNum = 0;
+        var item = waste.Transform;
+        item.LocalMoveTo(Vector3.Zero, SwallowSeconds).SetEase(Ease.InQuad);
+        item.LocalRotateTo(item.LocalEulerAngles + new Vector3(0f, 180f, 0f), SwallowSeconds, RotateMode.Beyond360);
+        item.ScaleTo(Vector3.Zero, SwallowSeconds);
+        ADManager.Vibrate();
+        waste.GetComponent<BoxCollider>()?.Enabled = false;
     }
+
+    protected override int WholeWeight(GameObject waste) => ShredderWeights.Whole(waste.GetComponent<Collectable>()?.Weight ?? 0f);
+
+    protected override void SetCarried(Driver driver, int kg) => driver.handleFoodNum = kg;
+
+    protected override void Took() => Tank?.ShowTankLoad();
 
     // Only the first item leaves the counter at once; the squeeze's end clears the rest.
     private static void LetFirstGo(int weight)
@@ -157,10 +109,7 @@ public sealed partial class BagController : Behaviour
 
     private void Squeeze(HandleFood? handleFood)
     {
-        if (isBuff && !CapacityDoubled)
-        {
-            Player.Instance?.UpgradeDriverTrunk(false);
-        }
+        EndBoosterDoubling();
         Tank?.ClearTank();
         var squeeze = World.Tweens.Sequence(GameObject);
         if (bag is not null)
@@ -176,12 +125,7 @@ public sealed partial class BagController : Behaviour
 
     private void EndSqueeze(HandleFood? handleFood)
     {
-        var driver = CurDriver;
-        if (driver is not null)
-        {
-            driver.handleFoodNum = 0;
-            driver.SetDriverCarFull();
-        }
+        ShowCarried(0);
         handleFood?.Invoke();
         nowKg = 0;
     }

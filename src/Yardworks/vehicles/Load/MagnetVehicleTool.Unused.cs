@@ -5,10 +5,6 @@ namespace Yardworks.Vehicles.Load;
 // Authored with the design and kept for it; nothing in the game reads these yet.
 partial class MagnetVehicleTool
 {
-    public int NowKg => nowKg;
-
-    public int TrunkKg => trunkKg;
-
     public void TimeDestroyChild()
     {
         for (var index = kids.Length - 1; index >= 0; index--)

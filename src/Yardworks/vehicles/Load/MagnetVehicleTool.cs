@@ -12,10 +12,10 @@ using Yardworks.Yard.Metal;
 namespace Yardworks.Vehicles.Load;
 
 /// <summary>
-/// The crane's magnet and what it carries. The carried items are exactly its children; the load is
-/// counted in whole kilograms and capped at the capacity. Receiving places pull the whole load.
+/// The crane's magnet and what it carries: the lifted metal hangs in a cloud under it. Receiving
+/// places pull the whole load.
 /// </summary>
-public sealed partial class MagnetVehicleTool : VehicleTool
+public sealed partial class MagnetVehicleTool : LoadContainer
 {
     /// <summary>How far below the magnet the lifted items hang.</summary>
     public static readonly Vector3 HangOffset = new(0f, -2f, 0f);
@@ -35,60 +35,6 @@ public sealed partial class MagnetVehicleTool : VehicleTool
 
     public Vector3[] kids = [];
     public int posIdx;
-    public int trunkKg;
-    public int nowKg;
-
-    /// <summary>The capacity is doubled by the capacity booster.</summary>
-    public bool isBuff;
-
-    /// <summary>Heaviest item weight accepted (the power track).</summary>
-    public float weightLv { get; set; }
-
-    private static Driver? CurDriver => Player.Instance?.CurDriver;
-
-    private bool CapacityDoubled => World.Services.Get<ICapacityBooster>()?.IsCapacityDouble ?? false;
-
-    /// <summary>Sets the capacity; doubled while the capacity booster runs. The load itself is left as it is.</summary>
-    public void SetMagnetKids(int pointCount)
-    {
-        isBuff = false;
-        if (CapacityDoubled)
-        {
-            isBuff = true;
-            pointCount *= 2;
-        }
-        trunkKg = pointCount;
-        CurDriver?.SetDriverCarFull();
-    }
-
-    /// <summary>
-    /// Takes <paramref name="waste"/> into the load while there is any room left (the load is then
-    /// capped at the capacity); a full magnet leaves it where it lies and shows the full indicator.
-    /// </summary>
-    public void SetNewWaste(GameObject waste)
-    {
-        var junk = waste.GetComponent<MetalJunk>();
-        if (nowKg >= trunkKg)
-        {
-            junk?.isAdsorbent = false;
-            Hud?.SetShowFull(true);
-            return;
-        }
-        var item = waste.Transform;
-        item.SetParent(Transform, true);
-        var target = Transform.LocalPosition + RandomInsideSphere() * sphereRadius + HangOffset;
-        item.LocalMoveTo(target, LiftSeconds).SetEase(Ease.InQuad);
-        ADManager.Vibrate();
-        World.Services.Get<ISoundCues>()?.Play(SoundCue.PickUp);
-        var weight = Math.Max(0, WholeUnits.Truncate(waste.GetComponent<Collectable>()?.Weight ?? 0f));
-        nowKg = (int)Math.Min(trunkKg, (long)nowKg + weight);
-        var driver = CurDriver;
-        if (driver is not null)
-        {
-            driver.handleMetaNum = nowKg;
-            driver.SetDriverCarFull();
-        }
-    }
 
     /// <summary>
     /// Releases the whole load over the shredder's drop point: the hanging cloud keeps its shape,
@@ -99,47 +45,56 @@ public sealed partial class MagnetVehicleTool : VehicleTool
     /// <summary>Hands the whole load to a wagon's collector; the items ride in the wagon.</summary>
     public void HandleMetaJunkToWagon(Transform _transform) => Release(_transform, intoShredder: false);
 
-    protected override void OnDestroy()
+    protected override void Refuse(GameObject waste) => waste.GetComponent<MetalJunk>()?.isAdsorbent = false;
+
+    protected override void Swallow(GameObject waste)
     {
-        nowKg = 0;
-        CurDriver?.handleMetaNum = 0;
+        var target = Transform.LocalPosition + RandomInsideSphere() * sphereRadius + HangOffset;
+        waste.Transform.LocalMoveTo(target, LiftSeconds).SetEase(Ease.InQuad);
+        ADManager.Vibrate();
+        World.Services.Get<ISoundCues>()?.Play(SoundCue.PickUp);
     }
 
-    private IVehicleHud? Hud => World.Services.Get<IVehicleHud>();
+    protected override int WholeWeight(GameObject waste) => Math.Max(0, WholeUnits.Truncate(waste.GetComponent<Collectable>()?.Weight ?? 0f));
 
-    private void Release(Transform target, bool intoShredder)
+    protected override void SetCarried(Driver driver, int kg) => driver.handleMetaNum = kg;
+
+    /// <summary>
+    /// Moves every item carried by <paramref name="holder"/> under <paramref name="target"/>, last child
+    /// first; the cloud keeps its shape, centred over <paramref name="target"/>. With
+    /// <paramref name="fall"/> an item that would be below <see cref="DropMinHeight"/> starts at
+    /// <see cref="DropRestartHeight"/>, and every item starts to sink.
+    /// </summary>
+    public static void HandOverLoad(Transform holder, Transform target, bool fall)
     {
-        if (Transform.ChildCount > 0) World.Services.Get<ISoundCues>()?.Play(SoundCue.Drop);
-        var offset = target.Position - Transform.Position;
+        var offset = target.Position - holder.Position;
         var shift = new Vector3(offset.X, 0f, offset.Z);
-        for (var i = Transform.ChildCount - 1; i >= 0; i--)
+        for (var i = holder.ChildCount - 1; i >= 0; i--)
         {
-            var item = Transform.GetChild(i);
+            var item = holder.GetChild(i);
             item.SetParent(target, true);
             var position = item.Position + shift;
-            if (intoShredder && position.Y < DropMinHeight)
+            if (fall && position.Y < DropMinHeight)
             {
                 position.Y = DropRestartHeight;
             }
             item.Position = position;
-            if (intoShredder)
+            if (fall)
             {
                 item.GameObject.GetComponent<MetalJunk>()?.SetJunkDown(true);
             }
         }
+    }
+
+    private void Release(Transform target, bool intoShredder)
+    {
+        if (Transform.ChildCount > 0) World.Services.Get<ISoundCues>()?.Play(SoundCue.Drop);
+        HandOverLoad(Transform, target, intoShredder);
         posIdx = 0;
         nowKg = 0;
-        var driver = CurDriver;
-        if (driver is not null)
-        {
-            driver.handleMetaNum = 0;
-            driver.SetDriverCarFull();
-        }
+        ShowCarried(0);
         Hud?.SetShowFull(false);
-        if (isBuff && !CapacityDoubled)
-        {
-            driver?.UpgradeDriverTrunk(false);
-        }
+        EndBoosterDoubling();
     }
 
     private Vector3 RandomInsideSphere()

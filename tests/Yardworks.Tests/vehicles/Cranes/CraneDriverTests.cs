@@ -95,6 +95,7 @@ public sealed class CraneDriverTests : IDisposable
         Near.SameRotation(arm, _f.Arm.Rotation);
         Assert.Same(magnet, _f.Driver.magnetVehicleTool);
         Assert.Same(_f.Driver.magnetTrigger!.Transform, magnet.Transform.Parent);
+        Assert.Same(magnet, _f.Driver.magnetTrigger.magnetVehicleTool);
         Assert.All(items, item => Assert.Same(magnet.Transform, item.Transform.Parent));
         Assert.Equal((5, 13f), (magnet.nowKg, magnet.weightLv));
 

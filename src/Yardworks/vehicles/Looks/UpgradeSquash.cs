@@ -1,9 +1,9 @@
 using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 
-namespace Yardworks.Vehicles.Cranes;
+namespace Yardworks.Vehicles.Looks;
 
-/// <summary>The squash-and-stretch of an upgrade: one axis of a part's scale through two values and back to 1.</summary>
+/// <summary>The squash-and-stretch of an upgrade: one axis of a part's scale through two values and back to its rest.</summary>
 public static class UpgradeSquash
 {
     public enum Axis
@@ -22,8 +22,8 @@ public static class UpgradeSquash
     /// <summary>Up first, then down: 1.2, 0.8, 1.</summary>
     public static readonly (float First, float Second) Stretch = (1.2f, 0.8f);
 
-    /// <summary>Plays once, tied to the part's lifetime; a missing part plays nothing.</summary>
-    public static void Play(World world, Transform? part, Axis axis, (float First, float Second) steps)
+    /// <summary>Plays once, tied to the part's lifetime, ending at <paramref name="rest"/>; a missing part plays nothing.</summary>
+    public static void Play(World world, Transform? part, Axis axis, (float First, float Second) steps, float rest = 1f)
     {
         if (part is null)
         {
@@ -32,7 +32,7 @@ public static class UpgradeSquash
         world.Tweens.Sequence(part.GameObject)
             .Append(Step(part, axis, steps.First, FirstStepSeconds))
             .Append(Step(part, axis, steps.Second, SecondStepSeconds))
-            .Append(Step(part, axis, 1f, LastStepSeconds));
+            .Append(Step(part, axis, rest, LastStepSeconds));
     }
 
     private static Tween Step(Transform part, Axis axis, float value, float seconds) =>
