@@ -1,5 +1,4 @@
 using Yardworks.Core.Content;
-using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Yard.Layout;
 
@@ -27,22 +26,10 @@ public static class PowerUpPickupLoader
         foreach (var node in root.Items("pickups"))
         {
             node.AllowOnly("location", "day", "x", "z", "video");
-            var location = node.Int("location");
-            if (location < 1 || location > yards.Count)
-            {
-                throw node.Error($"'location' must be 1 to {yards.Count}, not {location}");
-            }
-            var day = node.Int("day");
-            if (DayCalendar.LocationOfDay(day) != location)
-            {
-                throw node.Error($"day {day} is not played in location {location}");
-            }
-            var spot = new YardSpot(node.Float("x"), node.Float("z"), 0f);
-            if (!yards[location - 1].Ground.Contains(spot.X, spot.Z))
-            {
-                throw node.Error($"({spot.X}, {spot.Z}) is off the ground");
-            }
-            pickups.Add(new PowerUpPickup(location, day, spot, node.Bool("video")));
+            var yard = node.Yard(yards);
+            var day = node.DayIn(yard.Location);
+            var spot = node.SpotOn(yard.Ground);
+            pickups.Add(new PowerUpPickup(yard.Location, day, spot, node.Bool("video")));
         }
         return pickups;
     }

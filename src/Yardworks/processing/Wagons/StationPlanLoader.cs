@@ -30,12 +30,8 @@ public static class StationPlanLoader
         foreach (var node in root.Items("stations"))
         {
             node.AllowOnly("location", "id", "x", "z", "foodWagons", "metalRails", "foodRails");
-            var location = node.Int("location");
-            if (location < 1 || location > yards.Count)
-            {
-                throw node.Error($"'location' must be 1 to {yards.Count}, not {location}");
-            }
-            var yard = yards[location - 1];
+            var yard = node.Yard(yards);
+            var location = yard.Location;
             var id = node.Int("id");
             foreach (var other in stations)
             {
@@ -53,7 +49,7 @@ public static class StationPlanLoader
             {
                 throw node.Error($"'foodWagons' must be 0 to {MaxFoodWagons}, not {foodWagons}");
             }
-            var position = OnGround(node, yard, node.Float("x"), node.Float("z"));
+            var position = node.SpotOn(yard.Ground).Position;
             var metalRails = Rails(node, yard, "metalRails");
             var foodRails = Rails(node, yard, "foodRails");
             if (metalRails.Count == 0 || (foodWagons > 0 && foodRails.Count == 0))
@@ -71,11 +67,8 @@ public static class StationPlanLoader
         foreach (var point in node.Items(field))
         {
             point.AllowOnly("x", "z");
-            points.Add(OnGround(point, yard, point.Float("x"), point.Float("z")));
+            points.Add(point.SpotOn(yard.Ground).Position);
         }
         return points;
     }
-
-    private static Vector3 OnGround(ContentNode node, YardLayout yard, float x, float z) =>
-        yard.Ground.Contains(x, z) ? new Vector3(x, 0f, z) : throw node.Error($"({x}, {z}) is off the ground");
 }

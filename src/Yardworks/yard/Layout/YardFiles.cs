@@ -8,9 +8,10 @@ public static class YardFiles
 {
     /// <summary>
     /// What <paramref name="read"/> makes of the tables, or none, with one error line starting
-    /// <paramref name="rejected"/>, when the yards or the tables are faulty.
+    /// <paramref name="rejected"/>, when the yards or the tables are faulty (or <paramref name="read"/>
+    /// makes none, having logged why).
     /// </summary>
-    public static T? LoadAgainstYards<T>(ILog log, Func<string, string>? readFile, string rejected, Func<Func<string, string>, IReadOnlyList<YardLayout>, T> read)
+    public static T? LoadAgainstYards<T>(ILog log, Func<string, string>? readFile, string rejected, Func<Func<string, string>, IReadOnlyList<YardLayout>, T?> read)
         where T : class
     {
         var reader = readFile ?? ContentFile.ReadEmbedded;
