@@ -14,8 +14,6 @@ namespace Yardworks.Boosters.PowerUps;
 /// </summary>
 internal static class PowerUpPanelLayout
 {
-    private static readonly Color Dim = new(0.05f, 0.06f, 0.15f, 0.45f);
-    private static readonly Color Faint = UiPalette.Ink.WithAlpha(0.6f);
     private static readonly (string Name, string Icon, float Value)[] PowerUps =
     [
         ("RANGE", "crane_range", PowerUpFactors.RadiusValue),
@@ -38,32 +36,25 @@ internal static class PowerUpPanelLayout
         panel.imgStatusIcon.RaycastTarget = false;
         status.GameObject.SetActive(false);
 
-        var popup = UiBuilder.Image(root.Transform, "Popup", null, Dim).Fill();
+        var popup = PopupParts.DimScreen(root.Transform, "Popup", 0.45f);
         panel.cgPopup = popup.GameObject.AddComponent<CanvasGroup>();
-        var plate = GameUi.Plate(popup.Transform, "PopUp", UiPalette.Cream, 48, 16).Pin(Anchors.Center, RVPowerUpPanel.PopupTo, new Vector2(900f, 960f));
+        var plate = PopupParts.Plate(popup.Transform, "PopUp", RVPowerUpPanel.PopupTo, new Vector2(900f, 960f));
         plate.GameObject.AddComponent<RVMove>();
         panel.rectPopUp = plate.RectTransform;
         var p = plate.Transform;
-        GameUi.Shadow(p, "Shadow").Fill(-24f).Transform.SetSiblingIndex(0);
         GameUi.Text(p, "Title", "POWER UP!", UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -56f), new Vector2(760f, 90f));
         panel.info = GameUi.Text(p, "Info", "", UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -150f), new Vector2(760f, 56f));
-        panel.info.Color = Faint;
+        panel.info.Color = PopupParts.Faint;
 
         for (var i = 0; i < PowerUps.Length; i++)
         {
             BuildPowerUpButton(panel, p, i);
         }
 
-        var lose = UiBuilder.Button(p, "BtnLose", null, Color.Clear);
-        lose.GameObject.GetComponent<RectTransform>()!.Pin(Anchors.Bottom, new Vector2(0f, 50f), new Vector2(420f, 100f));
-        GameUi.Text(lose.Transform, "Label", "No, thanks", UiFonts.Body).Fill().Color = Faint;
+        var lose = PopupParts.Decline(p, "BtnLose", "No, thanks", 50f);
         PressSquash.On(lose, panel.OnBtnClose);
         panel.btnLose = lose;
-
-        var close = GameUi.SquashButton(p, "BtnClose", UiPalette.Sand, panel.OnBtnClose, 36);
-        close.GetComponent<RectTransform>()!.Pin(Anchors.TopRight, new Vector2(-26f, -26f), new Vector2(76f));
-        GameUi.Text(close.Transform, "Cross", "X", UiFonts.Body).Fill();
-        panel.btnClose = close;
+        panel.btnClose = PopupParts.CloseCross(p, panel.OnBtnClose);
 
         popup.GameObject.SetActive(false);
         return panel;
