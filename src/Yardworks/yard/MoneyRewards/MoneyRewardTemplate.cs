@@ -3,6 +3,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
+using Yardworks.Yard.Collectables;
 using static Yardworks.Core.Looks.Shapes;
 
 namespace Yardworks.Yard.MoneyRewards;
@@ -42,18 +43,9 @@ public static class MoneyRewardTemplate
         Part(hover, "CashHigh", PrimitiveMesh.Box, Cash, new(0.1f, 0.12f, 0.05f), new(1.5f, 0.35f, 0.85f), new(0f, 12f, 0f));
         Part(hover, "Band", PrimitiveMesh.Box, Band, new(0.1f, 0.12f, 0.05f), new(0.32f, 0.38f, 0.9f), new(0f, 12f, 0f));
         Part(hover, "Coin", PrimitiveMesh.Cylinder, Coin, new(0f, 0.85f, 0f), new(0.9f, 0.16f, 0.9f), new(90f, 0f, 0f));
-        Animate(world, hover, glow);
+        PickupHover.Start(world, hover, HoverHeight, HoverRise, HoverHalfSeconds, TurnSeconds);
+        glow.LocalRotateBy(new Vector3(0f, -360f, 0f), GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
         root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
         return root.AddComponent<MoneyReward>();
-    }
-
-    private static void Animate(World world, Transform hover, Transform glow)
-    {
-        hover.LocalRotateBy(new Vector3(0f, 360f, 0f), TurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
-        glow.LocalRotateBy(new Vector3(0f, -360f, 0f), GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
-        world.Tweens.Sequence(hover.GameObject)
-            .Append(hover.LocalMoveYTo(HoverHeight + HoverRise, HoverHalfSeconds))
-            .Append(hover.LocalMoveYTo(HoverHeight, HoverHalfSeconds))
-            .SetLoops(-1);
     }
 }
