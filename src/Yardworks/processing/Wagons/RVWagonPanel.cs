@@ -47,11 +47,11 @@ public sealed partial class RVWagonPanel : UIPanel
         GameObject.SetActive(false);
     }
 
-    public void OnBtnRVDown() => ScaleRV(PressedScale);
+    public void OnBtnRVDown() => TweenHandles.ScaleTo(ref _rvScale, btnRV?.Transform, PressedScale, PressSeconds);
 
     public void OnBtnRVUp()
     {
-        ScaleRV(1f);
+        TweenHandles.ScaleTo(ref _rvScale, btnRV?.Transform, 1f, PressSeconds);
         if (ADManager.inst is { } ads)
         {
             _awaitingVideo = true;
@@ -68,15 +68,5 @@ public sealed partial class RVWagonPanel : UIPanel
         _awaitingVideo = false;
         IAP_Listener.SendMsg(IAP_Listener.RWWagon, new Msg(unlockId));
         OnBtnClose();
-    }
-
-    private void ScaleRV(float scale)
-    {
-        if (btnRV is null)
-        {
-            return;
-        }
-        _rvScale.Kill();
-        _rvScale = btnRV.Transform.ScaleTo(scale, PressSeconds);
     }
 }
