@@ -17,20 +17,15 @@ public static class PowerUpPickupLoader
         YardFiles.LoadAgainstYards(log, readFile, "Power-up pickups rejected", static (read, yards) => Read(read(File), yards));
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
-    public static IReadOnlyList<PowerUpPickup> Read(string json, IReadOnlyList<YardLayout> yards)
+    public static IReadOnlyList<PowerUpPickup> Read(string json, IReadOnlyList<YardLayout> yards) =>
+        YardFiles.ReadList<PowerUpPickup>(File, json, "pickups", (node, _) => Pickup(node, yards));
+
+    private static PowerUpPickup Pickup(ContentNode node, IReadOnlyList<YardLayout> yards)
     {
-        using var document = ContentFile.Parse(File, json);
-        var root = ContentNode.Root(File, document);
-        root.AllowOnly("pickups");
-        var pickups = new List<PowerUpPickup>();
-        foreach (var node in root.Items("pickups"))
-        {
-            node.AllowOnly("location", "day", "x", "z", "video");
-            var yard = node.Yard(yards);
-            var day = node.DayIn(yard.Location);
-            var spot = node.SpotOn(yard.Ground);
-            pickups.Add(new PowerUpPickup(yard.Location, day, spot, node.Bool("video")));
-        }
-        return pickups;
+        node.AllowOnly("location", "day", "x", "z", "video");
+        var yard = node.Yard(yards);
+        var day = node.DayIn(yard.Location);
+        var spot = node.SpotOn(yard.Ground);
+        return new PowerUpPickup(yard.Location, day, spot, node.Bool("video"));
     }
 }

@@ -30,4 +30,23 @@ public static class YardFiles
             return null;
         }
     }
+
+    /// <summary>
+    /// The entries of a table whose top level holds only the list <paramref name="field"/>, each made by
+    /// <paramref name="entry"/> from its node and the entries before it; then <paramref name="whole"/>
+    /// checks the table as a whole. Throws <see cref="ContentException"/> on the first fault.
+    /// </summary>
+    public static List<T> ReadList<T>(string file, string json, string field, Func<ContentNode, List<T>, T> entry, Action<ContentNode, List<T>>? whole = null)
+    {
+        using var document = ContentFile.Parse(file, json);
+        var root = ContentNode.Root(file, document);
+        root.AllowOnly(field);
+        var entries = new List<T>();
+        foreach (var node in root.Items(field))
+        {
+            entries.Add(entry(node, entries));
+        }
+        whole?.Invoke(root, entries);
+        return entries;
+    }
 }

@@ -27,20 +27,20 @@ public static class VehiclePartLayoutLoader
     public static IReadOnlyList<VehiclePartPlacement> Read(string json, IReadOnlyList<YardLayout> yards, IReadOnlyList<IReadOnlyList<BoltPlacement>> bolts)
     {
         var owners = Owners(yards, bolts);
-        using var document = ContentFile.Parse(File, json);
-        var root = ContentNode.Root(File, document);
-        root.AllowOnly("parts");
-        var parts = new List<VehiclePartPlacement>();
-        var perDay = new Dictionary<int, int>();
-        foreach (var node in root.Items("parts"))
-        {
-            var part = Part(node, yards, owners, parts);
-            parts.Add(part);
-            perDay[part.Day] = perDay.GetValueOrDefault(part.Day) + 1;
-        }
+        return YardFiles.ReadList<VehiclePartPlacement>(File, json, "parts", (node, before) => Part(node, yards, owners, before), CheckDays);
+    }
+
+    /// <summary>Every part placed, and each day holding as many as its part task asks for.</summary>
+    private static void CheckDays(ContentNode root, List<VehiclePartPlacement> parts)
+    {
         if (parts.Count != GameData.VehiclePartCount)
         {
             throw root.Error($"must place {GameData.VehiclePartCount} parts, not {parts.Count}");
+        }
+        var perDay = new Dictionary<int, int>();
+        foreach (var part in parts)
+        {
+            perDay[part.Day] = perDay.GetValueOrDefault(part.Day) + 1;
         }
         foreach (var (day, count) in DailyTaskContent.VehiclePartsByDay)
         {
@@ -49,7 +49,6 @@ public static class VehiclePartLayoutLoader
                 throw root.Error($"day {day} must hold {count} parts, as its part task asks, not {perDay.GetValueOrDefault(day)}");
             }
         }
-        return parts;
     }
 
     private static VehiclePartPlacement Part(ContentNode node, IReadOnlyList<YardLayout> yards, Dictionary<int, string> owners, List<VehiclePartPlacement> before)
