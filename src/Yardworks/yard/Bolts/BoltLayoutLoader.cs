@@ -29,15 +29,15 @@ public static class BoltLayoutLoader
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
     public static IReadOnlyList<IReadOnlyList<BoltPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards)
     {
-        var owners = YardEntries.ItemOwners(yards, withFood: true);
-        return YardEntries.EachLocation(yards, static location => location <= LastLocationWithBolts, yard => Read(yard, readFile, owners));
+        var owners = YardFiles.ItemOwners(yards, withFood: true);
+        return YardFiles.EachLocation(yards, static location => location <= LastLocationWithBolts, yard => Read(yard, readFile, owners));
     }
 
     private static List<BoltPlacement> Read(YardLayout yard, Func<string, string> readFile, Dictionary<int, string> owners)
     {
         var file = FileOf(yard.Location);
         using var document = ContentFile.Parse(file, readFile(file));
-        var root = YardEntries.LocationRoot(file, document, yard.Location, "location", "bolts");
+        var root = YardFiles.LocationRoot(file, document, yard.Location, "location", "bolts");
         var bolts = new List<BoltPlacement>();
         foreach (var node in root.Items("bolts"))
         {

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Yardworks.Core.Content;
+using Yardworks.Core.Days;
 using Yardworks.Engine;
 
 namespace Yardworks.Yard.Layout;
@@ -48,5 +50,53 @@ public static class YardFiles
         }
         whole?.Invoke(root, entries);
         return entries;
+    }
+
+    /// <summary>The top level of a location's file, holding only <paramref name="fields"/>, once its "location" is <paramref name="location"/>.</summary>
+    public static ContentNode LocationRoot(string file, JsonDocument document, int location, params string[] fields)
+    {
+        var root = ContentNode.Root(file, document);
+        root.AllowOnly(fields);
+        if (root.Int("location") != location)
+        {
+            throw root.Error($"'location' must be {location}, the number in the file's name");
+        }
+        return root;
+    }
+
+    /// <summary>Every identifier the yards' junk holds (and their food's, <paramref name="withFood"/>), owned by its yard file.</summary>
+    public static Dictionary<int, string> ItemOwners(IReadOnlyList<YardLayout> yards, bool withFood)
+    {
+        var owners = new Dictionary<int, string>();
+        foreach (var yard in yards)
+        {
+            foreach (var junk in yard.Junk)
+            {
+                owners.TryAdd(junk.Identifier, $"{YardLayoutLoader.FileOf(yard.Location)} (junk)");
+            }
+            if (!withFood)
+            {
+                continue;
+            }
+            foreach (var food in yard.Food)
+            {
+                owners.TryAdd(food.Identifier, $"{YardLayoutLoader.FileOf(yard.Location)} (food)");
+            }
+        }
+        return owners;
+    }
+
+    /// <summary>
+    /// What <paramref name="read"/> makes of the file of each location (entry i is location i + 1) that
+    /// <paramref name="holds"/> and has a yard; nothing for the others.
+    /// </summary>
+    public static IReadOnlyList<IReadOnlyList<T>> EachLocation<T>(IReadOnlyList<YardLayout> yards, Func<int, bool> holds, Func<YardLayout, IReadOnlyList<T>> read)
+    {
+        var all = new List<IReadOnlyList<T>>(DayCalendar.LocationCount);
+        for (var location = 1; location <= DayCalendar.LocationCount; location++)
+        {
+            all.Add(holds(location) && location <= yards.Count ? read(yards[location - 1]) : Array.Empty<T>());
+        }
+        return all;
     }
 }

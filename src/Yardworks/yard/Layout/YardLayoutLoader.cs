@@ -48,7 +48,7 @@ public static class YardLayoutLoader
     private static YardLayout Read(string file, string json, int location, Dictionary<int, string> owners)
     {
         using var document = ContentFile.Parse(file, json);
-        var root = YardEntries.LocationRoot(file, document, location, "location", "ground", "spawn", "junk", "food");
+        var root = YardFiles.LocationRoot(file, document, location, "location", "ground", "spawn", "junk", "food");
         var ground = Ground(root.Child("ground"));
         var spawn = Spot(root.Child("spawn"), ground);
         var junk = new List<JunkPlacement>();

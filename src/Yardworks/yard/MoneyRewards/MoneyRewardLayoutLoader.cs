@@ -23,16 +23,14 @@ public static class MoneyRewardLayoutLoader
         YardFiles.LoadAgainstYards(log, readFile, "Money reward layout rejected", ReadAll);
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
-    public static IReadOnlyList<IReadOnlyList<MoneyRewardPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards)
-    {
-        return YardEntries.EachLocation(yards, static location => location >= FirstLocationWithRewards, yard => Read(yard, readFile));
-    }
+    public static IReadOnlyList<IReadOnlyList<MoneyRewardPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards) =>
+        YardFiles.EachLocation(yards, static location => location >= FirstLocationWithRewards, yard => Read(yard, readFile));
 
     private static List<MoneyRewardPlacement> Read(YardLayout yard, Func<string, string> readFile)
     {
         var file = FileOf(yard.Location);
         using var document = ContentFile.Parse(file, readFile(file));
-        var root = YardEntries.LocationRoot(file, document, yard.Location, "location", "rewards");
+        var root = YardFiles.LocationRoot(file, document, yard.Location, "location", "rewards");
         var rewards = new List<MoneyRewardPlacement>();
         foreach (var node in root.Items("rewards"))
         {

@@ -77,7 +77,7 @@ public static class VehiclePartLayoutLoader
 
     private static Dictionary<int, string> Owners(IReadOnlyList<YardLayout> yards, IReadOnlyList<IReadOnlyList<BoltPlacement>> bolts)
     {
-        var owners = YardEntries.ItemOwners(yards, withFood: false);
+        var owners = YardFiles.ItemOwners(yards, withFood: false);
         for (var i = 0; i < bolts.Count; i++)
         {
             foreach (var bolt in bolts[i])
