@@ -71,12 +71,10 @@ internal static class PowerUpPanelLayout
         var badges = UiBuilder.Rect(b, "Badges").Pin(Anchors.Bottom, new Vector2(0f, 20f), new Vector2(220f, 170f));
         GameUi.Text(badges.Transform, "Value", "x" + value.ToString(System.Globalization.CultureInfo.InvariantCulture), UiFonts.Number)
             .Pin(Anchors.Top, Vector2.Zero, new Vector2(220f, 70f));
-        var video = GameUi.Plate(badges.Transform, "VideoBadge", UiPalette.Video, 30, 10).Pin(Anchors.Bottom, Vector2.Zero, new Vector2(210f, 90f));
-        video.RaycastTarget = false;
+        var video = Badge(badges.Transform, "VideoBadge", UiPalette.Video);
         GameUi.Icon(video.Transform, "Video", IconIds.Video, 60f).Pin(Anchors.Left, new Vector2(14f, 4f), new Vector2(60f));
         GameUi.BoldText(video.Transform, "Label", "GET", UiFonts.Caption).Pin(Anchors.Right, new Vector2(-16f, 4f), new Vector2(120f, 60f));
-        var free = GameUi.Plate(badges.Transform, "FreeBadge", UiPalette.Pay, 30, 10).Pin(Anchors.Bottom, Vector2.Zero, new Vector2(210f, 90f));
-        free.RaycastTarget = false;
+        var free = Badge(badges.Transform, "FreeBadge", UiPalette.Pay);
         GameUi.BoldText(free.Transform, "Label", "FREE", UiFonts.Body).Fill();
 
         var button = face.GameObject.AddComponent<Button>();
@@ -98,5 +96,13 @@ internal static class PowerUpPanelLayout
         panel.btnPowerUps[index] = button;
         panel.imgIcons[index] = icon;
         panel.powerupSprites[index] = GameIcons.Get(iconId);
+    }
+
+    /// <summary>A plate at the foot of the button's badges; the video and the free badge share the spot, one shown at a time.</summary>
+    private static Image Badge(Transform badges, string name, Color color)
+    {
+        var badge = GameUi.Plate(badges, name, color, 30, 10).Pin(Anchors.Bottom, Vector2.Zero, new Vector2(210f, 90f));
+        badge.RaycastTarget = false;
+        return badge;
     }
 }
