@@ -30,20 +30,7 @@ public static class BoltLayoutLoader
     public static IReadOnlyList<IReadOnlyList<BoltPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards)
     {
         var owners = YardFiles.ItemOwners(yards, withFood: true);
-        return YardFiles.EachLocation(yards, static location => location <= LastLocationWithBolts, yard => Read(yard, readFile, owners));
-    }
-
-    private static List<BoltPlacement> Read(YardLayout yard, Func<string, string> readFile, Dictionary<int, string> owners)
-    {
-        var file = FileOf(yard.Location);
-        using var document = ContentFile.Parse(file, readFile(file));
-        var root = YardFiles.LocationRoot(file, document, yard.Location, "location", "bolts");
-        var bolts = new List<BoltPlacement>();
-        foreach (var node in root.Items("bolts"))
-        {
-            bolts.Add(Bolt(node, yard, owners));
-        }
-        return bolts;
+        return YardFiles.EachLocation(readFile, yards, FileOf, static location => location <= LastLocationWithBolts, "bolts", (node, yard) => Bolt(node, yard, owners));
     }
 
     private static BoltPlacement Bolt(ContentNode node, YardLayout yard, Dictionary<int, string> owners)

@@ -87,16 +87,31 @@ public static class YardFiles
     }
 
     /// <summary>
-    /// What <paramref name="read"/> makes of the file of each location (entry i is location i + 1) that
-    /// <paramref name="holds"/> and has a yard; nothing for the others.
+    /// The list <paramref name="field"/> of the file of each location (entry i is location i + 1) that
+    /// <paramref name="holds"/> and has a yard, each entry made by <paramref name="entry"/> against that
+    /// yard; nothing for the other locations. Throws <see cref="ContentException"/> on the first fault.
     /// </summary>
-    public static IReadOnlyList<IReadOnlyList<T>> EachLocation<T>(IReadOnlyList<YardLayout> yards, Func<int, bool> holds, Func<YardLayout, IReadOnlyList<T>> read)
+    public static IReadOnlyList<IReadOnlyList<T>> EachLocation<T>(
+        Func<string, string> readFile, IReadOnlyList<YardLayout> yards, Func<int, string> fileOf, Func<int, bool> holds, string field, Func<ContentNode, YardLayout, T> entry)
     {
         var all = new List<IReadOnlyList<T>>(DayCalendar.LocationCount);
         for (var location = 1; location <= DayCalendar.LocationCount; location++)
         {
-            all.Add(holds(location) && location <= yards.Count ? read(yards[location - 1]) : Array.Empty<T>());
+            all.Add(holds(location) && location <= yards.Count ? LocationList(readFile, fileOf(location), yards[location - 1], field, entry) : Array.Empty<T>());
         }
         return all;
+    }
+
+    // A location's file holds its number and the list, nothing else.
+    private static List<T> LocationList<T>(Func<string, string> readFile, string file, YardLayout yard, string field, Func<ContentNode, YardLayout, T> entry)
+    {
+        using var document = ContentFile.Parse(file, readFile(file));
+        var root = LocationRoot(file, document, yard.Location, "location", field);
+        var entries = new List<T>();
+        foreach (var node in root.Items(field))
+        {
+            entries.Add(entry(node, yard));
+        }
+        return entries;
     }
 }

@@ -24,19 +24,11 @@ public static class MoneyRewardLayoutLoader
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
     public static IReadOnlyList<IReadOnlyList<MoneyRewardPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards) =>
-        YardFiles.EachLocation(yards, static location => location >= FirstLocationWithRewards, yard => Read(yard, readFile));
+        YardFiles.EachLocation(readFile, yards, FileOf, static location => location >= FirstLocationWithRewards, "rewards", Reward);
 
-    private static List<MoneyRewardPlacement> Read(YardLayout yard, Func<string, string> readFile)
+    private static MoneyRewardPlacement Reward(ContentNode node, YardLayout yard)
     {
-        var file = FileOf(yard.Location);
-        using var document = ContentFile.Parse(file, readFile(file));
-        var root = YardFiles.LocationRoot(file, document, yard.Location, "location", "rewards");
-        var rewards = new List<MoneyRewardPlacement>();
-        foreach (var node in root.Items("rewards"))
-        {
-            node.AllowOnly("x", "z");
-            rewards.Add(new MoneyRewardPlacement(node.SpotOn(yard.Ground)));
-        }
-        return rewards;
+        node.AllowOnly("x", "z");
+        return new MoneyRewardPlacement(node.SpotOn(yard.Ground));
     }
 }
