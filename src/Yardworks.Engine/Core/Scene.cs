@@ -25,19 +25,6 @@ public sealed class Scene
         return null;
     }
 
-    public T? FindComponent<T>(bool includeInactive = true) where T : class
-    {
-        foreach (var root in _roots)
-        {
-            var hit = root.GetComponentInChildren<T>(includeInactive);
-            if (hit is not null)
-            {
-                return hit;
-            }
-        }
-        return null;
-    }
-
     internal void AddRoot(GameObject gameObject)
     {
         if (gameObject.IsSceneRoot)

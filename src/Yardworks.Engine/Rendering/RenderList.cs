@@ -1,11 +1,5 @@
 namespace Yardworks.Engine.Rendering;
 
-/// <summary>Something that sits in a <see cref="RenderList{T}"/> and remembers where.</summary>
-public interface IRenderListMember
-{
-    internal int ListSlot { get; set; }
-}
-
 /// <summary>
 /// Live members of one kind, joined in OnEnable and left in OnDisable; removal swaps the last
 /// member into the hole, so nothing walks the scene or allocates per frame.

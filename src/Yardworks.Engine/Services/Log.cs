@@ -1,13 +1,5 @@
 namespace Yardworks.Engine;
 
-/// <summary>The platform log: plain lines.</summary>
-public interface ILog
-{
-    void Info(string message);
-    void Warning(string message);
-    void Error(string message);
-}
-
 public sealed class ConsoleLog : ILog
 {
     public void Info(string message) => Console.Out.WriteLine(message);

@@ -23,6 +23,8 @@ public sealed class ServiceRegistry
     public T? Get<T>() where T : class =>
         _services.TryGetValue(typeof(T), out var s) && s is not Component { IsAlive: false } ? (T)s : null;
 
+    /// <summary>The service, which must be seated: a builder that needs it fails at once, naming the missing seat.</summary>
     public T Require<T>() where T : class =>
-        Get<T>() ?? throw new InvalidOperationException($"service {typeof(T).Name} is not registered");
+        Get<T>() ?? throw new InvalidOperationException(
+            $"service {typeof(T).Name} is not registered: a feature that seats it must come earlier in the list");
 }

@@ -10,12 +10,6 @@ public enum ToastPosition
     Bottom,
 }
 
-/// <summary>Short messages to the player over everything else.</summary>
-public interface IToast
-{
-    void Show(string text, Color color, ToastPosition position, float duration);
-}
-
 /// <summary>
 /// A one-line message on its own top canvas: shown at once, faded out over its last moments,
 /// in real time so a paused game still shows it. A new message replaces the current one.

@@ -44,7 +44,7 @@ public static class GameNames
     /// <summary>"PowerUps_Day{n}" for day number <paramref name="day"/>.</summary>
     public static string PowerUpsDay(int day) => NameOf(PowerUpsDays, PowerUpsDayFormat, day);
 
-    /// <summary>The saved keys; each is also the name of its field in the saved state.</summary>
+    /// <summary>The saved keys; each is also the name of its field in the saved state, and is declared with its kind, default and range in <c>State/SavedKeys</c>.</summary>
     public static class Keys
     {
         public const string Level = "Level";

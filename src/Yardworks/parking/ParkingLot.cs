@@ -28,6 +28,9 @@ public sealed class ParkingLot : Behaviour
     /// <summary>Where the vehicle or its silhouette stands; the copy is its child.</summary>
     public Transform? BuildPlace => _buildPlace;
 
+    // The copy put on the lot last; the next one takes its place.
+    private GameObject? _standing;
+
     /// <summary>
     /// Puts a fresh copy of <paramref name="gObj"/> on the lot in place of what stood there.
     /// <paramref name="isCompleteing"/> is meant for the blender's completion look; no caller asks for it.
@@ -39,11 +42,12 @@ public sealed class ParkingLot : Behaviour
             World.Log.Warning($"ParkingLot {Name}: nothing to put on the lot (build place or template missing)");
             return;
         }
-        if (_buildPlace.ChildCount > 0)
+        if (_standing is not null)
         {
-            World.Destroy(_buildPlace.GetChild(0).GameObject);
+            World.Destroy(_standing);
         }
-        var copy = World.Instantiate(gObj, _buildPlace).Transform;
+        _standing = World.Instantiate(gObj, _buildPlace);
+        var copy = _standing.Transform;
         copy.LocalPosition = default;
         copy.LocalEulerAngles = new(0f, 180f, 0f);
         copy.LocalScale = System.Numerics.Vector3.One;

@@ -1,20 +1,13 @@
-using Yardworks.Core.Assets;
-using Yardworks.Core.Days;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.UI;
 using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Products;
-using Yardworks.UI.Manager;
-using Yardworks.UI.Money;
 using Yardworks.UI.Widgets;
 
 namespace Yardworks.Processing;
 
-/// <summary>
-/// The main scene's share of processing: the scrap, product and coin templates in the registry,
-/// and the money counter, wired to the game manager and as the coins' destination.
-/// </summary>
+/// <summary>The main scene's share of processing: the scrap, product and coin templates in the registry, and the sums shown at a sale.</summary>
 public sealed class ProcessingMainSceneFeature : IMainSceneFeature
 {
     // Sales come one batch at a time; three labels cover a quick run of them.
@@ -22,27 +15,10 @@ public sealed class ProcessingMainSceneFeature : IMainSceneFeature
 
     public void Build(World world)
     {
-        var main = world.Scenes.Main;
-        var resource = main.FindComponent<Resource>();
-        var manager = main.FindComponent<GameManager>();
-        if (resource is null || manager is null)
-        {
-            world.Log.Warning("ProcessingMainSceneFeature: the main scene has no registry or game manager; processing assets are left out");
-            return;
-        }
+        var resource = world.Services.Require<IMainSceneCore>().Resource;
         resource.scrapTemplates.AddRange(ScrapTemplates.Create());
         resource.finalProductTemplates.AddRange(FinalProductTemplates.Create(AuraTemplate.Create()));
         resource.coin = CoinTemplate.Create();
-
-        // On the interface's own money group when there is one, so it shows and hides with the screens.
-        var moneyGroup = main.FindComponent<UIManager>()?.money;
-        var counter = moneyGroup is null ? MoneyCounterBuilder.Build(world) : MoneyCounterBuilder.Build(moneyGroup.Transform);
-        if (moneyGroup is not null)
-        {
-            counter.GetComponent<RectTransform>()?.Fill();
-        }
-        manager.moneyCountText = counter;
-        resource.coinUITransform = counter.coinIcon;
         BuildSaleSums(world);
     }
 

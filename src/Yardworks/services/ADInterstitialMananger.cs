@@ -20,19 +20,10 @@ public sealed class ADInterstitialMananger : AdComponent
     {
         this.adUnitId = adUnitId;
         canShow = true;
-        if (Ads is null)
-        {
-            return;
-        }
-        if (Ads.Interstitial.IsReady(adUnitId))
+        if (Ads is not null && ShowOrLoad(Ads.Interstitial))
         {
             isShowing = true;
-            Ads.Interstitial.Show(adUnitId);
             canShow = false;
-        }
-        else
-        {
-            Ads.Interstitial.Load(adUnitId);
         }
     }
 

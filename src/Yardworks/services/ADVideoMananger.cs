@@ -16,19 +16,10 @@ public sealed class ADVideoMananger : AdComponent
         this.adUnitId = adUnitId;
         this.completedAction = completedAction;
         canShow = true;
-        if (Ads is null)
-        {
-            return;
-        }
-        if (Ads.Rewarded.IsReady(adUnitId))
+        if (Ads is not null && ShowOrLoad(Ads.Rewarded))
         {
             isVideoShowing = true;
-            Ads.Rewarded.Show(adUnitId);
             canShow = false;
-        }
-        else
-        {
-            Ads.Rewarded.Load(adUnitId);
         }
     }
 

@@ -26,6 +26,18 @@ public abstract class AdComponent : Behaviour
         Connect(ads);
     }
 
+    /// <summary>Shows a loaded ad of <paramref name="format"/> for <see cref="adUnitId"/>, or starts loading one; true when it shows.</summary>
+    protected bool ShowOrLoad(IFullScreenAds format)
+    {
+        if (!format.IsReady(adUnitId))
+        {
+            format.Load(adUnitId);
+            return false;
+        }
+        format.Show(adUnitId);
+        return true;
+    }
+
     protected abstract void Connect(IAdService ads);
 
     protected abstract void Disconnect(IAdService ads);

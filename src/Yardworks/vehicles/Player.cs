@@ -16,7 +16,7 @@ namespace Yardworks.Vehicles;
 /// vehicles at the end of the day. The crane and blender drivers plug into
 /// <see cref="_craneDriver"/> and <see cref="_blenderDriver"/>.
 /// </summary>
-public sealed class Player : Singleton<Player>, IPlayerHooks
+public sealed class Player : Singleton<Player>, IPlayerHooks, IArrowHolder
 {
     protected override void GameSetup()
     {
@@ -56,6 +56,8 @@ public sealed class Player : Singleton<Player>, IPlayerHooks
     public Driver? blenderDriver => _blenderDriver;
     public Driver? CurDriver => _curDriver;
     public IArrowIndicator? ArrowIndicator => arrowIndicator;
+
+    public void HoldArrow(IArrowIndicator arrow) => arrowIndicator = arrow;
 
     /// <summary>The current kind; writing another kind selects its driver.</summary>
     public DriverType DriverType

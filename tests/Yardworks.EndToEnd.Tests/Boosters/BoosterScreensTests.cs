@@ -66,8 +66,8 @@ public sealed class BoosterScreensTests : IDisposable
             {
                 UIManager.Instance!.startPanel!.OnBtnStart();
                 var day = new GameObject(world, GameNames.PowerUpsDay(GameData.Instance!.LevelDayNum), LocationSettings.Instance!.Transform);
-                PowerUpPickupTemplate.Build(world, day.Transform, video: false).Transform.Position = new Vector3(-4f, 0f, 4f);
-                PowerUpPickupTemplate.Build(world, day.Transform, video: true).Transform.Position = new Vector3(5f, 0f, 6f);
+                PowerUpPickupTemplate.Build(world, day.Transform, video: false, GameData.Instance.LevelDayNum).Transform.Position = new Vector3(-4f, 0f, 4f);
+                PowerUpPickupTemplate.Build(world, day.Transform, video: true, GameData.Instance.LevelDayNum).Transform.Position = new Vector3(5f, 0f, 6f);
             }
         });
         Shoot("powerup-popup.png", SetUpFrame + 40, (world, frame) =>

@@ -128,48 +128,4 @@ public class TransformTweenTests
         Near.Equal(-Vector3.UnitZ, _box.Forward);
         Near.Equal(Vector3.UnitX, Vector3.Transform(Vector3.UnitZ, _box.LocalRotation));
     }
-
-    [Fact]
-    public void A_pulse_swells_to_its_scale_and_settles_back_to_one()
-    {
-        var pulse = _box.Pulse(_t.Spawn("owner"), 3f, 0.25f, 0.5f);
-
-        _t.Host.RunFrames(2);
-        Assert.Equal(3f, _box.LocalScale.X, 4);
-        _t.Host.RunFrames(2);
-        Assert.Equal(2f, _box.LocalScale.X, 4);
-        _t.Host.RunFrames(2);
-        Assert.Equal(1f, _box.LocalScale.X, 4);
-        Assert.False(pulse.IsActive);
-    }
-
-    [Fact]
-    public void A_pulse_ends_with_its_owner_where_it_stood()
-    {
-        var owner = _t.Spawn("owner");
-        _box.Pulse(owner, 3f, 0.25f, 0.5f);
-        _t.Host.RunFrames(1);
-
-        _t.World.DestroyImmediate(owner);
-        _t.Host.RunFrames(8);
-
-        Assert.Equal(2f, _box.LocalScale.X, 4);
-    }
-
-    [Fact]
-    public void A_scale_in_a_handle_stops_the_one_before_it_and_a_missing_target_leaves_it_running()
-    {
-        var running = default(Tween);
-        TweenHandles.ScaleTo(ref running, _box, 3f, 1f);
-        var first = running;
-        _t.Host.RunFrames(2);
-
-        TweenHandles.ScaleTo(ref running, null, 5f, 1f);
-        Assert.True(first.IsActive);
-
-        TweenHandles.ScaleTo(ref running, _box, 1f, 0.25f);
-        Assert.False(first.IsActive);
-        _t.Host.RunFrames(10);
-        Assert.Equal(1f, _box.LocalScale.X, 4);
-    }
 }

@@ -92,6 +92,39 @@ public sealed class GameDataTests
     }
 
     [Fact]
+    public void WritesDuringPlayAllocateNothing()
+    {
+        using var game = new GameTestWorld();
+        var data = game.Add<GameData>();
+        data.RecoveryList.AddRange([12, 3, 40]);
+        data.RecoveryTakenList.Add(7);
+        // The longest texts first, so the reused buffers have grown before counting.
+        Write(data, 100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            Write(data, i);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("[7,99,3,40]", game.Store.GetString(Keys.Recovery));
+
+        static void Write(GameData data, int i)
+        {
+            data.SetGameValue(data.Money, i);
+            data.SetGameValue(data.PowerUpSpeed, 1f + i % 2 * 0.35f);
+            data.SetGameValue(data.PowerUpRadius, 1 + i % 2);
+            data.RecoveryList[0] = i;
+            data.SetGameValue(data.Recovery, data.RecoveryList);
+            data.SetGameValue(data.LiquidRecovery, data.RecoveryList);
+            data.DailyTaskInfo["taskUniqueID_2_3"] = i;
+            data.SetGameValue(data.DailyTask, data.DailyTaskInfo);
+            data.SetGameValue(data.UnlockPart, data.UnlockPartIdList);
+        }
+    }
+
+    [Fact]
     public void KeysOutsideTheTableOrValuesOfTheWrongKindWriteNothing()
     {
         using var game = new GameTestWorld();

@@ -24,7 +24,7 @@ public sealed class UiFeatureTests
     }
 
     [Fact]
-    public void AStickMadeEarlierInTheMainSceneIsTheOneTheInterfaceUses()
+    public void AStickSeatedEarlierInTheMainSceneIsTheOneTheInterfaceUses()
     {
         using var game = new GameTestWorld();
         var world = game.World;
@@ -33,6 +33,7 @@ public sealed class UiFeatureTests
         {
             earlier = UiBuilder.Image(UiBuilder.CreateCanvas(world, "VehicleStick", -100).Transform, "Area", null, Engine.Rendering.Color.Clear)
                 .GameObject.AddComponent<VirtualJoystick>();
+            world.Services.Set(earlier);
             new UiMainSceneFeature().Build(world);
         });
 

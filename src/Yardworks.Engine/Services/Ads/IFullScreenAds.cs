@@ -17,9 +17,3 @@ public interface IFullScreenAds
 
     void Show(string adUnitId);
 }
-
-public interface IRewardedAds : IFullScreenAds
-{
-    /// <summary>The player watched to the end; raised before <see cref="IFullScreenAds.Hidden"/>.</summary>
-    event Action<string>? RewardReceived;
-}

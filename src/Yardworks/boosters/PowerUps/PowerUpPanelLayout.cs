@@ -38,13 +38,13 @@ internal static class PowerUpPanelLayout
 
         var popup = PopupParts.DimScreen(root.Transform, "Popup", 0.45f);
         panel.cgPopup = popup.GameObject.AddComponent<CanvasGroup>();
-        var plate = PopupParts.Plate(popup.Transform, "PopUp", RVPowerUpPanel.PopupTo, new Vector2(900f, 960f));
+        var plate = PopupParts.Sheet(popup.Transform, RVPowerUpPanel.PopupTo, new Vector2(900f, 960f), "PopUp");
         plate.GameObject.AddComponent<RVMove>();
         panel.rectPopUp = plate.RectTransform;
         var p = plate.Transform;
         GameUi.Text(p, "Title", "POWER UP!", UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -56f), new Vector2(760f, 90f));
         panel.info = GameUi.Text(p, "Info", "", UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -150f), new Vector2(760f, 56f));
-        panel.info.Color = PopupParts.Faint;
+        panel.info.Color = UiPalette.Faint;
 
         for (var i = 0; i < PowerUps.Length; i++)
         {
@@ -95,6 +95,8 @@ internal static class PowerUpPanelLayout
         }
         panel.btnPowerUps[index] = button;
         panel.imgIcons[index] = icon;
+        panel.videoBadges[index] = video.GameObject;
+        panel.freeBadges[index] = free.GameObject;
         panel.powerupSprites[index] = GameIcons.Get(iconId);
     }
 

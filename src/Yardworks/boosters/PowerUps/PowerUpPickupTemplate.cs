@@ -23,7 +23,7 @@ internal static class PowerUpPickupTemplate
     private static readonly Material Ring = new("PowerUpRing", Color.FromHex(0xFFF3B0, 0.55f)) { Unlit = true };
     private static readonly Material Band = new("PowerUpBand", Color.FromHex(0xFFF6E3));
 
-    public static RVPowerUpTrigger Build(World world, Transform parent, bool video)
+    public static RVPowerUpTrigger Build(World world, Transform parent, bool video, int day)
     {
         var root = new GameObject(world, nameof(RVPowerUpTrigger), parent);
         Part(root.Transform, "Pedestal", PrimitiveMesh.Cylinder, Pedestal, new(0f, 0.2f, 0f), new(2.4f, 0.4f, 2.4f));
@@ -36,6 +36,7 @@ internal static class PowerUpPickupTemplate
         var zone = root.AddComponent(new SphereCollider { IsTrigger = true, Center = new Vector3(0f, 1f, 0f), Radius = TouchRadius });
         var pickup = root.AddComponent<RVPowerUpTrigger>();
         pickup.showRV = video;
+        pickup.day = day;
         pickup.cube = cube;
         pickup.colliderZone = zone;
         return pickup;

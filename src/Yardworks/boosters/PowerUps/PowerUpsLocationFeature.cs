@@ -5,7 +5,7 @@ using Yardworks.Engine;
 
 namespace Yardworks.Boosters.PowerUps;
 
-/// <summary>A location's power-up pickups, each under the "PowerUps_Day{n}" object of its day, so only today's stay.</summary>
+/// <summary>A location's power-up pickups, grouped under a "PowerUps_Day{n}" object per day; each knows its day, so only today's stay.</summary>
 public sealed class PowerUpsLocationFeature : ILocationFeature
 {
     public void Build(World world, int location, GameObject root, LocationSettings settings)
@@ -28,7 +28,7 @@ public sealed class PowerUpsLocationFeature : ILocationFeature
                 parent = new GameObject(world, GameNames.PowerUpsDay(pickup.Day), root.Transform).Transform;
                 parents.Add(pickup.Day, parent);
             }
-            var trigger = PowerUpPickupTemplate.Build(world, parent, pickup.Video);
+            var trigger = PowerUpPickupTemplate.Build(world, parent, pickup.Video, pickup.Day);
             trigger.Transform.LocalPosition = pickup.Spot.Position;
         }
     }

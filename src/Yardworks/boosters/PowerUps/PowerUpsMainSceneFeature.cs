@@ -1,8 +1,5 @@
-using Yardworks.Boosters.Offers;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
-using Yardworks.Engine.UI;
-using Yardworks.UI.Manager;
 
 namespace Yardworks.Boosters.PowerUps;
 
@@ -11,14 +8,10 @@ public sealed class PowerUpsMainSceneFeature : IMainSceneFeature
 {
     public void Build(World world)
     {
+        var canvas = world.Services.Require<IGameCanvas>();
         new GameObject(world, nameof(RVPowerUpManager)).AddComponent<RVPowerUpManager>();
-        if (world.Scenes.Main.FindComponent<UIManager>() is not { } ui || ui.GetComponent<Canvas>() is not { } canvas)
-        {
-            world.Log.Warning("PowerUpsMainSceneFeature: no interface manager on a canvas; no power-up popup is shown");
-            return;
-        }
-        var panel = PowerUpPanelLayout.Build(canvas);
-        panel.Transform.SetSiblingIndex(BoosterOffersMainSceneFeature.UnderTheTitle(ui));
-        ui.rVPowerUpPanel = panel;
+        var panel = PowerUpPanelLayout.Build(canvas.Canvas);
+        panel.Transform.SetSiblingIndex(canvas.UnderTheTitle);
+        canvas.Hold(panel);
     }
 }

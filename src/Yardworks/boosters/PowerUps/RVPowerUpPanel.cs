@@ -29,11 +29,6 @@ public sealed partial class RVPowerUpPanel : Behaviour
     public const float FlightEndScale = 0.5f;
     public const float FlightSeconds = 2f;
 
-    /// <summary>Child of a power-up button holding its badges; under it the video badge and the free badge.</summary>
-    public const int BadgesChild = 2;
-    public const int VideoBadgeChild = 1;
-    public const int FreeBadgeChild = 2;
-
     public GameObject? status;
     public Image? imgStatusIcon;
     public CanvasGroup? cgPopup;
@@ -45,6 +40,10 @@ public sealed partial class RVPowerUpPanel : Behaviour
     /// <summary>Collect radius, move speed, trunk capacity.</summary>
     public Button?[] btnPowerUps = new Button?[3];
     public Image?[] imgIcons = new Image?[3];
+
+    /// <summary>Each button's badge of the offer that costs a video, and of the free one.</summary>
+    public GameObject?[] videoBadges = new GameObject?[3];
+    public GameObject?[] freeBadges = new GameObject?[3];
     public Sprite?[] powerupSprites = new Sprite?[3];
 
     /// <summary>The canvas the panel is drawn on, for the icon's flight to the status.</summary>
@@ -91,14 +90,10 @@ public sealed partial class RVPowerUpPanel : Behaviour
             rectPopUp.AnchoredPosition = PopupFrom;
             rectPopUp.AnchorMoveTo(PopupTo, PopupSeconds);
         }
-        foreach (var button in btnPowerUps)
+        for (var i = 0; i < videoBadges.Length; i++)
         {
-            if (button is not null && button.Transform.ChildCount > BadgesChild)
-            {
-                var badges = button.Transform.GetChild(BadgesChild);
-                SetChildActive(badges, VideoBadgeChild, isRV);
-                SetChildActive(badges, FreeBadgeChild, !isRV);
-            }
+            videoBadges[i]?.SetActive(isRV);
+            freeBadges[i]?.SetActive(!isRV);
         }
     }
 
@@ -185,19 +180,20 @@ public sealed partial class RVPowerUpPanel : Behaviour
 
     private void FlyIcon(int type)
     {
-        if (imgIcons[type] is not { } icon || icon.Transform.Parent is not { } parent)
+        // The icon sits on its button's face; its copy flies from there.
+        if (imgIcons[type] is not { } icon || btnPowerUps[type]?.GetComponent<RectTransform>() is not { } face)
         {
             FlightEnded(null);
             return;
         }
         var rect = icon.RectTransform;
-        var copy = UiBuilder.Image(parent, icon.GameObject.Name + "Flight", icon.Sprite, icon.Color);
+        var copy = UiBuilder.Image(face.Transform, icon.GameObject.Name + "Flight", icon.Sprite, icon.Color);
         copy.RaycastTarget = false;
         var copyRect = copy.RectTransform;
         copyRect.Place(rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta);
         copy.Transform.LocalRotation = icon.Transform.LocalRotation;
         copy.Transform.LocalScale = icon.Transform.LocalScale;
-        var target = StatusPointIn(copyRect);
+        var target = StatusPointIn(copyRect, face);
         var move = World.Tweens.To(copy.GameObject, copyRect, static r => r.AnchoredPosition, static (r, p) => r.AnchoredPosition = p, target, FlightSeconds);
         World.Tweens.Sequence(copy.GameObject)
             .Append(copy.Transform.ScaleTo(FlightGrowScale, FlightGrowSeconds))
@@ -207,10 +203,10 @@ public sealed partial class RVPowerUpPanel : Behaviour
     }
 
     // The status icon's place as an anchored position of the flying copy.
-    private Vector2 StatusPointIn(RectTransform copy)
+    private Vector2 StatusPointIn(RectTransform copy, RectTransform parent)
     {
         canvas?.Layout();
-        if (imgStatusIcon is null || copy.Transform.Parent?.GameObject.GetComponent<RectTransform>() is not { } parent)
+        if (imgStatusIcon is null)
         {
             return copy.AnchoredPosition;
         }
@@ -261,13 +257,5 @@ public sealed partial class RVPowerUpPanel : Behaviour
         }
         _pressScale[type].Kill();
         _pressScale[type] = button.Transform.ScaleTo(scale, PressSeconds);
-    }
-
-    private static void SetChildActive(Transform parent, int child, bool active)
-    {
-        if (parent.ChildCount > child)
-        {
-            parent.GetChild(child).GameObject.SetActive(active);
-        }
     }
 }

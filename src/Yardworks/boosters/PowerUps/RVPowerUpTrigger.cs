@@ -8,7 +8,7 @@ using Yardworks.UI.Manager;
 namespace Yardworks.Boosters.PowerUps;
 
 /// <summary>
-/// A power-up pickup in the yard. It stays only under the parent of today ("PowerUps_Day{n}");
+/// A power-up pickup in the yard. It stays only on the day it is laid out for;
 /// the crane's magnet touching it flips its cube and opens the popup, and the popup's closing
 /// takes the pickup away, chosen or not.
 /// </summary>
@@ -21,6 +21,9 @@ public sealed partial class RVPowerUpTrigger : Behaviour
     /// <summary>This pickup's power-ups cost a rewarded video; otherwise they are free.</summary>
     public bool showRV;
 
+    /// <summary>The day the pickup is laid out for.</summary>
+    public int day;
+
     /// <summary>The part that flips when the pickup is touched.</summary>
     public Transform? cube;
 
@@ -31,8 +34,7 @@ public sealed partial class RVPowerUpTrigger : Behaviour
     protected override void Start()
     {
         GameObject.Layer = PickupLayer;
-        var day = GameData.Instance?.LevelDayNum ?? 1;
-        GameObject.SetActive(Transform.Parent?.GameObject.Name == GameNames.PowerUpsDay(day));
+        GameObject.SetActive(day == (GameData.Instance?.LevelDayNum ?? 1));
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -35,6 +35,7 @@ public static class LocationScenes
             var dayObject = new GameObject(world, GameNames.DayObject(day), root.Transform);
             dayObject.SetActive(false);
             settings.days.Add(dayObject);
+            settings.dayNumbers.Add(day);
             settings._parkingDatas.Add(content?.GetParkingData(day));
             settings._dailyTaskDataList.Add(content?.GetDailyTaskData(day));
         }

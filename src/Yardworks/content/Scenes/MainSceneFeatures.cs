@@ -10,6 +10,7 @@ using Yardworks.Progression.Tutorial;
 using Yardworks.Services;
 using Yardworks.UI.Indicators;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Money;
 using Yardworks.UI.MoneyRewards;
 using Yardworks.UI.Settings;
 using Yardworks.Vehicles;
@@ -35,6 +36,7 @@ public static class MainSceneFeatures
         new PlayerMainSceneFeature(),
         new CraneMainSceneFeature(),
         new BlenderMainSceneFeature(),
+        new MoneyMainSceneFeature(),
         new ProcessingMainSceneFeature(),
         new BoltsMainSceneFeature(),
         new TutorialMainSceneFeature(),

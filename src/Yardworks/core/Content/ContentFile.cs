@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Yardworks.Engine;
 
 namespace Yardworks.Core.Content;
 
@@ -11,6 +12,23 @@ public static class ContentFile
             ?? throw new ContentException(path, "file", "is not embedded in the game");
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// What <paramref name="read"/> yields, or none with its fault logged after <paramref name="rejected"/>,
+    /// so a faulty table leaves its part of the game out instead of stopping it.
+    /// </summary>
+    public static T? ReadOrLog<T>(ILog log, string rejected, Func<T> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (ContentException ex)
+        {
+            log.Error(rejected + ": " + ex.Message);
+            return null;
+        }
     }
 
     /// <summary>Parses <paramref name="json"/>; the caller disposes the document.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 
 namespace Yardworks.Core.Content;
@@ -43,6 +44,14 @@ public readonly struct ContentNode
             ? f
             : throw Error($"'{field}' must be a number");
     }
+
+    public int PositiveInt(string field) => AboveZero(field, Int(field));
+
+    public int NotNegativeInt(string field) => NotNegative(field, Int(field));
+
+    public float PositiveFloat(string field) => AboveZero(field, Float(field));
+
+    public float NotNegativeFloat(string field) => NotNegative(field, Float(field));
 
     public bool Bool(string field)
     {
@@ -93,6 +102,12 @@ public readonly struct ContentNode
             }
         }
     }
+
+    private T AboveZero<T>(string field, T value) where T : INumber<T> =>
+        value > T.Zero ? value : throw Error($"'{field}' must be above 0");
+
+    private T NotNegative<T>(string field, T value) where T : INumber<T> =>
+        value >= T.Zero ? value : throw Error($"'{field}' must not be negative");
 
     private JsonElement Field(string field) =>
         _element.TryGetProperty(field, out var value) ? value : throw Error($"'{field}' is missing");

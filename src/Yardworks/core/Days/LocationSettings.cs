@@ -7,13 +7,16 @@ namespace Yardworks.Core.Days;
 
 /// <summary>
 /// The settings of one location scene. On its first frame it sets up the current day: shows that
-/// day's object and hands the day's parking and task data on. <see cref="days"/>,
+/// day's object and hands the day's parking and task data on. <see cref="days"/>, <see cref="dayNumbers"/>,
 /// <see cref="_parkingDatas"/> and <see cref="_dailyTaskDataList"/> are parallel.
 /// </summary>
 public sealed partial class LocationSettings : Behaviour
 {
     /// <summary>One object per day played here, named "day{n}".</summary>
     public readonly List<GameObject> days = new();
+
+    /// <summary>The day number of each object of <see cref="days"/>.</summary>
+    public readonly List<int> dayNumbers = new();
 
     public readonly List<IDayParkingData?> _parkingDatas = new();
     public readonly List<IDayTaskData?> _dailyTaskDataList = new();
@@ -30,13 +33,22 @@ public sealed partial class LocationSettings : Behaviour
 
     public IReadOnlyList<GameObject> Days => days;
 
+    public IReadOnlyList<int> DayNumbers => dayNumbers;
+
+    /// <summary>The object of <paramref name="day"/>, under which that day's pick-ups lie; none when the day is not played here.</summary>
+    public GameObject? DayObject(int day)
+    {
+        var index = dayNumbers.IndexOf(day);
+        return index >= 0 && index < days.Count ? days[index] : null;
+    }
+
     /// <summary>Shows the object of the current day, hides the others, and sets that day up.</summary>
     public void InitializedScene()
     {
-        var dayName = GameNames.DayObject(CurrentDay);
+        var today = CurrentDay;
         for (var i = 0; i < days.Count; i++)
         {
-            var isToday = days[i].Name == dayName;
+            var isToday = i < dayNumbers.Count && dayNumbers[i] == today;
             days[i].SetActive(isToday);
             if (isToday)
             {
@@ -72,18 +84,7 @@ public sealed partial class LocationSettings : Behaviour
     }
 
     /// <summary>True when this location has no object for the current day number.</summary>
-    public bool CheckChaneLevel()
-    {
-        var dayName = GameNames.DayObject(CurrentDay);
-        for (var i = 0; i < days.Count; i++)
-        {
-            if (days[i].Name == dayName)
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+    public bool CheckChaneLevel() => DayObject(CurrentDay) is null;
 
     /// <summary>The unique id of the current day's first task of kind <paramref name="taskName"/> (a <c>Task.TaskName</c> value), or none.</summary>
     public string? GetTaskName(int taskName)

@@ -1,4 +1,3 @@
-using Yardworks.Core.Days;
 using Yardworks.Core.Seams;
 using Yardworks.Core.Wiring;
 using Yardworks.Engine.Storage;
@@ -9,23 +8,12 @@ namespace Yardworks.Core.State;
 /// <summary>
 /// The player's whole progress in memory, read from the store once when created and written back
 /// key by key, at once, by whoever changes a value (change the field, then <see cref="SetGameValue(string, int)"/>).
-/// Each saved value comes with a field holding its key.
+/// Each saved value comes with a field holding its key; its kind, default and sound range are declared in <see cref="SavedKeys"/>.
 /// </summary>
 public sealed class GameData : Singleton<GameData>
 {
     /// <summary>Vehicle parts there are to collect (ids 0 to 8).</summary>
     public const int VehiclePartCount = 9;
-
-    private static readonly string[] LoadOrder =
-    [
-        Keys.Level, Keys.Money, Keys.LevelDay, Keys.LoopDay, Keys.OnlyDay, Keys.Day, Keys.Guide, Keys.Wagon,
-        Keys.WagonFree, Keys.Bolt, Keys.BlueBolt, Keys.Crane, Keys.Blender, Keys.Shreder, Keys.SawCar,
-        Keys.Helicopter, Keys.UnlockPart, Keys.MagnetMaxItemWeight, Keys.FlyMaxItemWeight, Keys.MagnetRadius,
-        Keys.FlyRadius, Keys.MagnetTrunk, Keys.FlyTrunk, Keys.Recovery, Keys.RecoveryInFlight, Keys.LiquidRecovery,
-        Keys.LiquidRecoveryInFlight,
-        Keys.DailyTask, Keys.PowerUpRadius, Keys.PowerUpSpeed, Keys.PowerUpCapacity, Keys.NextState, Keys.GameVibrate,
-        Keys.GameSound,
-    ];
 
     public readonly string Level = Keys.Level;
     /// <summary>Number of the current location (1 to 5).</summary>
@@ -164,51 +152,12 @@ public sealed class GameData : Singleton<GameData>
     private IKeyValueStore Store => World.Store;
 
     /// <summary>Reads one key into its field, with its default. Unknown keys change nothing.</summary>
-    public void GetGameValue(string key)
-    {
-        switch (key)
-        {
-            case Keys.Level: LevelIndex = Store.GetInt(key, 1); break;
-            case Keys.Money: MoneyNum = Store.GetInt(key, 0); break;
-            case Keys.LevelDay: LevelDayNum = Store.GetInt(key, 1); break;
-            case Keys.LoopDay: LoopDayNum = Store.GetInt(key, LevelDayNum); break;
-            case Keys.OnlyDay: LoadOnlyDays(); break;
-            case Keys.Day: DayIndex = DayCalendar.DayKindOf(LevelDayNum); break;
-            case Keys.Guide: LoadGuide(); break;
-            case Keys.Wagon: WagonNum = Store.GetInt(key, 0); break;
-            case Keys.WagonFree: LoadWagonFree(); break;
-            case Keys.Bolt: BoltNum = Store.GetInt(key, 0); break;
-            case Keys.BlueBolt: BlueBoltNum = Store.GetInt(key, 0); break;
-            case Keys.Crane: CraneIndex = Store.GetInt(key, 0); break;
-            case Keys.Blender: BlenderIndex = Store.GetInt(key, 0); break;
-            case Keys.Shreder: ShrederIndex = Store.GetInt(key, 0); break;
-            case Keys.SawCar: SawCarIndex = Store.GetInt(key, 0); break;
-            case Keys.Helicopter: HelicopterIndex = Store.GetInt(key, 0); break;
-            case Keys.UnlockPart: UnlockPartIdList.Clear(); break;
-            case Keys.MagnetMaxItemWeight: MagnetMaxItemWeightIndex = Store.GetInt(key, 0); break;
-            case Keys.FlyMaxItemWeight: FlyMaxItemWeightIndex = Store.GetInt(key, 0); break;
-            case Keys.MagnetRadius: MagnetRadiusIndex = Store.GetInt(key, 0); break;
-            case Keys.FlyRadius: FlyRadiusIndex = Store.GetInt(key, 0); break;
-            case Keys.MagnetTrunk: MagnetTrunkIndex = Store.GetInt(key, 0); break;
-            case Keys.FlyTrunk: FlyTrunkIndex = Store.GetInt(key, 0); break;
-            case Keys.Recovery: ReadList(key, RecoveryList); break;
-            case Keys.RecoveryInFlight: ReadList(key, RecoveryInFlightList); break;
-            case Keys.LiquidRecovery: ReadList(key, LiquidRecoveryList); break;
-            case Keys.LiquidRecoveryInFlight: ReadList(key, LiquidRecoveryInFlightList); break;
-            case Keys.DailyTask: LoadDailyTask(); break;
-            case Keys.PowerUpRadius: PowerUpRadiusNum = Store.GetFloat(key, 1f); break;
-            case Keys.PowerUpSpeed: PowerUpSpeedNum = Store.GetFloat(key, 1f); break;
-            case Keys.PowerUpCapacity: PowerUpCapacityNum = Store.GetFloat(key, 1f); break;
-            case Keys.NextState: NextStateType = Store.GetInt(key, 0); break;
-            case Keys.GameVibrate: GameVibrateType = Store.GetInt(key, 1); break;
-            case Keys.GameSound: GameSoundNum = Store.GetInt(key, 1); break;
-        }
-    }
+    public void GetGameValue(string key) => SavedKeys.Find(key)?.Load(this, Store, World.Log);
 
     /// <summary>Writes an int key (or one of the float power-up keys).</summary>
     public void SetGameValue(string key, int value)
     {
-        switch (KindOf(key))
+        switch (SavedKeys.KindOf(key))
         {
             case SavedKind.Int: Store.SetInt(key, value); break;
             case SavedKind.Float: Store.SetFloat(key, value); break;
@@ -221,7 +170,7 @@ public sealed class GameData : Singleton<GameData>
     /// <summary>Writes one of the float power-up keys.</summary>
     public void SetGameValue(string key, float value)
     {
-        switch (KindOf(key))
+        switch (SavedKeys.KindOf(key))
         {
             case SavedKind.Float: Store.SetFloat(key, value); break;
             case SavedKind.Unknown: WarnUnknown(key); break;
@@ -233,7 +182,7 @@ public sealed class GameData : Singleton<GameData>
     /// <summary>Writes one of the int-list keys as <c>[1,2,3]</c>.</summary>
     public void SetGameValue(string key, IReadOnlyList<int> list)
     {
-        switch (KindOf(key))
+        switch (SavedKeys.KindOf(key))
         {
             case SavedKind.IntList when key == Keys.Recovery: Store.SetText(key, GameJson.IntList(RecoveryTakenList, list)); break;
             case SavedKind.IntList: Store.SetText(key, GameJson.IntList([], list)); break;
@@ -246,7 +195,7 @@ public sealed class GameData : Singleton<GameData>
     /// <summary>Writes the daily-task record as <c>{"id":1}</c>, members in insertion order.</summary>
     public void SetGameValue(string key, OrderedDictionary<string, int> record)
     {
-        switch (KindOf(key))
+        switch (SavedKeys.KindOf(key))
         {
             case SavedKind.Record: Store.SetText(key, GameJson.Record(record)); break;
             case SavedKind.Unknown: WarnUnknown(key); break;
@@ -337,136 +286,24 @@ public sealed class GameData : Singleton<GameData>
             // Each run inside the authoring editor starts a new game.
             Store.DeleteAll();
         }
-        // Several defaults depend on values read before them.
         // A repaired value is written back with the rest of the load's repairs, as one change.
         using var batch = Store.Batch();
         var repair = new SavedValueRepair(this, Store, World.Log);
-        foreach (var key in LoadOrder)
+        foreach (var saved in SavedKeys.InLoadOrder)
         {
-            GetGameValue(key);
-            if (key == Keys.LevelDay)
+            saved.Load(this, Store, World.Log);
+            if (saved.Key == Keys.LevelDay)
             {
-                repair.CheckDay();
+                // Several defaults are derived from the day number: it is made sound before they are read.
+                saved.Repair(this, repair);
             }
         }
         repair.Run();
         GuideNum = GuideList.Count > 0 ? GuideList[0] : 0;
     }
 
-    private void LoadOnlyDays()
-    {
-        if (Store.GetString(Keys.OnlyDay).Length > 0)
-        {
-            ReadList(Keys.OnlyDay, OnlyDayList);
-            return;
-        }
-        OnlyDayList.Clear();
-        for (var day = 1; day < LevelDayNum; day++)
-        {
-            OnlyDayList.Add(day);
-        }
-    }
-
-    private void LoadGuide()
-    {
-        if (Store.GetString(Keys.Guide).Length > 0)
-        {
-            ReadList(Keys.Guide, GuideList);
-            return;
-        }
-        GuideList.Clear();
-        if (LoopDayNum <= 1)
-        {
-            GuideList.AddRange([1, 2, 3, 4]);
-        }
-    }
-
-    private void LoadWagonFree()
-    {
-        ReadList(Keys.WagonFree, WagonFreeList);
-        if (WagonNum != 0 && !WagonFreeList.Contains(WagonNum))
-        {
-            WagonFreeList.Add(WagonNum);
-        }
-    }
-
-    private void LoadDailyTask()
-    {
-        var text = Store.GetString(Keys.DailyTask);
-        if (text.Length == 0)
-        {
-            DailyTaskInfo.Clear();
-        }
-        else if (!GameJson.TryReadRecord(text, DailyTaskInfo))
-        {
-            WarnCorrupt(Keys.DailyTask, "record");
-        }
-        RebuildUnlockedParts();
-    }
-
-    // The collected parts follow from the day and the part tasks' progress: days 2, 3 and 4 hold 2, 3 and 4 parts.
-    private void RebuildUnlockedParts()
-    {
-        var collected = OnlyDayList.Contains(5) ? VehiclePartCount : LevelDayNum switch
-        {
-            4 => 5 + ProgressOf(Day4PartTask),
-            3 => 2 + ProgressOf(Day3PartTask),
-            2 => ProgressOf(Day2PartTask),
-            _ => 0,
-        };
-        collected = Math.Clamp(collected, 0, VehiclePartCount);
-        UnlockPartIdList.Clear();
-        for (var id = 0; id < collected; id++)
-        {
-            UnlockPartIdList.Add(id);
-        }
-    }
-
-    private int ProgressOf(string taskUniqueId) => DailyTaskInfo.TryGetValue(taskUniqueId, out var count) ? count : 0;
-
-    private void ReadList(string key, List<int> into)
-    {
-        var text = Store.GetString(key);
-        if (text.Length == 0)
-        {
-            into.Clear();
-        }
-        else if (!GameJson.TryReadIntList(text, into))
-        {
-            WarnCorrupt(key, "list");
-        }
-    }
-
-    private void WarnCorrupt(string key, string startsAs) =>
-        World.Log.Warning($"GameData: saved \"{key}\" is not valid JSON; starting from an empty {startsAs}");
-
     private void WarnUnknown(string key) => World.Log.Warning($"GameData: \"{key}\" is not a saved key; nothing written");
 
     private void WarnWrongKind(string key, string given) =>
         World.Log.Warning($"GameData: \"{key}\" does not take {given}; nothing written");
-
-    private static SavedKind KindOf(string key) => key switch
-    {
-        null => SavedKind.NotStored,
-        Keys.PowerUpRadius or Keys.PowerUpSpeed or Keys.PowerUpCapacity => SavedKind.Float,
-        Keys.OnlyDay or Keys.WagonFree or Keys.Recovery or Keys.RecoveryInFlight or Keys.LiquidRecovery
-            or Keys.LiquidRecoveryInFlight or Keys.Guide => SavedKind.IntList,
-        Keys.DailyTask => SavedKind.Record,
-        Keys.UnlockPart => SavedKind.NotStored,
-        Keys.Level or Keys.Money or Keys.LevelDay or Keys.LoopDay or Keys.Day or Keys.Wagon or Keys.Bolt
-            or Keys.BlueBolt or Keys.Crane or Keys.Blender or Keys.Shreder or Keys.SawCar or Keys.Helicopter
-            or Keys.MagnetMaxItemWeight or Keys.FlyMaxItemWeight or Keys.MagnetRadius or Keys.FlyRadius
-            or Keys.MagnetTrunk or Keys.FlyTrunk or Keys.NextState or Keys.GameVibrate or Keys.GameSound => SavedKind.Int,
-        _ => SavedKind.Unknown,
-    };
-
-    private enum SavedKind
-    {
-        Unknown,
-        NotStored,
-        Int,
-        Float,
-        IntList,
-        Record,
-    }
 }

@@ -16,6 +16,7 @@ public sealed class CameraMainSceneFeature : IMainSceneFeature
     {
         var rig = new GameObject(world, nameof(GameCamera));
         var gameCamera = rig.AddComponent<GameCamera>();
+        world.Services.Set<IMainCamera>(gameCamera);
 
         var cameraObject = new GameObject(world, "Main Camera", rig.Transform);
         cameraObject.Transform.LocalPosition = FreeCameraControl.TitlePosition;

@@ -15,7 +15,7 @@ namespace Yardworks.Presentation.Cameras;
 /// work; the camera object below it is moved between the views by its <see cref="FreeCameraControl"/>.
 /// Also owns the end-of-day confetti, the location's weather effect and the background music.
 /// </summary>
-public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCameraHooks
+public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCameraHooks, IMainCamera
 {
     protected override void GameSetup()
     {
@@ -35,6 +35,8 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
 
     /// <summary>The camera; its object carries the view control, an authored first child and the weather effect.</summary>
     public Camera? _camera;
+
+    Camera? IMainCamera.View => _camera;
 
     public Vector3 _vehicleOffsetPos;
     public Vector3 _vehicleOffsetRot;

@@ -4,6 +4,7 @@ using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.Processing.Wagons;
 
@@ -47,11 +48,11 @@ public sealed partial class RVWagonPanel : UIPanel
         GameObject.SetActive(false);
     }
 
-    public void OnBtnRVDown() => TweenHandles.ScaleTo(ref _rvScale, btnRV?.Transform, PressedScale, PressSeconds);
+    public void OnBtnRVDown() => UiTweens.Rescale(ref _rvScale, btnRV?.Transform, PressedScale, PressSeconds);
 
     public void OnBtnRVUp()
     {
-        TweenHandles.ScaleTo(ref _rvScale, btnRV?.Transform, 1f, PressSeconds);
+        UiTweens.Rescale(ref _rvScale, btnRV?.Transform, 1f, PressSeconds);
         if (ADManager.inst is { } ads)
         {
             _awaitingVideo = true;

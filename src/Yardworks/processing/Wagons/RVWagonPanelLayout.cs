@@ -25,13 +25,16 @@ internal static class RVWagonPanelLayout
         var panel = root.GameObject.AddComponent<RVWagonPanel>();
         panel.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
 
-        var p = PopupParts.Plate(root.Transform, "Plate", new Vector2(0f, 40f), new Vector2(860f, 1000f)).Transform;
+        var p = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(860f, 1000f)).Transform;
         GameUi.Text(p, "Title", Heading, UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -64f), new Vector2(700f, 90f));
-        GameUi.Text(p, "Offer", Offer, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -160f), new Vector2(720f, 56f)).Color = PopupParts.Faint;
-        GameUi.Text(p, "OfferSecondLine", OfferSecondLine, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -216f), new Vector2(720f, 56f)).Color = PopupParts.Faint;
+        GameUi.Text(p, "Offer", Offer, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -160f), new Vector2(720f, 56f)).Color = UiPalette.Faint;
+        GameUi.Text(p, "OfferSecondLine", OfferSecondLine, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -216f), new Vector2(720f, 56f)).Color = UiPalette.Faint;
         CoveredWagon(p);
 
-        panel.btnRV = PopupParts.VideoButton(p, "BtnRV", Unlock, 200f, 580f, panel.OnBtnRVDown, panel.OnBtnRVUp);
+        var rvButton = PopupParts.VideoButton(p, "BtnRV", Unlock, new Vector2(0f, 200f), new Vector2(580f, 160f)).GameObject.AddComponent<Button>();
+        rvButton.OnDown += panel.OnBtnRVDown;
+        rvButton.OnUp += panel.OnBtnRVUp;
+        panel.btnRV = rvButton;
         var lose = PopupParts.Decline(p, "BtnLose", Decline, 60f);
         PressSquash.On(lose, panel.OnBtnClose);
         panel.btnLose = lose;

@@ -17,5 +17,9 @@ public sealed class DayCompletePanel : UIPanel, IDayCompletePanelHooks
         dayText?.Text = DayPrefix + (GameData.Instance?.LoopDayNum ?? 1).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The camera's end-of-day view: the banner shows with the day just played.</summary>
-    void IDayCompletePanelHooks.ShowCompleteInfo() => UIManager.Instance?.DayCompletePanel(true)?.ShowCompleteInfo();
+    void IDayCompletePanelHooks.ShowCompleteInfo()
+    {
+        GameObject.SetActive(true);
+        ShowCompleteInfo();
+    }
 }

@@ -5,7 +5,6 @@ using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Widgets;
-using Yardworks.UI.Widgets.Icons;
 
 namespace Yardworks.Progression.DayCycle;
 
@@ -36,24 +35,19 @@ internal static class DayCycleBuilder
         var panel = root.GameObject.AddComponent<EndDayPanel>();
         panel.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
 
-        var plate = GameUi.Plate(root.Transform, "Plate", UiPalette.Cream, 48, 16).Pin(Anchors.Center, new Vector2(0f, 60f), new Vector2(840f, 900f));
-        GameUi.Shadow(plate.Transform, "Shadow").Fill(-24f).Transform.SetSiblingIndex(0);
+        var plate = PopupParts.Sheet(root.Transform, new Vector2(0f, 60f), new Vector2(840f, 900f));
         GameUi.Text(plate.Transform, "Title", "DAY DONE!", UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -60f), new Vector2(700f, 90f));
-        GameUi.Text(plate.Transform, "Offer", "Take a bonus for the day", UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -170f), new Vector2(740f, 60f)).Color = DayUiLook.Faint;
+        GameUi.Text(plate.Transform, "Offer", "Take a bonus for the day", UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -170f), new Vector2(740f, 60f)).Color = UiPalette.Faint;
         GameUi.Icon(plate.Transform, "Coin", "task_money", 150f).Pin(Anchors.Center, new Vector2(-160f, 50f), new Vector2(150f));
         GameUi.Text(plate.Transform, "Amount", EndDayPanel.VideoBonus.ToString(CultureInfo.InvariantCulture), UiFonts.Title, TextAlignment.MiddleLeft)
             .Pin(Anchors.Center, new Vector2(110f, 50f), new Vector2(360f, 140f));
 
-        var take = GameUi.Plate(plate.Transform, "BtnTake", UiPalette.Video, 40, 14).Pin(Anchors.Bottom, new Vector2(0f, 190f), new Vector2(560f, 160f));
-        GameUi.Icon(take.Transform, "Video", IconIds.Video, 96f).Pin(Anchors.Left, new Vector2(40f, 6f), new Vector2(96f));
-        GameUi.BoldText(take.Transform, "Label", "TAKE", UiFonts.Heading).Pin(Anchors.Center, new Vector2(50f, 8f), new Vector2(360f, 120f));
+        var take = PopupParts.VideoButton(plate.Transform, "BtnTake", "TAKE", new Vector2(0f, 190f), new Vector2(560f, 160f));
         panel.btnTake = take.GameObject.AddComponent<Button>();
         panel.btnTake.OnDown += panel.OnBtnTakeRVDown;
         panel.btnTake.OnUp += panel.OnBtnTakeRVUp;
 
-        var lose = UiBuilder.Button(plate.Transform, "BtnLose", null, Color.Clear);
-        lose.GameObject.GetComponent<RectTransform>()!.Pin(Anchors.Bottom, new Vector2(0f, 60f), new Vector2(420f, 100f));
-        GameUi.Text(lose.Transform, "Label", "No, thanks", UiFonts.Body).Fill().Color = DayUiLook.Faint;
+        var lose = PopupParts.Decline(plate.Transform, "BtnLose", "No, thanks", 60f);
         panel.btnLose = Decline(lose, panel);
 
         var close = GameUi.Plate(plate.Transform, "BtnClose", UiPalette.Sand, 36, 6).Pin(Anchors.TopRight, new Vector2(-26f, -26f), new Vector2(76f));

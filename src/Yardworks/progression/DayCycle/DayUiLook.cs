@@ -1,5 +1,4 @@
 using Yardworks.Engine.Rendering;
-using Yardworks.UI.Widgets;
 
 namespace Yardworks.Progression.DayCycle;
 
@@ -14,8 +13,6 @@ internal static class DayUiLook
 
     /// <summary>The yard behind an open card or panel.</summary>
     public static readonly Color Dim = new(0.05f, 0.06f, 0.15f, 0.45f);
-
-    public static readonly Color Faint = UiPalette.Ink.WithAlpha(0.6f);
 
     public static readonly Color DayAhead = Color.FromHex(0xC9C3B4);
 

@@ -1,9 +1,6 @@
-using Yardworks.Core.Days;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Progression.TaskCard;
-using Yardworks.Progression.Tasks;
-using Yardworks.UI.Manager;
 
 namespace Yardworks.Progression.DayCycle;
 
@@ -16,32 +13,32 @@ public sealed class DayUiMainSceneFeature : IMainSceneFeature
 {
     public void Build(World world)
     {
-        var main = world.Scenes.Main;
-        if (main.FindComponent<UIManager>() is not { gameplayPanel: { } play } ui)
+        var canvas = world.Services.Require<IGameCanvas>();
+        var tasks = world.Services.Require<ITaskPanelHolder>();
+        var gameManager = world.Services.Require<IMainSceneCore>().GameManager;
+        if (canvas.PlayOverlay is not { } play)
         {
-            world.Log.Warning("DayUiMainSceneFeature: no interface manager with a play overlay; the day's panels are left out");
+            world.Log.Warning("DayUiMainSceneFeature: the game canvas has no play overlay; the day's panels are left out");
             return;
         }
-        play._progressionUI = ProgressionBarBuilder.Build(world, play.Transform);
-        play._nextDayButton = DayCycleBuilder.BuildNextDayButton(play.Transform);
+        var progression = ProgressionBarBuilder.Build(world, play);
+        var nextDayButton = DayCycleBuilder.BuildNextDayButton(play);
+        canvas.Hold(progression);
+        canvas.Hold(nextDayButton);
 
-        var canvas = ui.Transform;
-        var under = ui.sceneLoadingPanel is { } loading ? loading.Transform.GetSiblingIndex() : canvas.ChildCount;
-        ui.dayCompletePanel = DayCycleBuilder.BuildDayCompletePanel(canvas);
-        var taskPanel = TaskPanelBuilder.Build(canvas);
-        ui.endDayPanel = DayCycleBuilder.BuildEndDayPanel(canvas);
-        ui.dayCompletePanel.Transform.SetSiblingIndex(under);
+        var root = canvas.Canvas.Transform;
+        var under = canvas.UnderTheLoadingScreen;
+        var dayCompletePanel = DayCycleBuilder.BuildDayCompletePanel(root);
+        var taskPanel = TaskPanelBuilder.Build(root);
+        var endDayPanel = DayCycleBuilder.BuildEndDayPanel(root);
+        dayCompletePanel.Transform.SetSiblingIndex(under);
         taskPanel.Transform.SetSiblingIndex(under + 1);
-        ui.endDayPanel.Transform.SetSiblingIndex(under + 2);
+        endDayPanel.Transform.SetSiblingIndex(under + 2);
+        canvas.Hold(dayCompletePanel);
+        canvas.Hold(endDayPanel);
 
-        // A panel or button handed over already (a test's stand-in) stays.
-        if (main.FindComponent<TaskManager>() is { } taskManager)
-        {
-            taskManager.taskPanel ??= taskPanel;
-        }
-        if (main.FindComponent<GameManager>() is { } gameManager)
-        {
-            gameManager._nextDayButton ??= play._nextDayButton;
-        }
+        tasks.HoldPanel(taskPanel);
+        // A button handed over already (a test's stand-in) stays.
+        gameManager._nextDayButton ??= nextDayButton;
     }
 }

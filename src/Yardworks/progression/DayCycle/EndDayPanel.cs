@@ -4,6 +4,7 @@ using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.Progression.DayCycle;
 
@@ -83,13 +84,5 @@ public sealed class EndDayPanel : UIPanel
         OnBntLose();
     }
 
-    private void ScaleTake(float scale)
-    {
-        if (btnTake is null)
-        {
-            return;
-        }
-        _takeScale.Kill();
-        _takeScale = btnTake.Transform.ScaleTo(scale, PressSeconds);
-    }
+    private void ScaleTake(float scale) => UiTweens.Rescale(ref _takeScale, btnTake?.Transform, scale, PressSeconds);
 }

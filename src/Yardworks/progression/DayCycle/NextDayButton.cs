@@ -84,9 +84,5 @@ public sealed class NextDayButton : Behaviour, INextDayButton
 
     private static int CheckState => ADManager.inst?.RemoteGameConfig.checkState ?? 0;
 
-    private void ScaleTo(float scale)
-    {
-        _pressScale.Kill();
-        _pressScale = Transform.ScaleTo(scale, PressSeconds);
-    }
+    private void ScaleTo(float scale) => UiTweens.Rescale(ref _pressScale, Transform, scale, PressSeconds);
 }

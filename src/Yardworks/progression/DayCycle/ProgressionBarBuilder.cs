@@ -23,6 +23,7 @@ internal static class ProgressionBarBuilder
         today.RaycastTarget = false;
         var done = UiBuilder.Image(dot.Transform, "Done", ProceduralSprites.Check(), Color.White).Fill(8f);
         done.RaycastTarget = false;
+        item.GameObject.AddComponent(new ProgressionDayItem { dot = dot, today = today.GameObject, done = done.GameObject });
         return item.GameObject;
     });
 
@@ -46,7 +47,7 @@ internal static class ProgressionBarBuilder
         track.Type = ImageType.Sliced;
         track.RaycastTarget = false;
         track.RectTransform.Place(new Vector2(0.1f, 0.5f), new Vector2(0.9f, 0.5f), Anchors.Center, Vector2.Zero, new Vector2(0f, 14f));
-        world.Instantiate(DayItem, content.Transform);
+        bar.firstItem = world.Instantiate(DayItem, content.Transform).GetComponent<ProgressionDayItem>();
 
         var next = UiBuilder.Image(content.Transform, "NextStage", ProceduralSprites.Ring(128, 0.14f), UiPalette.Sun);
         next.RaycastTarget = false;

@@ -43,13 +43,18 @@ public sealed class ProgressionUI : Behaviour
     public Image? imgNextStage;
     public Label? txtDays;
 
-    /// <summary>Builds a day item; the first item (the second child of <see cref="content"/>) is one of its copies.</summary>
+    /// <summary>Builds a day item; <see cref="firstItem"/> is one of its copies.</summary>
     public Template? itemTemplate;
+
+    /// <summary>The first day's item, which stays; the items of further days are copied for the day shown.</summary>
+    public ProgressionDayItem? firstItem;
 
     public CanvasGroup? canvasGroup;
 
     /// <summary>Resolves a location's icon id to its picture.</summary>
     public Func<string, Sprite?>? locationSprites;
+
+    private readonly List<ProgressionDayItem> _moreItems = new();
 
     private Sequence _bounce;
 
@@ -69,9 +74,9 @@ public sealed class ProgressionUI : Behaviour
             return;
         }
         _bounce.Kill();
-        RemoveItemsOfAnotherDay(content.Transform);
+        RemoveItemsOfAnotherDay();
         Image? current = null;
-        var days = LocationSettings.Instance?.Days;
+        var days = LocationSettings.Instance?.DayNumbers;
         for (var i = 0; days is not null && i < days.Count; i++)
         {
             var item = DayItem(content.Transform, i);
@@ -79,10 +84,9 @@ public sealed class ProgressionUI : Behaviour
             {
                 break;
             }
-            var image = item.Transform.ChildCount > 0 ? item.Transform.GetChild(0).GameObject.GetComponent<Image>() : null;
-            if (image is not null && ShowDay(image, DayNumberOf(days[i].Name), data.LevelDayNum))
+            if (item.dot is { } dot && ShowDay(item, dot, days[i], data.LevelDayNum))
             {
-                current = image;
+                current = dot;
             }
         }
         ChildStack.Row(content.Transform, ItemsStart, ItemSpacing);
@@ -99,38 +103,27 @@ public sealed class ProgressionUI : Behaviour
         }
     }
 
-    /// <summary>The day number in a day object's name ("day7" gives 7); 0 when there is none.</summary>
-    private int DayNumberOf(string name)
+    /// <summary>Every item but the first: the track and the next location's holder stay too.</summary>
+    private void RemoveItemsOfAnotherDay()
     {
-        const int prefix = 3;
-        if (name.Length > prefix && int.TryParse(name.AsSpan(prefix), NumberStyles.None, CultureInfo.InvariantCulture, out var day))
+        for (var i = _moreItems.Count - 1; i >= 0; i--)
         {
-            return day;
+            World.DestroyImmediate(_moreItems[i].GameObject);
         }
-        World.Log.Warning($"ProgressionUI: day object '{name}' has no day number; it is shown as a day ahead");
-        return 0;
+        _moreItems.Clear();
     }
 
-    /// <summary>Everything but the track, the first item and the next location's holder.</summary>
-    private void RemoveItemsOfAnotherDay(Transform items)
-    {
-        for (var i = items.ChildCount - 2; i > ItemsStart; i--)
-        {
-            World.DestroyImmediate(items.GetChild(i).GameObject);
-        }
-    }
-
-    private GameObject? DayItem(Transform items, int index)
+    private ProgressionDayItem? DayItem(Transform items, int index)
     {
         if (index == 0)
         {
-            return items.ChildCount > ItemsStart + 1 ? items.GetChild(ItemsStart).GameObject : null;
+            return firstItem;
         }
-        if (itemTemplate is null)
+        if (itemTemplate is null || World.Instantiate(itemTemplate, items).GetComponent<ProgressionDayItem>() is not { } item)
         {
             return null;
         }
-        var item = World.Instantiate(itemTemplate, items);
+        _moreItems.Add(item);
         item.Transform.LocalPosition = Vector3.Zero;
         item.Transform.LocalRotation = Quaternion.Identity;
         item.Transform.LocalScale = Vector3.One;
@@ -138,19 +131,15 @@ public sealed class ProgressionUI : Behaviour
         return item;
     }
 
-    /// <summary>Colours a day item's image and shows its finished or current mark; true for the current day.</summary>
-    private bool ShowDay(Image image, int day, int currentDay)
+    /// <summary>Colours a day item's dot and shows its finished or current mark; true for the current day.</summary>
+    private bool ShowDay(ProgressionDayItem item, Image dot, int day, int currentDay)
     {
-        image.RectTransform.AnchorMax = RestAnchor;
-        var marks = image.Transform;
+        dot.RectTransform.AnchorMax = RestAnchor;
         var finished = day < currentDay;
         var isCurrent = day == currentDay;
-        image.Color = finished ? colorComplete : isCurrent ? colorCurrent : colorDefault;
-        if (marks.ChildCount > 1)
-        {
-            marks.GetChild(0).GameObject.SetActive(isCurrent);
-            marks.GetChild(1).GameObject.SetActive(finished);
-        }
+        dot.Color = finished ? colorComplete : isCurrent ? colorCurrent : colorDefault;
+        item.today?.SetActive(isCurrent);
+        item.done?.SetActive(finished);
         return isCurrent;
     }
 

@@ -30,8 +30,10 @@ public sealed class TaskElementUI : Behaviour
     // Float steps of 0.05 land a hair off 1; the wipe ends on its twentieth step all the same.
     private const float WipeEndTolerance = 1e-4f;
 
-    /// <summary>The reward group; its first child is the money icon the coins are copied from.</summary>
+    /// <summary>The reward group, with the money icon the coins are copied from.</summary>
     public RectTransform? rectReward;
+
+    public RectTransform? rewardIcon;
 
     public Label? txtDescription;
     public Label? txtReward;
@@ -128,14 +130,13 @@ public sealed class TaskElementUI : Behaviour
     public void CreateMoneyFly()
     {
         var n = flyCount++;
-        if (n >= CoinCount || rectReward is null || coinTemplate is null || rectReward.Transform.ChildCount == 0)
+        if (n >= CoinCount || rectReward is null || coinTemplate is null || rewardIcon is not { } icon)
         {
             Panel?.MoveBackPanelComplete();
             return;
         }
-        var icon = rectReward.Transform.GetChild(0).GameObject.GetComponent<RectTransform>();
         var coin = World.Instantiate(coinTemplate, rectReward.Transform).GetComponent<RectTransform>();
-        if (icon is null || coin is null)
+        if (coin is null)
         {
             Panel?.MoveBackPanelComplete();
             return;

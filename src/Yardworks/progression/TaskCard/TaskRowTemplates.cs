@@ -37,7 +37,7 @@ internal static class TaskRowTemplates
         line.RectTransform.Place(Anchors.Left, Anchors.Right, Anchors.Center, Vector2.Zero, new Vector2(-40f, 4f));
         var chip = GameUi.Plate(root.Transform, "Chip", UiPalette.Cream, 16, 4).Pin(Anchors.Center, Vector2.Zero, new Vector2(200f, 40f));
         chip.RaycastTarget = false;
-        GameUi.Text(chip.Transform, "Text", "OPTIONAL", DayUiLook.TaskText - 6f).Fill().Color = DayUiLook.Faint;
+        GameUi.Text(chip.Transform, "Text", "OPTIONAL", DayUiLook.TaskText - 6f).Fill().Color = UiPalette.Faint;
         return root.GameObject;
     });
 
@@ -74,7 +74,7 @@ internal static class TaskRowTemplates
 
         row.rectReward = UiBuilder.Rect(root.Transform, "Reward");
         row.rectReward.Place(Anchors.Right, Anchors.Right, Anchors.Center, new Vector2(-10f - RewardWidth * 0.5f, 0f), new Vector2(RewardWidth, RewardHeight));
-        world.Instantiate(Coin, row.rectReward.Transform).GetComponent<RectTransform>()!.Pin(Anchors.Top, new Vector2(0f, -8f), new Vector2(CoinSize));
+        row.rewardIcon = world.Instantiate(Coin, row.rectReward.Transform).GetComponent<RectTransform>()!.Pin(Anchors.Top, new Vector2(0f, -8f), new Vector2(CoinSize));
         row.txtReward = GameUi.Text(row.rectReward.Transform, "Amount", "0", UiFonts.Caption)
             .Pin(Anchors.Bottom, new Vector2(0f, 6f), new Vector2(RewardWidth, 46f));
         return root.GameObject;

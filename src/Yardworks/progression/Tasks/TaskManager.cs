@@ -14,7 +14,7 @@ namespace Yardworks.Progression.Tasks;
 /// progress measure, the reward paid once, and the day-completion rule the task panel asks for.
 /// Progress lives in <see cref="GameData.DailyTaskInfo"/>; the day's tasks come from the loaded location.
 /// </summary>
-public sealed class TaskManager : Singleton<TaskManager>, ITaskPanelHooks
+public sealed class TaskManager : Singleton<TaskManager>, ITaskPanelHooks, ITaskPanelHolder
 {
     protected override void GameSetup()
     {
@@ -27,6 +27,8 @@ public sealed class TaskManager : Singleton<TaskManager>, ITaskPanelHooks
     }
 
     public ITaskPanelView? taskPanel;
+
+    public void HoldPanel(ITaskPanelView panel) => taskPanel ??= panel;
 
     /// <summary>Today's tasks with their targets; none when the location has no task data for the day.</summary>
     private static DailyTaskData? Today => LocationSettings.Instance?.dailyTaskData as DailyTaskData;

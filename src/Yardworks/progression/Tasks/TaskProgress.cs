@@ -18,30 +18,19 @@ public static class TaskProgress
         // Integers scaled by 100 keep "40 of 50 % of 80" exactly 1 instead of a float hair below it.
         double done;
         double needed;
-        switch (kind)
+        if (IsShareOfItems(kind))
         {
-            case TaskName.JunkCollect:
-            case TaskName.JunkCollectAll:
-                done = completeValue * 100.0;
-                needed = (double)targetValue * items.Junk;
-                break;
-            case TaskName.MetalCollect:
-                done = completeValue * 100.0;
-                needed = (double)targetValue * items.Metal;
-                break;
-            case TaskName.FoodCollect:
-                done = completeValue * 100.0;
-                needed = (double)targetValue * items.Food;
-                break;
-            case TaskName.MoneySpend:
-            case TaskName.GoldBoltCollect:
-            case TaskName.BlueBoltCollect:
-            case TaskName.CarPartCollect:
-                done = completeValue;
-                needed = targetValue;
-                break;
-            default:
-                return 0f;
+            done = completeValue * 100.0;
+            needed = (double)targetValue * ItemsOf(kind, items);
+        }
+        else if (kind is TaskName.MoneySpend or TaskName.GoldBoltCollect or TaskName.BlueBoltCollect or TaskName.CarPartCollect)
+        {
+            done = completeValue;
+            needed = targetValue;
+        }
+        else
+        {
+            return 0f;
         }
         if (!(needed > 0))
         {
@@ -63,4 +52,12 @@ public static class TaskProgress
         GetTaskCompleteProcess(task.taskName, completeValue, task.maxCount, items);
 
     public static bool IsComplete(float measure) => measure >= Complete;
+
+    /// <summary>The location's items a share-of-items kind counts.</summary>
+    private static int ItemsOf(TaskName kind, LocationItemCounts items) => kind switch
+    {
+        TaskName.MetalCollect => items.Metal,
+        TaskName.FoodCollect => items.Food,
+        _ => items.Junk,
+    };
 }

@@ -1,6 +1,5 @@
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
-using Yardworks.Vehicles;
 
 namespace Yardworks.Progression.Tutorial;
 
@@ -9,14 +8,8 @@ public sealed class TutorialMainSceneFeature : IMainSceneFeature
 {
     public void Build(World world)
     {
+        var player = world.Services.Require<IArrowHolder>();
         new GameObject(world, nameof(TutorController)).AddComponent<TutorController>();
-        var arrow = ArrowBuilder.Build(world);
-        var player = world.Scenes.Main.FindComponent<Player>();
-        if (player is null)
-        {
-            world.Log.Warning("TutorialMainSceneFeature: no player to hold the guiding arrow");
-            return;
-        }
-        player.arrowIndicator = arrow;
+        player.HoldArrow(ArrowBuilder.Build(world));
     }
 }

@@ -49,8 +49,14 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
     public RectTransform? tabLayout;
     public RectTransform? contentTemplate;
     public RectTransform? tabTemplate;
+
+    /// <summary>The tab's vehicle icon.</summary>
+    public Image? tabIcon;
     public Sprite? _craneIcon;
     public Sprite? _blenderIcon;
+
+    // The rows made on first opening, in track order: power, range, capacity.
+    private readonly List<UpgradeElementUI?> _rows = new();
 
     /// <summary>The current vehicle's three tracks, by row key.</summary>
     public readonly Dictionary<string, DriverInfo> driverInfo = new(StringComparer.Ordinal);
@@ -74,7 +80,7 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
     public void OpenUpgradePanel()
     {
         var player = Player.Instance;
-        if (TabImage() is { } tab)
+        if (tabIcon is { } tab)
         {
             tab.Sprite = player is not null && player.DriverType != DriverType.Crane ? _blenderIcon : _craneIcon;
         }
@@ -85,13 +91,14 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
             rectBottomPanel.GameObject.SetActive(true);
             SlideUp(rectBottomPanel);
         }
-        if (contentTemplate is not null && contentTemplate.Transform.ChildCount == 0 && elementTemplate is not null)
+        if (contentTemplate is not null && _rows.Count == 0 && elementTemplate is not null)
         {
             for (var i = 0; i < 3; i++)
             {
                 var row = World.Instantiate(elementTemplate, contentTemplate.Transform);
                 row.Transform.LocalRotation = Quaternion.Identity;
                 row.Transform.LocalScale = Vector3.One;
+                _rows.Add(row.GetComponent<UpgradeElementUI>());
             }
         }
         if (player?.CurDriver is { } driver)
@@ -158,21 +165,21 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
         showIndex = 0;
     }
 
-    void IUpgradePanelHooks.OpenUpgradePanel() => UIManager.Instance?.UpgradePanel(true)?.OpenUpgradePanel();
-
-    void IUpgradePanelHooks.OnBtnCloseUpgrade() => UIManager.Instance?.UpgradePanel(true)?.OnBtnCloseUpgrade();
+    /// <summary>Leaving the zone closes the rows on a shown panel, which stays for its notices.</summary>
+    void IUpgradePanelHooks.OnBtnCloseUpgrade()
+    {
+        GameObject.SetActive(true);
+        OnBtnCloseUpgrade();
+    }
 
     private void ShowRow(int index, string key)
     {
-        if (contentTemplate is null || index >= contentTemplate.Transform.ChildCount || !driverInfo.TryGetValue(key, out var track))
+        if (index >= _rows.Count || !driverInfo.TryGetValue(key, out var track))
         {
             return;
         }
-        contentTemplate.Transform.GetChild(index).GameObject.GetComponent<UpgradeElementUI>()?.SetElementInfo(track, key);
+        _rows[index]?.SetElementInfo(track, key);
     }
-
-    private Image? TabImage() =>
-        tabTemplate is not null && tabTemplate.Transform.ChildCount > 1 ? tabTemplate.Transform.GetChild(1).GameObject.GetComponent<Image>() : null;
 
     private UpgradeInfoUI? CopyNotice()
     {

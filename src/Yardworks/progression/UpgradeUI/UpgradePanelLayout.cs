@@ -63,7 +63,9 @@ internal static class UpgradePanelLayout
         panel.tabLayout = UiBuilder.Rect(panel.tabs.Transform, "TabLayout").Fill();
         panel.tabTemplate = UiBuilder.Rect(panel.tabLayout.Transform, "Tab").Fill();
         GameUi.Plate(panel.tabTemplate.Transform, "Plate", UiPalette.Sun, 40, 12).Fill();
-        UiBuilder.Image(panel.tabTemplate.Transform, "Icon", null, Color.White).Pin(Anchors.Center, new Vector2(0f, 6f), new Vector2(120f)).RaycastTarget = false;
+        panel.tabIcon = UiBuilder.Image(panel.tabTemplate.Transform, "Icon", null, Color.White);
+        panel.tabIcon.Pin(Anchors.Center, new Vector2(0f, 6f), new Vector2(120f));
+        panel.tabIcon.RaycastTarget = false;
 
         GameUi.Text(s, "Heading", "UPGRADES", UiFonts.Heading, TextAlignment.MiddleLeft).Pin(Anchors.TopLeft, new Vector2(300f, -20f), new Vector2(600f, 90f));
 

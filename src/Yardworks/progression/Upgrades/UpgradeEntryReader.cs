@@ -35,44 +35,49 @@ internal static class UpgradeEntryReader
     }
 
     public static (List<UpgradeCollectRadius> List, UpgradeCollectRadiusTemplate Template) ReadCraneRange(
-        string file, string json, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools)
-    {
-        using var document = ContentFile.Parse(file, json);
-        var root = ContentNode.Root(file, document);
-        root.AllowOnly("entries", "template");
-        var list = RangeList(root, layout, "collectRadius", static value => new UpgradeCollectRadius { collectRadius = value });
-        var node = root.Child("template");
-        node.AllowOnly("priceChangeDelta", "radiusChangeDelta", "toolEvolveProperties");
-        var template = new UpgradeCollectRadiusTemplate
-        {
-            priceChangeDelta = PositiveInt(node, "priceChangeDelta"),
-            radiusChangeDelta = NotNegativeFloat(node, "radiusChangeDelta"),
-            toolEvolveProperties = Tools(node, list, layout, tools),
-        };
-        return (list, template);
-    }
+        string file, string json, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools) =>
+        ReadRange(file, json, layout, tools,
+            "collectRadius", static value => new UpgradeCollectRadius { collectRadius = value },
+            "radiusChangeDelta", static (price, delta, evolve) => new UpgradeCollectRadiusTemplate { priceChangeDelta = price, radiusChangeDelta = delta, toolEvolveProperties = evolve });
 
     public static (List<UpgradeBlenderCollectRadius> List, UpgradeBlenderCollectRadiusTemplate Template) ReadBlenderRange(
-        string file, string json, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools)
+        string file, string json, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools) =>
+        ReadRange(file, json, layout, tools,
+            "triggerScaleWidth", static value => new UpgradeBlenderCollectRadius { _triggerScaleWidth = value },
+            "toolScaleChangeDelta", static (price, delta, evolve) => new UpgradeBlenderCollectRadiusTemplate { priceChangeDelta = price, toolScaleChangeDelta = delta, toolEvolveProperties = evolve },
+            CheckBlenderRamp);
+
+    /// <summary>Below level 48 the template's price step is negative: the ramp must stay above zero.</summary>
+    private static void CheckBlenderRamp(ContentNode node, List<UpgradeBlenderCollectRadius> list, UpgradeBlenderCollectRadiusTemplate template, UpgradeTrackLayout layout)
     {
-        using var document = ContentFile.Parse(file, json);
-        var root = ContentNode.Root(file, document);
-        root.AllowOnly("entries", "template");
-        var list = RangeList(root, layout, "triggerScaleWidth", static value => new UpgradeBlenderCollectRadius { _triggerScaleWidth = value });
-        var node = root.Child("template");
-        node.AllowOnly("priceChangeDelta", "toolScaleChangeDelta", "toolEvolveProperties");
-        var template = new UpgradeBlenderCollectRadiusTemplate
-        {
-            priceChangeDelta = PositiveInt(node, "priceChangeDelta"),
-            toolScaleChangeDelta = NotNegativeFloat(node, "toolScaleChangeDelta"),
-            toolEvolveProperties = Tools(node, list, layout, tools),
-        };
-        // Below level 48 the template's price step is negative: the ramp must stay above zero.
         var firstTemplatePrice = list[layout.RangePriceEntry].Price() + template.UpgradePrice(UpgradeTrackLayout.ListPricedLevel + 2);
         if (firstTemplatePrice <= 0)
         {
             throw node.Error($"'priceChangeDelta' makes level {UpgradeTrackLayout.ListPricedLevel + 2} cost {firstTemplatePrice}");
         }
+    }
+
+    /// <summary>
+    /// A range table: its list of <paramref name="valueField"/> entries and the template that extends
+    /// it by <paramref name="deltaField"/> a level, with a last <paramref name="check"/> of the two.
+    /// </summary>
+    private static (List<TEntry> List, TTemplate Template) ReadRange<TEntry, TTemplate>(
+        string file, string json, UpgradeTrackLayout layout, IReadOnlyCollection<Template> tools,
+        string valueField, Func<float, TEntry> createEntry,
+        string deltaField, Func<int, float, List<ToolEvolveProperty>, TTemplate> createTemplate,
+        Action<ContentNode, List<TEntry>, TTemplate, UpgradeTrackLayout>? check = null)
+        where TEntry : UpgradeProperty, IRangeUpgrade
+    {
+        using var document = ContentFile.Parse(file, json);
+        var root = ContentNode.Root(file, document);
+        root.AllowOnly("entries", "template");
+        var list = RangeList(root, layout, valueField, createEntry);
+        var node = root.Child("template");
+        node.AllowOnly("priceChangeDelta", deltaField, "toolEvolveProperties");
+        var price = node.PositiveInt("priceChangeDelta");
+        var delta = node.NotNegativeFloat(deltaField);
+        var template = createTemplate(price, delta, Tools(node, list, layout, tools));
+        check?.Invoke(node, list, template, layout);
         return (list, template);
     }
 
@@ -87,7 +92,7 @@ internal static class UpgradeEntryReader
         {
             var node = nodes[level];
             node.AllowOnly([.. CommonFields, "trunkSize", "barValue"]);
-            var entry = Common(node, level, new UpgradeTrunk { trunkSize = PositiveFloat(node, "trunkSize"), barValue = PositiveFloat(node, "barValue") });
+            var entry = Common(node, level, new UpgradeTrunk { trunkSize = node.PositiveFloat("trunkSize"), barValue = node.PositiveFloat("barValue") });
             if (level > 0 && entry.GetPointValue(0, 0) < list[level - 1].GetPointValue(0, 0))
             {
                 throw node.Error($"capacity {entry.GetPointValue(0, 0)} is below level {level - 1}'s");
@@ -98,9 +103,9 @@ internal static class UpgradeEntryReader
         templateNode.AllowOnly("priceChangeDelta", "trunkSizeChangeDelta", "barSizeChangeDelta");
         var template = new UpgradeTrunkTemplate
         {
-            priceChangeDelta = PositiveInt(templateNode, "priceChangeDelta"),
-            trunkSizeChangeDelta = NotNegativeFloat(templateNode, "trunkSizeChangeDelta"),
-            barSizeChangeDelta = NotNegativeFloat(templateNode, "barSizeChangeDelta"),
+            priceChangeDelta = templateNode.PositiveInt("priceChangeDelta"),
+            trunkSizeChangeDelta = templateNode.NotNegativeFloat("trunkSizeChangeDelta"),
+            barSizeChangeDelta = templateNode.NotNegativeFloat("barSizeChangeDelta"),
         };
         return (list, template);
     }
@@ -114,7 +119,7 @@ internal static class UpgradeEntryReader
         {
             var node = nodes[level];
             node.AllowOnly([.. CommonFields, valueField]);
-            var entry = Common(node, level, create(PositiveFloat(node, valueField)));
+            var entry = Common(node, level, create(node.PositiveFloat(valueField)));
             if (level > 0 && entry.CollectRadius() < list[level - 1].CollectRadius())
             {
                 throw node.Error($"'{valueField}' must not be below level {level - 1}'s");
@@ -189,7 +194,7 @@ internal static class UpgradeEntryReader
         {
             throw node.Error($"'level' must be {level}, its place in the list");
         }
-        entry.price = level == 0 ? NotNegativeInt(node, "price") : PositiveInt(node, "price");
+        entry.price = level == 0 ? node.NotNegativeInt("price") : node.PositiveInt("price");
         entry.icon = node.Text("icon");
         entry._evolve = node.Bool("evolve");
         if (level == 0 && entry._evolve)
@@ -197,29 +202,5 @@ internal static class UpgradeEntryReader
             throw node.Error("level 0 is where the track starts and cannot be an evolution");
         }
         return entry;
-    }
-
-    private static int PositiveInt(ContentNode node, string field)
-    {
-        var value = node.Int(field);
-        return value > 0 ? value : throw node.Error($"'{field}' must be above 0");
-    }
-
-    private static int NotNegativeInt(ContentNode node, string field)
-    {
-        var value = node.Int(field);
-        return value >= 0 ? value : throw node.Error($"'{field}' must not be negative");
-    }
-
-    private static float PositiveFloat(ContentNode node, string field)
-    {
-        var value = node.Float(field);
-        return value > 0 ? value : throw node.Error($"'{field}' must be above 0");
-    }
-
-    private static float NotNegativeFloat(ContentNode node, string field)
-    {
-        var value = node.Float(field);
-        return value >= 0 ? value : throw node.Error($"'{field}' must not be negative");
     }
 }

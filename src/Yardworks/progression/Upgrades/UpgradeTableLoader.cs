@@ -1,4 +1,5 @@
 using Yardworks.Core.Content;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 
 namespace Yardworks.Progression.Upgrades;
@@ -13,62 +14,48 @@ public static class UpgradeTableLoader
     public const string BlenderRangeFile = "content/data/upgrades/blender_range.json";
     public const string BlenderCapacityFile = "content/data/upgrades/blender_capacity.json";
 
+    private const string Rejected = "Upgrade table rejected";
+
     /// <summary>
     /// The tables (embedded in the game unless <paramref name="readFile"/> says otherwise), with the
     /// tool templates the range tables name. A faulty table is logged with its file and entry and
     /// yields none.
     /// </summary>
     public static UpgradeTables? Load(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
-        Guarded(log, () => Read(readFile ?? ContentFile.ReadEmbedded, tools));
+        ContentFile.ReadOrLog(log, Rejected, () => Read(readFile ?? ContentFile.ReadEmbedded, tools));
 
     /// <summary>The crane's tables alone, for a game built without the blender's tools.</summary>
     public static VehicleUpgrades? LoadCrane(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
-        Guarded(log, () => ReadCrane(readFile ?? ContentFile.ReadEmbedded, tools));
+        ContentFile.ReadOrLog(log, Rejected, () => ReadCrane(readFile ?? ContentFile.ReadEmbedded, tools));
 
     /// <summary>The blender's tables alone.</summary>
     public static VehicleUpgrades? LoadBlender(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
-        Guarded(log, () => ReadBlender(readFile ?? ContentFile.ReadEmbedded, tools));
+        ContentFile.ReadOrLog(log, Rejected, () => ReadBlender(readFile ?? ContentFile.ReadEmbedded, tools));
 
     /// <summary>Reads the tables through <paramref name="readFile"/> (path → JSON text); throws <see cref="ContentException"/>.</summary>
     public static UpgradeTables Read(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>
         new(ReadCrane(readFile, tools), ReadBlender(readFile, tools));
 
-    public static VehicleUpgrades ReadCrane(Func<string, string> readFile, IReadOnlyCollection<Template> tools)
-    {
-        var craneRange = UpgradeEntryReader.ReadCraneRange(CraneRangeFile, readFile(CraneRangeFile), UpgradeTrackLayout.Crane, tools);
-        var craneCapacity = UpgradeEntryReader.ReadCapacity(CraneCapacityFile, readFile(CraneCapacityFile));
-        return new VehicleUpgrades(
-            UpgradeTrackLayout.Crane,
-            UpgradeEntryReader.ReadPower(CranePowerFile, readFile(CranePowerFile), UpgradeTrackLayout.Crane),
-            craneRange.List,
-            craneRange.Template,
-            craneCapacity.List,
-            craneCapacity.Template);
-    }
+    public static VehicleUpgrades ReadCrane(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>
+        ReadVehicle(readFile, UpgradeTrackLayout.Crane, CranePowerFile, CraneCapacityFile,
+            UpgradeEntryReader.ReadCraneRange(CraneRangeFile, readFile(CraneRangeFile), UpgradeTrackLayout.Crane, tools));
 
-    public static VehicleUpgrades ReadBlender(Func<string, string> readFile, IReadOnlyCollection<Template> tools)
-    {
-        var blenderRange = UpgradeEntryReader.ReadBlenderRange(BlenderRangeFile, readFile(BlenderRangeFile), UpgradeTrackLayout.Blender, tools);
-        var blenderCapacity = UpgradeEntryReader.ReadCapacity(BlenderCapacityFile, readFile(BlenderCapacityFile));
-        return new VehicleUpgrades(
-            UpgradeTrackLayout.Blender,
-            UpgradeEntryReader.ReadPower(BlenderPowerFile, readFile(BlenderPowerFile), UpgradeTrackLayout.Blender),
-            blenderRange.List,
-            blenderRange.Template,
-            blenderCapacity.List,
-            blenderCapacity.Template);
-    }
+    public static VehicleUpgrades ReadBlender(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>
+        ReadVehicle(readFile, UpgradeTrackLayout.Blender, BlenderPowerFile, BlenderCapacityFile,
+            UpgradeEntryReader.ReadBlenderRange(BlenderRangeFile, readFile(BlenderRangeFile), UpgradeTrackLayout.Blender, tools));
 
-    private static T? Guarded<T>(ILog log, Func<T> read) where T : class
+    /// <summary>One vehicle's tables: the range read first, then capacity, then power, so a fault is found in that order.</summary>
+    private static VehicleUpgrades ReadVehicle(
+        Func<string, string> readFile, UpgradeTrackLayout layout, string powerFile, string capacityFile,
+        (IReadOnlyList<IRangeUpgrade> List, IRangeUpgradeTemplate Template) range)
     {
-        try
-        {
-            return read();
-        }
-        catch (ContentException ex)
-        {
-            log.Error("Upgrade table rejected: " + ex.Message);
-            return null;
-        }
+        var capacity = UpgradeEntryReader.ReadCapacity(capacityFile, readFile(capacityFile));
+        return new VehicleUpgrades(
+            layout,
+            UpgradeEntryReader.ReadPower(powerFile, readFile(powerFile), layout),
+            range.List,
+            range.Template,
+            capacity.List,
+            capacity.Template);
     }
 }

@@ -14,12 +14,8 @@ public static class TankBarLayout
         var track = GameUi.Plate(root, "Track", UiPalette.Slot, 30, 0);
         track.RectTransform.Fill();
         track.RaycastTarget = false;
-        var fill = UiBuilder.Image(root, "Fill", ProceduralSprites.RoundedRect(24), ProgressBarUI.RoomColor);
+        var fill = GameUi.FillFromBottom(UiBuilder.Image(root, "Fill", ProceduralSprites.RoundedRect(24), ProgressBarUI.RoomColor));
         fill.RectTransform.Fill(10f);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Vertical;
-        fill.FillOrigin = FillOrigin.Bottom;
-        fill.FillAmount = 0f;
         fill.RaycastTarget = false;
         // One image carries both the level and its colour.
         bar.imgIcon = fill;

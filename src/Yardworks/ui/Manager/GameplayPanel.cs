@@ -4,6 +4,7 @@ using Yardworks.Engine.UI;
 using Yardworks.Progression.DayCycle;
 using Yardworks.UI.Indicators;
 using Yardworks.Vehicles;
+using Yardworks.Vehicles.Cranes;
 using Yardworks.Yard.VehicleParts;
 
 namespace Yardworks.UI.Manager;
@@ -76,14 +77,10 @@ public sealed partial class GameplayPanel : UIPanel
         isShowLocationGround = !isShowLocationGround;
     }
 
-    /// <summary>The crane model hangs on the last child of the player's object.</summary>
+    /// <summary>Hides or shows the crane the crane driver built.</summary>
     public void OnBtnClearCrane()
     {
-        var player = Player.Instance?.Transform;
-        if (player is not null && player.ChildCount > 0)
-        {
-            player.GetChild(player.ChildCount - 1).GameObject.SetActive(isShowCrane);
-        }
+        (Player.Instance?.craneDriver as CraneDriver)?.CraneModel?.GameObject.SetActive(isShowCrane);
         isShowCrane = !isShowCrane;
     }
 

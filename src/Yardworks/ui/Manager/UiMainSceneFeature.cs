@@ -25,8 +25,10 @@ public sealed class UiMainSceneFeature : IMainSceneFeature
         var root = canvas.Transform;
         var ui = canvas.GameObject.AddComponent<UIManager>();
 
-        // One steering stick in the main scene: a vehicle feature built earlier may have made it.
-        ui.steeringJoystick = world.Scenes.Main.FindComponent<VirtualJoystick>() ?? SteeringStickLayout.Build(root);
+        world.Services.Set<IGameCanvas>(ui);
+        // One steering stick in the main scene: a vehicle feature built earlier may have seated it.
+        ui.steeringJoystick = world.Services.Get<VirtualJoystick>() ?? SteeringStickLayout.Build(root);
+        world.Services.Set(ui.steeringJoystick);
         ui.gameplayPanel = PlayScreenLayout.Build(root, world.Platform.IsEditor);
         ui.money = GameUi.Group(root, "Money", active: false).Pin(Anchors.Top, new Vector2(0f, -36f), new Vector2(460f, 120f));
         ui.topLeftButtons = GameUi.Group(root, "TopLeftButtons", active: false).Pin(Anchors.TopLeft, new Vector2(30f, -36f), new Vector2(320f, 140f));

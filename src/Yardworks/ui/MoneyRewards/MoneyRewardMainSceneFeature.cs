@@ -1,6 +1,5 @@
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
-using Yardworks.UI.Manager;
 
 namespace Yardworks.UI.MoneyRewards;
 
@@ -12,14 +11,10 @@ public sealed class MoneyRewardMainSceneFeature : IMainSceneFeature
 {
     public void Build(World world)
     {
-        if (world.Scenes.Main.FindComponent<UIManager>() is not { } ui)
-        {
-            world.Log.Warning("MoneyRewardMainSceneFeature: no interface manager; the money reward popup is left out");
-            return;
-        }
-        var canvas = ui.Transform;
-        var under = ui.sceneLoadingPanel is { } loading ? loading.Transform.GetSiblingIndex() : canvas.ChildCount;
-        ui.moneyRewardPanel = MoneyRewardPanelLayout.Build(canvas);
-        ui.moneyRewardPanel.Transform.SetSiblingIndex(under);
+        var canvas = world.Services.Require<IGameCanvas>();
+        var under = canvas.UnderTheLoadingScreen;
+        var panel = MoneyRewardPanelLayout.Build(canvas.Canvas.Transform);
+        panel.Transform.SetSiblingIndex(under);
+        canvas.Hold(panel);
     }
 }

@@ -5,6 +5,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Services;
+using Yardworks.UI.Widgets;
 using Yardworks.Yard.MoneyRewards;
 
 namespace Yardworks.UI.MoneyRewards;
@@ -94,13 +95,5 @@ public sealed class MoneyRewardPanel : Behaviour
         HideMoneyReward();
     }
 
-    private static void Scale(ref Tween running, Transform? target, float scale)
-    {
-        if (target is null)
-        {
-            return;
-        }
-        running.Kill();
-        running = target.ScaleTo(scale, PressSeconds);
-    }
+    private static void Scale(ref Tween running, Transform? target, float scale) => UiTweens.Rescale(ref running, target, scale, PressSeconds);
 }

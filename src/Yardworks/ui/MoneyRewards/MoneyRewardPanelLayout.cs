@@ -3,7 +3,6 @@ using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Widgets;
-using Yardworks.UI.Widgets.Icons;
 
 namespace Yardworks.UI.MoneyRewards;
 
@@ -25,10 +24,9 @@ internal static class MoneyRewardPanelLayout
         var root = UiBuilder.Image(canvas, nameof(MoneyRewardPanel), null, Dim).Fill();
         var panel = root.GameObject.AddComponent<MoneyRewardPanel>();
 
-        var plate = GameUi.Plate(root.Transform, "Plate", UiPalette.Cream, 48, 16).Pin(Anchors.Center, new Vector2(0f, 40f), new Vector2(840f, 980f));
-        GameUi.Shadow(plate.Transform, "Shadow").Fill(-24f).Transform.SetSiblingIndex(0);
+        var plate = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(840f, 980f));
         GameUi.Text(plate.Transform, "Title", Heading, UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -60f), new Vector2(740f, 90f));
-        GameUi.Text(plate.Transform, "Offer", Offer, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -160f), new Vector2(740f, 60f)).Color = UiPalette.Ink.WithAlpha(0.6f);
+        GameUi.Text(plate.Transform, "Offer", Offer, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -160f), new Vector2(740f, 60f)).Color = UiPalette.Faint;
 
         var glow = UiBuilder.Image(plate.Transform, "Guang", MoneyRewardSprites.Glow(), Color.White).Pin(Anchors.Center, new Vector2(0f, 90f), new Vector2(560f));
         glow.RaycastTarget = false;
@@ -36,17 +34,13 @@ internal static class MoneyRewardPanelLayout
         GameUi.Icon(plate.Transform, "Coin", "task_money", 220f).Pin(Anchors.Center, new Vector2(0f, 110f), new Vector2(220f));
         panel.moneyNum = GameUi.BoldText(plate.Transform, "MoneyNum", "", UiFonts.Title, UiPalette.Sun).Pin(Anchors.Center, new Vector2(0f, -80f), new Vector2(600f, 150f));
 
-        var get = GameUi.Plate(plate.Transform, "BtnGet", UiPalette.Video, 40, 14).Pin(Anchors.Bottom, new Vector2(0f, 190f), new Vector2(560f, 160f));
-        GameUi.Icon(get.Transform, "Video", IconIds.Video, 96f).Pin(Anchors.Left, new Vector2(40f, 6f), new Vector2(96f));
-        GameUi.BoldText(get.Transform, "Label", "GET", UiFonts.Heading).Pin(Anchors.Center, new Vector2(50f, 8f), new Vector2(360f, 120f));
+        var get = PopupParts.VideoButton(plate.Transform, "BtnGet", "GET", new Vector2(0f, 190f), new Vector2(560f, 160f));
         var getButton = get.GameObject.AddComponent<Button>();
         getButton.OnDown += panel.OnBtnGetDown;
         getButton.OnUp += panel.OnBtnGgetUp;
         panel.btnGet = get.RectTransform;
 
-        var giveUp = UiBuilder.Button(plate.Transform, "BtnGiveUp", null, Color.Clear);
-        giveUp.GameObject.GetComponent<RectTransform>()!.Pin(Anchors.Bottom, new Vector2(0f, 60f), new Vector2(420f, 100f));
-        GameUi.Text(giveUp.Transform, "Label", Decline, UiFonts.Body).Fill().Color = UiPalette.Ink.WithAlpha(0.6f);
+        var giveUp = PopupParts.Decline(plate.Transform, "BtnGiveUp", Decline, 60f);
         giveUp.OnDown += panel.OnBtnGiveUpDown;
         giveUp.OnUp += panel.OnBtnGiveUpUp;
         panel.btnGiveUp = giveUp;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Yardworks.Engine;
-using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.UI.SecondCurrency;
 
@@ -57,7 +57,7 @@ public sealed class SecondCurrencyElementUI : Behaviour
             return;
         }
         txt.SetNumber(BoltBalance.Count(boltType));
-        Bump(txt.Transform, BumpScale, BumpHalfSeconds);
+        txt.Transform.Bump(BumpScale, BumpHalfSeconds);
         Invoke(nameof(ChangeUpgradeState), BadgeInSeconds);
     }
 
@@ -68,12 +68,7 @@ public sealed class SecondCurrencyElementUI : Behaviour
         txt?.Enabled = !affordable;
         if (affordable && upgrade is not null)
         {
-            Bump(upgrade.Transform, BadgeScale, BadgeHalfSeconds);
+            upgrade.Transform.Bump(BadgeScale, BadgeHalfSeconds);
         }
     }
-
-    private void Bump(Transform target, float scale, float halfSeconds) =>
-        World.Tweens.Sequence(target.GameObject)
-            .Append(target.ScaleTo(scale, halfSeconds).SetEase(Ease.Linear))
-            .Append(target.ScaleTo(1f, halfSeconds).SetEase(Ease.Linear));
 }

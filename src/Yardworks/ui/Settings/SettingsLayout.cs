@@ -24,8 +24,7 @@ internal static class SettingsLayout
         settings.vibroOn = SettingsIcons.VibroOn;
         settings.vibroOff = SettingsIcons.VibroOff;
 
-        var plate = GameUi.Plate(root.Transform, "Plate", UiPalette.Cream, 48, 16).Pin(Anchors.Center, new Vector2(0f, 40f), new Vector2(820f, 1000f));
-        GameUi.Shadow(plate.Transform, "Shadow").Fill(-24f).Transform.SetSiblingIndex(0);
+        var plate = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(820f, 1000f));
         GameUi.Text(plate.Transform, "Title", "SETTINGS", UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -60f), new Vector2(600f, 90f));
 
         (settings.btnSound, settings.imgSound) = Toggle(plate.Transform, "Sound", "SOUND", -180f, settings.OnBtnSoundDown, settings.OnBtnSoundUp);

@@ -1,6 +1,5 @@
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
-using Yardworks.UI.Manager;
 
 namespace Yardworks.UI.Settings;
 
@@ -9,21 +8,15 @@ public sealed class SettingsMainSceneFeature : IMainSceneFeature
 {
     public void Build(World world)
     {
-        if (world.Scenes.Main.FindComponent<UIManager>() is not { } ui)
-        {
-            world.Log.Warning("SettingsMainSceneFeature: no interface manager; the game has no settings");
-            return;
-        }
-        var canvas = ui.Transform;
-        var settings = SettingsLayout.Build(canvas);
-        if (ui.sceneLoadingPanel is { } loading)
-        {
-            settings.Transform.SetSiblingIndex(loading.Transform.GetSiblingIndex());
-        }
-        if (ui.topLeftButtons is { } group)
+        var canvas = world.Services.Require<IGameCanvas>();
+        var root = canvas.Canvas.Transform;
+        var under = canvas.UnderTheLoadingScreen;
+        var settings = SettingsLayout.Build(root);
+        settings.Transform.SetSiblingIndex(under);
+        if (canvas.TopLeftButtons is { } group)
         {
             SettingsLayout.BuildOpenButton(group.Transform, settings);
         }
-        canvas.GameObject.AddComponent<SettingsHotkeys>().settings = settings;
+        root.GameObject.AddComponent<SettingsHotkeys>().settings = settings;
     }
 }

@@ -6,6 +6,7 @@ using Yardworks.Engine.UI;
 using Yardworks.Presentation.Cameras;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.UI.Settings;
 
@@ -153,13 +154,6 @@ public sealed class SettingsUI : UIPanel
         txtFullscreen?.Text = window is { IsFullscreen: true } ? "FULL SCREEN: ON" : "FULL SCREEN: OFF";
     }
 
-    private static void Scale(Button? button, ref Tween tween, float scale)
-    {
-        if (button is null)
-        {
-            return;
-        }
-        tween.Kill();
-        tween = button.Transform.ScaleTo(scale, PressSeconds).SetUnscaledTime();
-    }
+    private static void Scale(Button? button, ref Tween tween, float scale) =>
+        UiTweens.Rescale(ref tween, button?.Transform, scale, PressSeconds).SetUnscaledTime();
 }

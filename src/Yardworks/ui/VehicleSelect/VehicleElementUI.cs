@@ -1,10 +1,11 @@
-using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 using Yardworks.Vehicles;
+using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 
@@ -61,11 +62,7 @@ public sealed class VehicleElementUI : Behaviour
         scaleSeq.Kill();
         if (selected)
         {
-            var target = selection.Transform;
-            scaleSeq = World.Tweens.Sequence(selection.GameObject)
-                .Append(target.ScaleTo(PulseScale, PulseHalfSeconds).SetEase(Ease.Linear))
-                .Append(target.ScaleTo(1f, PulseHalfSeconds).SetEase(Ease.Linear))
-                .SetLoops(-1);
+            scaleSeq = selection.Transform.Bump(PulseScale, PulseHalfSeconds).SetLoops(-1);
         }
     }
 
@@ -105,7 +102,7 @@ public sealed class VehicleElementUI : Behaviour
     private static Transform? CurrentBody(Player player) => player.DriverType switch
     {
         DriverType.Crane => (player.craneDriver as CraneDriver)?.CraneModel?.GetCraneTopBodyTransform(),
-        DriverType.Blender => (player.blenderDriver as IVehicleTopBody)?.GetTopBodyTransform(),
+        DriverType.Blender => (player.blenderDriver as BlenderDriver)?.BlenderModel?.GetBlendTopBodyTransform(),
         _ => null,
     };
 }

@@ -37,6 +37,16 @@ public static class GameUi
         return image;
     }
 
+    /// <summary>Makes <paramref name="image"/> a gauge that fills upwards, starting empty.</summary>
+    public static Image FillFromBottom(Image image)
+    {
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Vertical;
+        image.FillOrigin = FillOrigin.Bottom;
+        image.FillAmount = 0f;
+        return image;
+    }
+
     /// <summary>A picture of the game data, by sprite id.</summary>
     public static Image Icon(Transform parent, string name, string iconId, float size)
     {
@@ -61,7 +71,7 @@ public static class GameUi
         label.Alignment = alignment;
         label.OutlineColor = UiPalette.Ink;
         label.OutlineWidth = UiFonts.Outline;
-        label.ShadowColor = UiPalette.Ink.WithAlpha(0.6f);
+        label.ShadowColor = UiPalette.Faint;
         label.ShadowOffset = new System.Numerics.Vector2(0f, -6f);
         return label;
     }

@@ -33,16 +33,11 @@ public sealed class PressSquash : Component
         return squash;
     }
 
-    public void Down()
-    {
-        _scale.Kill();
-        _scale = Transform.ScaleTo(PressedScale, Duration).SetUnscaledTime();
-    }
+    public void Down() => UiTweens.Rescale(ref _scale, Transform, PressedScale, Duration).SetUnscaledTime();
 
     public void Up()
     {
-        _scale.Kill();
-        _scale = Transform.ScaleTo(1f, Duration).SetUnscaledTime();
+        UiTweens.Rescale(ref _scale, Transform, 1f, Duration).SetUnscaledTime();
         Released?.Invoke();
     }
 }

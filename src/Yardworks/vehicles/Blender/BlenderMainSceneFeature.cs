@@ -18,7 +18,7 @@ public sealed class BlenderMainSceneFeature : IMainSceneFeature
 
     public void Build(World world)
     {
-        var player = world.Scenes.Main.FindComponent<Player>();
+        var player = world.Services.Get<Player>();
         if (player is null)
         {
             world.Log.Warning("BlenderMainSceneFeature: no player; the blender is not built");

@@ -20,15 +20,11 @@ public sealed class CraneMainSceneFeature : IMainSceneFeature
 
     public void Build(World world)
     {
-        var main = world.Scenes.Main;
-        if (main.FindComponent<Resource>() is { } resource)
-        {
-            RegisterLooks(resource);
-        }
-        var player = main.FindComponent<Player>() ?? new GameObject(world, nameof(Player)).AddComponent<Player>();
+        RegisterLooks(world.Services.Require<IMainSceneCore>().Resource);
+        var player = world.Services.Get<Player>() ?? new GameObject(world, nameof(Player)).AddComponent<Player>();
         // A player handed its own crane driver (a test stand-in) keeps it.
         player._craneDriver ??= BuildDriver(world, player.Transform);
-        var stick = player.variableJoystick ?? main.FindComponent<VirtualJoystick>() ?? JoystickCanvas.Build(world);
+        var stick = player.variableJoystick ?? world.Services.Get<VirtualJoystick>() ?? JoystickCanvas.Build(world);
         if (stick.GetComponent<JoystickReleaseMessage>() is null)
         {
             stick.GameObject.AddComponent<JoystickReleaseMessage>();

@@ -18,7 +18,7 @@ public sealed class BoltsLocationFeature : ILocationFeature
         }
         foreach (var placement in all[location - 1])
         {
-            var day = DayObject(settings, placement.Day);
+            var day = settings.DayObject(placement.Day);
             if (day is null)
             {
                 world.Log.Warning($"BoltsLocationFeature: {GameNames.LocationScene(location)} has no {GameNames.DayObject(placement.Day)} for bolt {placement.Identifier}");
@@ -29,19 +29,5 @@ public sealed class BoltsLocationFeature : ILocationFeature
                 : BoltTemplates.Build<GoldBolt>(world, day.Transform, placement.Weight, placement.Identifier);
             bolt.Transform.LocalPosition = placement.Spot.Position;
         }
-    }
-
-    /// <summary>The location's object of <paramref name="day"/>, under which that day's pick-ups lie.</summary>
-    internal static GameObject? DayObject(LocationSettings settings, int day)
-    {
-        var name = GameNames.DayObject(day);
-        foreach (var dayObject in settings.Days)
-        {
-            if (dayObject.Name == name)
-            {
-                return dayObject;
-            }
-        }
-        return null;
     }
 }

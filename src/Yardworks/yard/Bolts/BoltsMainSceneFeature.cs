@@ -1,8 +1,6 @@
-using Yardworks.Core.Assets;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
-using Yardworks.Presentation.Cameras;
 using Yardworks.UI.SecondCurrency;
 
 namespace Yardworks.Yard.Bolts;
@@ -17,13 +15,9 @@ public sealed class BoltsMainSceneFeature : IMainSceneFeature
 
     public void Build(World world)
     {
-        var resource = world.Scenes.Main.FindComponent<Resource>();
-        if (resource is null)
-        {
-            return;
-        }
+        var resource = world.Services.Require<IMainSceneCore>().Resource;
+        var mainCamera = world.Services.Require<IMainCamera>().View;
         BoltEffects.Register(resource);
-        var mainCamera = world.Scenes.Main.FindComponent<GameCamera>()?._camera;
         if (mainCamera is null)
         {
             world.Log.Warning("BoltsMainSceneFeature: no game camera; bolts will not fly into the counters");

@@ -4,6 +4,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 using Yardworks.Vehicles;
 
 namespace Yardworks.Yard.VehicleParts;

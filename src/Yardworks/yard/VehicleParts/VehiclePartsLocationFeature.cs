@@ -2,7 +2,6 @@ using Yardworks.Core;
 using Yardworks.Core.Days;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
-using Yardworks.Yard.Bolts;
 
 namespace Yardworks.Yard.VehicleParts;
 
@@ -22,7 +21,7 @@ public sealed class VehiclePartsLocationFeature : ILocationFeature
             {
                 continue;
             }
-            var day = BoltsLocationFeature.DayObject(settings, placement.Day);
+            var day = settings.DayObject(placement.Day);
             if (day is null)
             {
                 world.Log.Warning($"VehiclePartsLocationFeature: {GameNames.LocationScene(location)} has no {GameNames.DayObject(placement.Day)} for part {placement.Id}");

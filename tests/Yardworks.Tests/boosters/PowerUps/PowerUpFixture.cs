@@ -32,11 +32,11 @@ internal sealed class PowerUpFixture : IDisposable
     public Transform Magnet { get; }
     public RVPowerUpPanel Panel => Ui.Ui.rVPowerUpPanel!;
 
-    /// <summary>A pickup under <paramref name="parentName"/> (today's by default) in the location, through its first frame.</summary>
-    public RVPowerUpTrigger Place(bool video = false, string? parentName = null, Vector3? at = null)
+    /// <summary>A pickup laid out for <paramref name="day"/> (today by default) in the location, through its first frame.</summary>
+    public RVPowerUpTrigger Place(bool video = false, int? day = null, Vector3? at = null)
     {
-        var parent = new GameObject(Ui.World, parentName ?? GameNames.PowerUpsDay(Ui.Data.LevelDayNum), LocationSettings.Instance!.Transform);
-        var pickup = PowerUpPickupTemplate.Build(Ui.World, parent.Transform, video);
+        var parent = new GameObject(Ui.World, GameNames.PowerUpsDay(Ui.Data.LevelDayNum), LocationSettings.Instance!.Transform);
+        var pickup = PowerUpPickupTemplate.Build(Ui.World, parent.Transform, video, day ?? Ui.Data.LevelDayNum);
         pickup.Transform.Position = at ?? FarCorner;
         Ui.Game.Host.RunFrames(1);
         return pickup;

@@ -125,12 +125,12 @@ public sealed class PowerUpPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("PowerUps_Day1", true)]
-    [InlineData("PowerUps_Day2", false)]
-    [InlineData("PowerUps", false)]
-    public void A_pickup_stays_only_under_the_parent_of_today(string parent, bool active)
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(0, false)] // laid out for no day
+    public void A_pickup_stays_only_on_the_day_it_is_laid_out_for(int day, bool active)
     {
-        var pickup = _f.Place(parentName: parent);
+        var pickup = _f.Place(day: day);
 
         Assert.Equal(active, pickup.GameObject.ActiveSelf);
         Assert.Equal(RVPowerUpTrigger.PickupLayer, pickup.GameObject.Layer);
@@ -143,10 +143,10 @@ public sealed class PowerUpPopupTests : IDisposable
         _ => _f.Ui.Data.PowerUpCapacityNum,
     };
 
-    private static (bool Video, bool Free) Badges(Button button)
+    private (bool Video, bool Free) Badges(Button button)
     {
-        var badges = button.Transform.GetChild(RVPowerUpPanel.BadgesChild);
-        return (badges.GetChild(RVPowerUpPanel.VideoBadgeChild).GameObject.ActiveSelf, badges.GetChild(RVPowerUpPanel.FreeBadgeChild).GameObject.ActiveSelf);
+        var index = Array.IndexOf(_f.Panel.btnPowerUps, button);
+        return (_f.Panel.videoBadges[index]!.ActiveSelf, _f.Panel.freeBadges[index]!.ActiveSelf);
     }
 
     private void Press(Button button)

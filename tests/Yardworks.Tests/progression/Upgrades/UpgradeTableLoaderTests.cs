@@ -45,6 +45,11 @@ public class UpgradeTableLoaderTests
     [InlineData(UpgradeTableLoader.CraneRangeFile, "set template.toolEvolveProperties[1].index 12", "crane_range.json: template.toolEvolveProperties[1]: 'index' 12 is not the next evolution level")]
     [InlineData(UpgradeTableLoader.CraneCapacityFile, "set entries[3].prize 400", "crane_capacity.json: entries[3]: unknown field 'prize'")]
     [InlineData(UpgradeTableLoader.CraneCapacityFile, "set entries[5].price \"cheap\"", "crane_capacity.json: entries[5]: 'price' must be a whole number")]
+    [InlineData(UpgradeTableLoader.CraneCapacityFile, "set entries[0].price -1", "crane_capacity.json: entries[0]: 'price' must not be negative")]
+    [InlineData(UpgradeTableLoader.CraneCapacityFile, "set entries[2].price 0", "crane_capacity.json: entries[2]: 'price' must be above 0")]
+    [InlineData(UpgradeTableLoader.BlenderRangeFile, "set entries[3].triggerScaleWidth 0", "blender_range.json: entries[3]: 'triggerScaleWidth' must be above 0")]
+    [InlineData(UpgradeTableLoader.BlenderRangeFile, "set template.toolScaleChangeDelta -0.5", "blender_range.json: template: 'toolScaleChangeDelta' must not be negative")]
+    [InlineData(UpgradeTableLoader.CraneRangeFile, "set template.radiusChangeDelta -1", "crane_range.json: template: 'radiusChangeDelta' must not be negative")]
     [InlineData(UpgradeTableLoader.BlenderRangeFile, "set template.priceChangeDelta 5000", "blender_range.json: template: 'priceChangeDelta' makes level 7 cost")]
     [InlineData(UpgradeTableLoader.BlenderCapacityFile, "truncate", "blender_capacity.json: line")]
     public void AFaultyTableIsRejectedWithItsFileAndEntry(string file, string fault, string expected)

@@ -2,7 +2,7 @@ using System.Numerics;
 using Yardworks.Core.Days;
 using Yardworks.Engine.UI;
 using Yardworks.Parking;
-using Yardworks.Tests.Vehicles.Crane;
+using Yardworks.Tests.Vehicles.Cranes;
 using Yardworks.UI.Manager;
 using Yardworks.UI.VehicleSelect;
 using Yardworks.Vehicles.Drivers;

@@ -7,6 +7,9 @@ namespace Yardworks.UI.Widgets.Icons;
 /// <summary>Signed distances and paint steps the icon painters share (pixels from the centre, y up, negative inside).</summary>
 internal static class IconShapes
 {
+    /// <summary>The dark rim around the icons' pictures, so they read on any plate.</summary>
+    public static readonly Color Outline = Color.FromHex(0x2B2140);
+
     /// <summary>Paints <paramref name="color"/> where the shape at distance <paramref name="d"/> covers the pixel.</summary>
     public static Color Paint(this Color below, Color color, float d) => ShapeRaster.Over(below, color, ShapeRaster.Coverage(d));
 

@@ -7,8 +7,6 @@ namespace Yardworks.UI.Widgets.Icons;
 /// <summary>Task kinds, the video badge, the joystick hint, the vehicle tabs and the generic junk picture.</summary>
 internal static class MiscIcons
 {
-    private static readonly Color Outline = Color.FromHex(0x2B2140);
-
     public static Sprite Video(string id, int size) => IconShapes.Render(id, size, p =>
     {
         var s = size;
@@ -31,7 +29,7 @@ internal static class MiscIcons
             c = c.Paint(Color.White, ShapeRaster.Polygon(p, arrow));
         }
         var knob = ShapeRaster.Circle(p - new Vector2(s * 0.08f, s * 0.06f), s * 0.17f);
-        return c.Paint(Outline.WithAlpha(0.5f), knob - s * 0.02f).Paint(Color.White, knob);
+        return c.Paint(IconShapes.Outline.WithAlpha(0.5f), knob - s * 0.02f).Paint(Color.White, knob);
     });
 
     /// <summary>A tracked crane seen from the side: body, cab, arm and the magnet on its cable.</summary>
@@ -46,8 +44,8 @@ internal static class MiscIcons
         var cable = IconShapes.Stroke(p, new Vector2(s * 0.3f, s * 0.36f), new Vector2(s * 0.3f, s * 0.08f), s * 0.012f);
         var magnet = ShapeRaster.RoundedBox(p - new Vector2(s * 0.3f, s * 0.04f), new Vector2(s * 0.1f, s * 0.05f), s * 0.03f);
         var all = MathF.Min(MathF.Min(MathF.Min(tracks, body), MathF.Min(cab, arm)), magnet);
-        var c = Color.Clear.Paint(Outline, all - s * 0.03f);
-        c = c.Paint(Color.FromHex(0x4A4E6A), tracks).Paint(yellow, body).Paint(yellow, arm).Paint(Outline, cable);
+        var c = Color.Clear.Paint(IconShapes.Outline, all - s * 0.03f);
+        c = c.Paint(Color.FromHex(0x4A4E6A), tracks).Paint(yellow, body).Paint(yellow, arm).Paint(IconShapes.Outline, cable);
         c = c.Paint(Color.FromHex(0x8FD6F6), cab).Paint(Color.FromHex(0xE8453C), magnet);
         return c;
     });
@@ -78,7 +76,7 @@ internal static class MiscIcons
             new(-s * 0.36f, -s * 0.18f), new(-s * 0.09f, -s * 0.18f), new(-s * 0.09f, s * 0.18f), new(-s * 0.36f, s * 0.18f),
         ];
         var d = ShapeRaster.Polygon(p, beam);
-        return Color.Clear.Paint(Outline, d - s * 0.035f).Paint(Color.FromHex(0x8E9AB0), d)
+        return Color.Clear.Paint(IconShapes.Outline, d - s * 0.035f).Paint(Color.FromHex(0x8E9AB0), d)
             .Paint(Color.FromHex(0xC5CEDC), MathF.Max(d, s * 0.24f - p.Y));
     });
 
@@ -88,7 +86,7 @@ internal static class MiscIcons
         var body = MathF.Min(ShapeRaster.Circle(p - new Vector2(-s * 0.13f, -s * 0.05f), s * 0.26f), ShapeRaster.Circle(p - new Vector2(s * 0.13f, -s * 0.05f), s * 0.26f));
         var leaf = ShapeRaster.RoundedBox(Rotate(p - new Vector2(s * 0.1f, s * 0.3f), 0.7f), new Vector2(s * 0.11f, s * 0.045f), s * 0.045f);
         var stem = IconShapes.Stroke(p, new Vector2(0f, s * 0.17f), new Vector2(-s * 0.03f, s * 0.33f), s * 0.025f);
-        var c = Color.Clear.Paint(Outline, MathF.Min(body, leaf) - s * 0.035f);
+        var c = Color.Clear.Paint(IconShapes.Outline, MathF.Min(body, leaf) - s * 0.035f);
         c = c.Paint(Color.FromHex(0xE8453C), body).Paint(Color.FromHex(0x6B3E1E), stem).Paint(Color.FromHex(0x5DBB63), leaf);
         return c.Paint(Color.White.WithAlpha(0.55f), ShapeRaster.Circle(p - new Vector2(-s * 0.16f, s * 0.04f), s * 0.06f));
     });
@@ -97,7 +95,7 @@ internal static class MiscIcons
     {
         var s = size;
         var gear = MathF.Max(IconShapes.Gear(p, s * 0.3f, s * 0.09f, 8), -ShapeRaster.Circle(p, s * 0.12f));
-        return Color.Clear.Paint(Outline, gear - s * 0.035f).Paint(Color.FromHex(0xF2A93B), gear);
+        return Color.Clear.Paint(IconShapes.Outline, gear - s * 0.035f).Paint(Color.FromHex(0xF2A93B), gear);
     });
 
     private static Vector2 Rotate(Vector2 p, float radians)

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Yardworks.Tests.Processing.FoodShredders;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Food;
 
-namespace Yardworks.Tests.Processing.Food;
+namespace Yardworks.Tests.Vehicles.Blender;
 
 public sealed class BlenderSwitchTests : IDisposable
 {

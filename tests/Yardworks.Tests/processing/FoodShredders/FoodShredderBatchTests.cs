@@ -1,6 +1,6 @@
 using Yardworks.Processing.FoodShredders;
 
-namespace Yardworks.Tests.Processing.Food;
+namespace Yardworks.Tests.Processing.FoodShredders;
 
 public sealed class FoodShredderBatchTests : IDisposable
 {

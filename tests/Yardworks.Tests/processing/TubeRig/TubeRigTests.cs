@@ -4,7 +4,7 @@ using Yardworks.Engine.Rendering;
 using Yardworks.Processing.TubeRig;
 using Yardworks.Tests.TestSupport;
 
-namespace Yardworks.Tests.Processing.Food;
+namespace Yardworks.Tests.Processing.TubeRig;
 
 public sealed class TubeRigTests : IDisposable
 {

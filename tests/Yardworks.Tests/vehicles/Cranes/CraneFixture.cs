@@ -11,7 +11,7 @@ using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Metal;
 
-namespace Yardworks.Tests.Vehicles.Crane;
+namespace Yardworks.Tests.Vehicles.Cranes;
 
 /// <summary>The shipped crane driver, templates and upgrade tables under the player, with a spawn point, a lot and an arrow.</summary>
 internal sealed class CraneFixture : IDisposable

@@ -9,12 +9,3 @@ public interface IUpgradePanelHooks
     /// <summary>Closes the panel's rows; the panel object stays shown.</summary>
     void OnBtnCloseUpgrade();
 }
-
-/// <summary>What the upgrade zone asks of the game camera (a main-scene component).</summary>
-public interface IUpgradeCameraHooks
-{
-    void SetUpgradeCamera();
-
-    /// <summary>Back to the play view.</summary>
-    void MoveCamera();
-}

@@ -3,7 +3,7 @@ using Yardworks.Processing.FoodShredders;
 using Yardworks.Vehicles.Load;
 using Keys = Yardworks.Core.GameNames.Keys;
 
-namespace Yardworks.Tests.Processing.Food;
+namespace Yardworks.Tests.Processing.FoodShredders;
 
 public sealed class BagUnloadingTests : IDisposable
 {

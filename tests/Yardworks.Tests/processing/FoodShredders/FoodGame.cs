@@ -13,7 +13,7 @@ using Yardworks.Vehicles.Load;
 using Yardworks.Yard.Food;
 using Keys = Yardworks.Core.GameNames.Keys;
 
-namespace Yardworks.Tests.Processing.Food;
+namespace Yardworks.Tests.Processing.FoodShredders;
 
 /// <summary>
 /// The whole game from its shipped content on day 5 (location 3), which starts in the blender:

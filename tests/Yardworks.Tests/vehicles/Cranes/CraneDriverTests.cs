@@ -6,7 +6,7 @@ using Yardworks.Engine.Rendering;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
 
-namespace Yardworks.Tests.Vehicles.Crane;
+namespace Yardworks.Tests.Vehicles.Cranes;
 
 public sealed class CraneDriverTests : IDisposable
 {

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Yardworks.Core.Wiring;
+using Yardworks.Tests.Processing.FoodShredders;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Blender;
 using Yardworks.Vehicles.Drivers;
 using Yardworks.Yard.Food;
 using Keys = Yardworks.Core.GameNames.Keys;
 
-namespace Yardworks.Tests.Processing.Food;
+namespace Yardworks.Tests.Vehicles.Blender;
 
 public sealed class BlenderEvolutionTests : IDisposable
 {

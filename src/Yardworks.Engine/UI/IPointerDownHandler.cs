@@ -1,0 +1,7 @@
+
+namespace Yardworks.Engine.UI;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData e);
+}

@@ -1,0 +1,7 @@
+
+namespace Yardworks.Engine.UI;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData e);
+}

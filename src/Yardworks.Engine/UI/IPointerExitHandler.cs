@@ -1,0 +1,7 @@
+
+namespace Yardworks.Engine.UI;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEventData e);
+}
