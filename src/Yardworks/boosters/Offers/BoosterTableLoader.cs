@@ -31,28 +31,25 @@ public static class BoosterTableLoader
         using var document = ContentFile.Parse(File, json);
         var root = ContentNode.Root(File, document);
         root.AllowOnly("boosters", "offers");
-        var infos = root.Items("boosters");
-        if (infos.Count != BoosterTable.TypeOfEntry.Length)
-        {
-            throw root.Error($"'boosters' must hold {BoosterTable.TypeOfEntry.Length} entries, not {infos.Count}");
-        }
-        var boosters = new List<RVBoosterInfo>(infos.Count);
-        for (var i = 0; i < infos.Count; i++)
-        {
-            boosters.Add(Info(infos[i], BoosterTable.TypeOfEntry[i]));
-        }
-        var kinds = Enum.GetValues<BoosterOfferKind>();
-        var timings = root.Items("offers");
-        if (timings.Count != kinds.Length)
-        {
-            throw root.Error($"'offers' must hold {kinds.Length} entries, not {timings.Count}");
-        }
-        var offers = new List<BoosterOfferTiming>(kinds.Length);
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            offers.Add(Timing(timings[i], kinds[i]));
-        }
+        var boosters = InPlace(root, "boosters", BoosterTable.TypeOfEntry, Info);
+        var offers = InPlace(root, "offers", Enum.GetValues<BoosterOfferKind>(), Timing);
         return new BoosterTable(boosters, offers);
+    }
+
+    /// <summary>The entries of <paramref name="field"/>, one for each of <paramref name="places"/>, each read knowing its place.</summary>
+    private static List<T> InPlace<TPlace, T>(ContentNode root, string field, TPlace[] places, Func<ContentNode, TPlace, T> read)
+    {
+        var nodes = root.Items(field);
+        if (nodes.Count != places.Length)
+        {
+            throw root.Error($"'{field}' must hold {places.Length} entries, not {nodes.Count}");
+        }
+        var entries = new List<T>(places.Length);
+        for (var i = 0; i < places.Length; i++)
+        {
+            entries.Add(read(nodes[i], places[i]));
+        }
+        return entries;
     }
 
     private static RVBoosterInfo Info(ContentNode node, BoosterTargetType expected)

@@ -81,10 +81,7 @@ public sealed class RVBoosterOfferUI : Behaviour
             Hide();
             return;
         }
-        _bounce = World.Tweens.Sequence(GameObject)
-            .Append(top.ScaleTo(TopPressedScale, TopBounceSeconds))
-            .Append(top.ScaleTo(1f, TopBounceSeconds))
-            .OnComplete(Hide);
+        _bounce = top.Pulse(GameObject, TopPressedScale, TopBounceSeconds, TopBounceSeconds).OnComplete(Hide);
     }
 
     private void Expired()

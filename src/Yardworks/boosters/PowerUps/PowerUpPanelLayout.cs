@@ -14,8 +14,6 @@ namespace Yardworks.Boosters.PowerUps;
 /// </summary>
 internal static class PowerUpPanelLayout
 {
-    private static readonly Color Dim = new(0.05f, 0.06f, 0.15f, 0.45f);
-    private static readonly Color Faint = UiPalette.Ink.WithAlpha(0.6f);
     private static readonly (string Name, string Icon, float Value)[] PowerUps =
     [
         ("RANGE", "crane_range", PowerUpFactors.RadiusValue),
@@ -38,32 +36,25 @@ internal static class PowerUpPanelLayout
         panel.imgStatusIcon.RaycastTarget = false;
         status.GameObject.SetActive(false);
 
-        var popup = UiBuilder.Image(root.Transform, "Popup", null, Dim).Fill();
+        var popup = PopupParts.DimScreen(root.Transform, "Popup", 0.45f);
         panel.cgPopup = popup.GameObject.AddComponent<CanvasGroup>();
-        var plate = GameUi.Plate(popup.Transform, "PopUp", UiPalette.Cream, 48, 16).Pin(Anchors.Center, RVPowerUpPanel.PopupTo, new Vector2(900f, 960f));
+        var plate = PopupParts.Sheet(popup.Transform, RVPowerUpPanel.PopupTo, new Vector2(900f, 960f), "PopUp");
         plate.GameObject.AddComponent<RVMove>();
         panel.rectPopUp = plate.RectTransform;
         var p = plate.Transform;
-        GameUi.Shadow(p, "Shadow").Fill(-24f).Transform.SetSiblingIndex(0);
         GameUi.Text(p, "Title", "POWER UP!", UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -56f), new Vector2(760f, 90f));
         panel.info = GameUi.Text(p, "Info", "", UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -150f), new Vector2(760f, 56f));
-        panel.info.Color = Faint;
+        panel.info.Color = UiPalette.Faint;
 
         for (var i = 0; i < PowerUps.Length; i++)
         {
             BuildPowerUpButton(panel, p, i);
         }
 
-        var lose = UiBuilder.Button(p, "BtnLose", null, Color.Clear);
-        lose.GameObject.GetComponent<RectTransform>()!.Pin(Anchors.Bottom, new Vector2(0f, 50f), new Vector2(420f, 100f));
-        GameUi.Text(lose.Transform, "Label", "No, thanks", UiFonts.Body).Fill().Color = Faint;
+        var lose = PopupParts.Decline(p, "BtnLose", "No, thanks", 50f);
         PressSquash.On(lose, panel.OnBtnClose);
         panel.btnLose = lose;
-
-        var close = GameUi.SquashButton(p, "BtnClose", UiPalette.Sand, panel.OnBtnClose, 36);
-        close.GetComponent<RectTransform>()!.Pin(Anchors.TopRight, new Vector2(-26f, -26f), new Vector2(76f));
-        GameUi.Text(close.Transform, "Cross", "X", UiFonts.Body).Fill();
-        panel.btnClose = close;
+        panel.btnClose = PopupParts.CloseCross(p, panel.OnBtnClose);
 
         popup.GameObject.SetActive(false);
         return panel;
@@ -80,12 +71,10 @@ internal static class PowerUpPanelLayout
         var badges = UiBuilder.Rect(b, "Badges").Pin(Anchors.Bottom, new Vector2(0f, 20f), new Vector2(220f, 170f));
         GameUi.Text(badges.Transform, "Value", "x" + value.ToString(System.Globalization.CultureInfo.InvariantCulture), UiFonts.Number)
             .Pin(Anchors.Top, Vector2.Zero, new Vector2(220f, 70f));
-        var video = GameUi.Plate(badges.Transform, "VideoBadge", UiPalette.Video, 30, 10).Pin(Anchors.Bottom, Vector2.Zero, new Vector2(210f, 90f));
-        video.RaycastTarget = false;
+        var video = Badge(badges.Transform, "VideoBadge", UiPalette.Video);
         GameUi.Icon(video.Transform, "Video", IconIds.Video, 60f).Pin(Anchors.Left, new Vector2(14f, 4f), new Vector2(60f));
         GameUi.BoldText(video.Transform, "Label", "GET", UiFonts.Caption).Pin(Anchors.Right, new Vector2(-16f, 4f), new Vector2(120f, 60f));
-        var free = GameUi.Plate(badges.Transform, "FreeBadge", UiPalette.Pay, 30, 10).Pin(Anchors.Bottom, Vector2.Zero, new Vector2(210f, 90f));
-        free.RaycastTarget = false;
+        var free = Badge(badges.Transform, "FreeBadge", UiPalette.Pay);
         GameUi.BoldText(free.Transform, "Label", "FREE", UiFonts.Body).Fill();
 
         var button = face.GameObject.AddComponent<Button>();
@@ -109,5 +98,13 @@ internal static class PowerUpPanelLayout
         panel.videoBadges[index] = video.GameObject;
         panel.freeBadges[index] = free.GameObject;
         panel.powerupSprites[index] = GameIcons.Get(iconId);
+    }
+
+    /// <summary>A plate at the foot of the button's badges; the video and the free badge share the spot, one shown at a time.</summary>
+    private static Image Badge(Transform badges, string name, Color color)
+    {
+        var badge = GameUi.Plate(badges, name, color, 30, 10).Pin(Anchors.Bottom, Vector2.Zero, new Vector2(210f, 90f));
+        badge.RaycastTarget = false;
+        return badge;
     }
 }

@@ -1,5 +1,4 @@
 using Yardworks.Core.Content;
-using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Yard.Layout;
 
@@ -18,32 +17,15 @@ public static class PowerUpPickupLoader
         YardFiles.LoadAgainstYards(log, readFile, "Power-up pickups rejected", static (read, yards) => Read(read(File), yards));
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
-    public static IReadOnlyList<PowerUpPickup> Read(string json, IReadOnlyList<YardLayout> yards)
+    public static IReadOnlyList<PowerUpPickup> Read(string json, IReadOnlyList<YardLayout> yards) =>
+        YardFiles.ReadList<PowerUpPickup>(File, json, "pickups", (node, _) => Pickup(node, yards));
+
+    private static PowerUpPickup Pickup(ContentNode node, IReadOnlyList<YardLayout> yards)
     {
-        using var document = ContentFile.Parse(File, json);
-        var root = ContentNode.Root(File, document);
-        root.AllowOnly("pickups");
-        var pickups = new List<PowerUpPickup>();
-        foreach (var node in root.Items("pickups"))
-        {
-            node.AllowOnly("location", "day", "x", "z", "video");
-            var location = node.Int("location");
-            if (location < 1 || location > yards.Count)
-            {
-                throw node.Error($"'location' must be 1 to {yards.Count}, not {location}");
-            }
-            var day = node.Int("day");
-            if (DayCalendar.LocationOfDay(day) != location)
-            {
-                throw node.Error($"day {day} is not played in location {location}");
-            }
-            var spot = new YardSpot(node.Float("x"), node.Float("z"), 0f);
-            if (!yards[location - 1].Ground.Contains(spot.X, spot.Z))
-            {
-                throw node.Error($"({spot.X}, {spot.Z}) is off the ground");
-            }
-            pickups.Add(new PowerUpPickup(location, day, spot, node.Bool("video")));
-        }
-        return pickups;
+        node.AllowOnly("location", "day", "x", "z", "video");
+        var yard = node.Yard(yards);
+        var day = node.DayIn(yard.Location);
+        var spot = node.SpotOn(yard.Ground);
+        return new PowerUpPickup(yard.Location, day, spot, node.Bool("video"));
     }
 }

@@ -4,6 +4,7 @@ using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.Processing.Wagons;
 
@@ -47,11 +48,11 @@ public sealed partial class RVWagonPanel : UIPanel
         GameObject.SetActive(false);
     }
 
-    public void OnBtnRVDown() => ScaleRV(PressedScale);
+    public void OnBtnRVDown() => UiTweens.Rescale(ref _rvScale, btnRV?.Transform, PressedScale, PressSeconds);
 
     public void OnBtnRVUp()
     {
-        ScaleRV(1f);
+        UiTweens.Rescale(ref _rvScale, btnRV?.Transform, 1f, PressSeconds);
         if (ADManager.inst is { } ads)
         {
             _awaitingVideo = true;
@@ -68,15 +69,5 @@ public sealed partial class RVWagonPanel : UIPanel
         _awaitingVideo = false;
         IAP_Listener.SendMsg(IAP_Listener.RWWagon, new Msg(unlockId));
         OnBtnClose();
-    }
-
-    private void ScaleRV(float scale)
-    {
-        if (btnRV is null)
-        {
-            return;
-        }
-        _rvScale.Kill();
-        _rvScale = btnRV.Transform.ScaleTo(scale, PressSeconds);
     }
 }

@@ -3,7 +3,6 @@ using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Widgets;
-using Yardworks.UI.Widgets.Icons;
 
 namespace Yardworks.Processing.Wagons;
 
@@ -19,42 +18,27 @@ internal static class RVWagonPanelLayout
     public const string Unlock = "UNLOCK";
     public const string Decline = "No, thanks";
 
-    private static readonly Color Dim = new(0.05f, 0.06f, 0.15f, 0.5f);
-    private static readonly Color Faint = UiPalette.Ink.WithAlpha(0.6f);
-
     /// <summary>The panel on <paramref name="canvas"/>, hidden.</summary>
     public static RVWagonPanel Build(Transform canvas)
     {
-        var root = UiBuilder.Image(canvas, nameof(RVWagonPanel), null, Dim).Fill();
+        var root = PopupParts.DimScreen(canvas, nameof(RVWagonPanel));
         var panel = root.GameObject.AddComponent<RVWagonPanel>();
         panel.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
 
-        var plate = GameUi.Plate(root.Transform, "Plate", UiPalette.Cream, 48, 16).Pin(Anchors.Center, new Vector2(0f, 40f), new Vector2(860f, 1000f));
-        var p = plate.Transform;
-        GameUi.Shadow(p, "Shadow").Fill(-24f).Transform.SetSiblingIndex(0);
+        var p = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(860f, 1000f)).Transform;
         GameUi.Text(p, "Title", Heading, UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -64f), new Vector2(700f, 90f));
-        GameUi.Text(p, "Offer", Offer, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -160f), new Vector2(720f, 56f)).Color = Faint;
-        GameUi.Text(p, "OfferSecondLine", OfferSecondLine, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -216f), new Vector2(720f, 56f)).Color = Faint;
+        GameUi.Text(p, "Offer", Offer, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -160f), new Vector2(720f, 56f)).Color = UiPalette.Faint;
+        GameUi.Text(p, "OfferSecondLine", OfferSecondLine, UiFonts.Caption).Pin(Anchors.Top, new Vector2(0f, -216f), new Vector2(720f, 56f)).Color = UiPalette.Faint;
         CoveredWagon(p);
 
-        var rv = GameUi.Plate(p, "BtnRV", UiPalette.Video, 40, 14).Pin(Anchors.Bottom, new Vector2(0f, 200f), new Vector2(580f, 160f));
-        GameUi.Icon(rv.Transform, "Video", IconIds.Video, 96f).Pin(Anchors.Left, new Vector2(40f, 6f), new Vector2(96f));
-        GameUi.BoldText(rv.Transform, "Label", Unlock, UiFonts.Heading).Pin(Anchors.Center, new Vector2(50f, 8f), new Vector2(380f, 120f));
-        var rvButton = rv.GameObject.AddComponent<Button>();
+        var rvButton = PopupParts.VideoButton(p, "BtnRV", Unlock, new Vector2(0f, 200f), new Vector2(580f, 160f)).GameObject.AddComponent<Button>();
         rvButton.OnDown += panel.OnBtnRVDown;
         rvButton.OnUp += panel.OnBtnRVUp;
         panel.btnRV = rvButton;
-
-        var lose = UiBuilder.Button(p, "BtnLose", null, Color.Clear);
-        lose.GameObject.GetComponent<RectTransform>()!.Pin(Anchors.Bottom, new Vector2(0f, 60f), new Vector2(420f, 100f));
-        GameUi.Text(lose.Transform, "Label", Decline, UiFonts.Body).Fill().Color = Faint;
+        var lose = PopupParts.Decline(p, "BtnLose", Decline, 60f);
         PressSquash.On(lose, panel.OnBtnClose);
         panel.btnLose = lose;
-
-        var close = GameUi.SquashButton(p, "BtnClose", UiPalette.Sand, panel.OnBtnClose, 36);
-        close.GetComponent<RectTransform>()!.Pin(Anchors.TopRight, new Vector2(-26f, -26f), new Vector2(76f));
-        GameUi.Text(close.Transform, "Cross", "X", UiFonts.Body).Fill();
-        panel.btnClose = close;
+        panel.btnClose = PopupParts.CloseCross(p, panel.OnBtnClose);
 
         root.GameObject.SetActive(false);
         return panel;

@@ -21,48 +21,39 @@ public static class StationPlanLoader
         YardFiles.LoadAgainstYards(log, readFile, "Railway stations rejected", static (read, yards) => Read(read(File), yards));
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
-    public static IReadOnlyList<StationPlan> Read(string json, IReadOnlyList<YardLayout> yards)
+    public static IReadOnlyList<StationPlan> Read(string json, IReadOnlyList<YardLayout> yards) =>
+        YardFiles.ReadList<StationPlan>(File, json, "stations", (node, before) => Station(node, yards, before));
+
+    private static StationPlan Station(ContentNode node, IReadOnlyList<YardLayout> yards, List<StationPlan> before)
     {
-        using var document = ContentFile.Parse(File, json);
-        var root = ContentNode.Root(File, document);
-        root.AllowOnly("stations");
-        var stations = new List<StationPlan>();
-        foreach (var node in root.Items("stations"))
+        node.AllowOnly("location", "id", "x", "z", "foodWagons", "metalRails", "foodRails");
+        var yard = node.Yard(yards);
+        var location = yard.Location;
+        var id = node.Int("id");
+        foreach (var other in before)
         {
-            node.AllowOnly("location", "id", "x", "z", "foodWagons", "metalRails", "foodRails");
-            var location = node.Int("location");
-            if (location < 1 || location > yards.Count)
+            if (other.Id == id || other.Location == location)
             {
-                throw node.Error($"'location' must be 1 to {yards.Count}, not {location}");
+                throw node.Error(other.Id == id ? $"station id {id} is used twice" : $"location {location} has a station already");
             }
-            var yard = yards[location - 1];
-            var id = node.Int("id");
-            foreach (var other in stations)
-            {
-                if (other.Id == id || other.Location == location)
-                {
-                    throw node.Error(other.Id == id ? $"station id {id} is used twice" : $"location {location} has a station already");
-                }
-            }
-            if (id == 0)
-            {
-                throw node.Error("'id' must not be 0: that station could never be freed");
-            }
-            var foodWagons = node.Int("foodWagons");
-            if (foodWagons < 0 || foodWagons > MaxFoodWagons)
-            {
-                throw node.Error($"'foodWagons' must be 0 to {MaxFoodWagons}, not {foodWagons}");
-            }
-            var position = OnGround(node, yard, node.Float("x"), node.Float("z"));
-            var metalRails = Rails(node, yard, "metalRails");
-            var foodRails = Rails(node, yard, "foodRails");
-            if (metalRails.Count == 0 || (foodWagons > 0 && foodRails.Count == 0))
-            {
-                throw node.Error(metalRails.Count == 0 ? "'metalRails' must lead to the metal shredder" : "'foodRails' must lead to the food shredder when food wagons stand here");
-            }
-            stations.Add(new StationPlan(location, id, position, foodWagons, metalRails, foodRails));
         }
-        return stations;
+        if (id == 0)
+        {
+            throw node.Error("'id' must not be 0: that station could never be freed");
+        }
+        var foodWagons = node.Int("foodWagons");
+        if (foodWagons < 0 || foodWagons > MaxFoodWagons)
+        {
+            throw node.Error($"'foodWagons' must be 0 to {MaxFoodWagons}, not {foodWagons}");
+        }
+        var position = node.SpotOn(yard.Ground).Position;
+        var metalRails = Rails(node, yard, "metalRails");
+        var foodRails = Rails(node, yard, "foodRails");
+        if (metalRails.Count == 0 || (foodWagons > 0 && foodRails.Count == 0))
+        {
+            throw node.Error(metalRails.Count == 0 ? "'metalRails' must lead to the metal shredder" : "'foodRails' must lead to the food shredder when food wagons stand here");
+        }
+        return new StationPlan(location, id, position, foodWagons, metalRails, foodRails);
     }
 
     private static List<Vector3> Rails(ContentNode node, YardLayout yard, string field)
@@ -71,11 +62,8 @@ public static class StationPlanLoader
         foreach (var point in node.Items(field))
         {
             point.AllowOnly("x", "z");
-            points.Add(OnGround(point, yard, point.Float("x"), point.Float("z")));
+            points.Add(point.SpotOn(yard.Ground).Position);
         }
         return points;
     }
-
-    private static Vector3 OnGround(ContentNode node, YardLayout yard, float x, float z) =>
-        yard.Ground.Contains(x, z) ? new Vector3(x, 0f, z) : throw node.Error($"({x}, {z}) is off the ground");
 }

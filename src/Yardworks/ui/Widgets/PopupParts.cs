@@ -6,13 +6,17 @@ using Yardworks.UI.Widgets.Icons;
 
 namespace Yardworks.UI.Widgets;
 
-/// <summary>What every offer popup is built from, so they all look alike: the sheet, the video button and the quiet decline.</summary>
+/// <summary>What every offer popup is built from, so they all look alike: the dimmed screen, the sheet, the video button and the ways out.</summary>
 public static class PopupParts
 {
+    /// <summary>The screen under a popup, dimmed to <paramref name="alpha"/>; it takes every press, so nothing under it answers.</summary>
+    public static Image DimScreen(Transform parent, string name, float alpha = 0.5f) =>
+        UiBuilder.Image(parent, name, null, new Color(0.05f, 0.06f, 0.15f, alpha)).Fill();
+
     /// <summary>The cream sheet in the middle of the screen, its shadow behind it.</summary>
-    public static Image Sheet(Transform parent, Vector2 position, Vector2 size)
+    public static Image Sheet(Transform parent, Vector2 position, Vector2 size, string name = "Plate")
     {
-        var plate = GameUi.Plate(parent, "Plate", UiPalette.Cream, 48, 16).Pin(Anchors.Center, position, size);
+        var plate = GameUi.Plate(parent, name, UiPalette.Cream, 48, 16).Pin(Anchors.Center, position, size);
         GameUi.Shadow(plate.Transform, "Shadow").Fill(-24f).Transform.SetSiblingIndex(0);
         return plate;
     }
@@ -33,5 +37,14 @@ public static class PopupParts
         button.GameObject.GetComponent<RectTransform>()!.Pin(Anchors.Bottom, new Vector2(0f, bottom), new Vector2(420f, 100f));
         GameUi.Text(button.Transform, "Label", label, UiFonts.Body).Fill().Color = UiPalette.Faint;
         return button;
+    }
+
+    /// <summary>The small cross in the sheet's top right corner; it squashes and runs <paramref name="close"/>.</summary>
+    public static Button CloseCross(Transform sheet, Action close)
+    {
+        var cross = GameUi.SquashButton(sheet, "BtnClose", UiPalette.Sand, close, 36);
+        cross.GetComponent<RectTransform>()!.Pin(Anchors.TopRight, new Vector2(-26f, -26f), new Vector2(76f));
+        GameUi.Text(cross.Transform, "Cross", "X", UiFonts.Body).Fill();
+        return cross;
     }
 }

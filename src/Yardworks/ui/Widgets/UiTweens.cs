@@ -11,6 +11,9 @@ public static partial class UiTweens
     public static Tween AnchorMoveTo(this RectTransform rect, Vector2 position, float duration) =>
         rect.World.Tweens.To(rect.GameObject, rect, static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v, position, duration);
 
+    public static Tween FillTo(this Image image, float fill, float duration) =>
+        image.World.Tweens.To(image.GameObject, image, static i => i.FillAmount, static (i, v) => i.FillAmount = v, fill, duration);
+
     /// <summary>
     /// Scales <paramref name="target"/> to <paramref name="scale"/> in place of the scaling kept in
     /// <paramref name="running"/>, so a press and its release never fight; nothing without a target.
@@ -28,7 +31,16 @@ public static partial class UiTweens
 
     /// <summary>Grows <paramref name="target"/> to <paramref name="scale"/> and back at an even pace.</summary>
     public static Sequence Bump(this Transform target, float scale, float halfDuration) =>
-        target.GameObject.World.Tweens.Sequence(target.GameObject)
-            .Append(target.ScaleTo(scale, halfDuration).SetEase(Ease.Linear))
-            .Append(target.ScaleTo(1f, halfDuration).SetEase(Ease.Linear));
+        target.Pulse(target.GameObject, scale, halfDuration, halfDuration, Ease.Linear);
+
+    /// <summary>
+    /// Grows <paramref name="target"/> to <paramref name="scale"/> and back to full size, in a sequence that
+    /// lives as long as <paramref name="owner"/>; eased as the world eases unless <paramref name="ease"/> is given.
+    /// </summary>
+    public static Sequence Pulse(this Transform target, GameObject owner, float scale, float outSeconds, float backSeconds, Ease? ease = null) =>
+        owner.World.Tweens.Sequence(owner)
+            .Append(Eased(target.ScaleTo(scale, outSeconds), ease))
+            .Append(Eased(target.ScaleTo(1f, backSeconds), ease));
+
+    private static Tween Eased(Tween tween, Ease? ease) => ease is { } chosen ? tween.SetEase(chosen) : tween;
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Yardworks.Core.Content;
-using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Yard.Layout;
 
@@ -30,44 +29,8 @@ public static class BoltLayoutLoader
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
     public static IReadOnlyList<IReadOnlyList<BoltPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards)
     {
-        var owners = new Dictionary<int, string>();
-        foreach (var yard in yards)
-        {
-            foreach (var junk in yard.Junk)
-            {
-                owners.TryAdd(junk.Identifier, $"{YardLayoutLoader.FileOf(yard.Location)} (junk)");
-            }
-            foreach (var food in yard.Food)
-            {
-                owners.TryAdd(food.Identifier, $"{YardLayoutLoader.FileOf(yard.Location)} (food)");
-            }
-        }
-        var all = new List<IReadOnlyList<BoltPlacement>>(DayCalendar.LocationCount);
-        for (var location = 1; location <= DayCalendar.LocationCount; location++)
-        {
-            var file = FileOf(location);
-            all.Add(location <= LastLocationWithBolts && location <= yards.Count
-                ? Read(file, readFile(file), yards[location - 1], owners)
-                : Array.Empty<BoltPlacement>());
-        }
-        return all;
-    }
-
-    private static List<BoltPlacement> Read(string file, string json, YardLayout yard, Dictionary<int, string> owners)
-    {
-        using var document = ContentFile.Parse(file, json);
-        var root = ContentNode.Root(file, document);
-        root.AllowOnly("location", "bolts");
-        if (root.Int("location") != yard.Location)
-        {
-            throw root.Error($"'location' must be {yard.Location}, the number in the file's name");
-        }
-        var bolts = new List<BoltPlacement>();
-        foreach (var node in root.Items("bolts"))
-        {
-            bolts.Add(Bolt(node, yard, owners));
-        }
-        return bolts;
+        var owners = YardFiles.ItemOwners(yards, withFood: true);
+        return YardFiles.EachLocation(readFile, yards, FileOf, static location => location <= LastLocationWithBolts, "bolts", (node, yard) => Bolt(node, yard, owners));
     }
 
     private static BoltPlacement Bolt(ContentNode node, YardLayout yard, Dictionary<int, string> owners)
@@ -78,26 +41,14 @@ public static class BoltLayoutLoader
         {
             throw node.Error($"'kind' must be '{Gold}' or '{Blue}', not '{kind}'");
         }
-        var id = node.Int("id");
-        if (!owners.TryAdd(id, $"{node.File} ({node.Entry})"))
-        {
-            throw node.Error($"'id' {id} is already used by {owners[id]}");
-        }
-        var day = node.Int("day");
-        if (DayCalendar.LocationOfDay(day) != yard.Location)
-        {
-            throw node.Error($"day {day} is not played in location {yard.Location}");
-        }
+        var id = node.Claim("id", owners);
+        var day = node.DayIn(yard.Location);
         var weight = node.Float("weight");
         if (!(weight > 0f))
         {
             throw node.Error($"'weight' must be above 0, not {weight}");
         }
-        var spot = new YardSpot(node.Float("x"), node.Float("z"), 0f);
-        if (!yard.Ground.Contains(spot.X, spot.Z))
-        {
-            throw node.Error($"({spot.X}, {spot.Z}) is off the ground");
-        }
+        var spot = node.SpotOn(yard.Ground);
         return new BoltPlacement(id, day, weight, spot) { IsBlue = kind == Blue };
     }
 }

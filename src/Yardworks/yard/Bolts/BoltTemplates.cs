@@ -22,10 +22,7 @@ public static class BoltTemplates
     public static readonly Vector3 VolumeCenter = new(0f, 0.9f, 0f);
     public static readonly Vector3 VolumeSize = new(1.6f, 1.8f, 1.6f);
 
-    public const float HoverHeight = 0.95f;
-    public const float HoverRise = 0.35f;
-    public const float HoverHalfSeconds = 0.6f;
-    public const float TurnSeconds = 2.4f;
+    public static readonly HoverMotion Hover = new(Height: 0.95f, Rise: 0.35f, HalfSeconds: 0.6f, TurnSeconds: 2.4f);
     public const float Lean = 20f;
 
     // Tinted per bolt by its reach colour.
@@ -35,14 +32,13 @@ public static class BoltTemplates
     public static T Build<T>(World world, Transform? parent, float weight, int identifier) where T : Bolt, new()
     {
         var root = new GameObject(world, typeof(T).Name, parent);
-        var hover = Empty(root.Transform, "Hover", new Vector3(0f, HoverHeight, 0f)).Transform;
+        var hover = PickupHover.Pivot(root.Transform, Hover);
         var model = Empty(hover, "Model", Vector3.Zero, new Vector3(Lean, 0f, 0f)).Transform;
         Part(model, "Head", PrimitiveMesh.Cylinder, Metal, new(0f, 0.55f, 0f), new(1.3f, 0.4f, 1.3f));
         Part(model, "Shaft", PrimitiveMesh.Cylinder, Metal, new(0f, -0.2f, 0f), new(0.55f, 1.1f, 0.55f));
         Part(model, "ThreadTop", PrimitiveMesh.Cylinder, Metal, new(0f, -0.1f, 0f), new(0.68f, 0.1f, 0.68f));
         Part(model, "ThreadBottom", PrimitiveMesh.Cylinder, Metal, new(0f, -0.45f, 0f), new(0.68f, 0.1f, 0.68f));
         hover.GameObject.AddComponent(new BlobShadow { Radius = 0.75f });
-        PickupHover.Start(world, hover, HoverHeight, HoverRise, HoverHalfSeconds, TurnSeconds);
         var volume = root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
         var bolt = root.AddComponent<T>();
         var isBlue = bolt is BlueBolt;

@@ -48,12 +48,7 @@ public static class YardLayoutLoader
     private static YardLayout Read(string file, string json, int location, Dictionary<int, string> owners)
     {
         using var document = ContentFile.Parse(file, json);
-        var root = ContentNode.Root(file, document);
-        root.AllowOnly("location", "ground", "spawn", "junk", "food");
-        if (root.Int("location") != location)
-        {
-            throw root.Error($"'location' must be {location}, the number in the file's name");
-        }
+        var root = YardFiles.LocationRoot(file, document, location, "location", "ground", "spawn", "junk", "food");
         var ground = Ground(root.Child("ground"));
         var spawn = Spot(root.Child("spawn"), ground);
         var junk = new List<JunkPlacement>();
@@ -83,12 +78,7 @@ public static class YardLayoutLoader
     private static YardSpot Spot(ContentNode node, YardGroundArea ground, params string[] extraFields)
     {
         node.AllowOnly(["x", "z", "yaw", .. extraFields]);
-        var spot = new YardSpot(node.Float("x"), node.Float("z"), node.Float("yaw"));
-        if (!ground.Contains(spot.X, spot.Z))
-        {
-            throw node.Error($"({spot.X}, {spot.Z}) is off the ground");
-        }
-        return spot;
+        return node.OnGround(ground, new YardSpot(node.Float("x"), node.Float("z"), node.Float("yaw")));
     }
 
     private static JunkPlacement Junk(ContentNode node, int location, YardGroundArea ground, Dictionary<int, string> owners)
@@ -121,17 +111,8 @@ public static class YardLayoutLoader
     private static (int Id, int Day, YardSpot Spot) Common(ContentNode node, int location, YardGroundArea ground, Dictionary<int, string> owners)
     {
         var spot = Spot(node, ground, "id", "day", "kind", "weight");
-        var id = node.Int("id");
-        var place = $"{node.File} ({node.Entry})";
-        if (!owners.TryAdd(id, place))
-        {
-            throw node.Error($"'id' {id} is already used by {owners[id]}");
-        }
-        var day = node.Int("day");
-        if (DayCalendar.LocationOfDay(day) != location)
-        {
-            throw node.Error($"day {day} is not played in location {location}");
-        }
+        var id = node.Claim("id", owners);
+        var day = node.DayIn(location);
         return (id, day, spot);
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Yardworks.Core.Content;
-using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Yard.Layout;
 
@@ -24,39 +23,12 @@ public static class MoneyRewardLayoutLoader
         YardFiles.LoadAgainstYards(log, readFile, "Money reward layout rejected", ReadAll);
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
-    public static IReadOnlyList<IReadOnlyList<MoneyRewardPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards)
-    {
-        var all = new List<IReadOnlyList<MoneyRewardPlacement>>(DayCalendar.LocationCount);
-        for (var location = 1; location <= DayCalendar.LocationCount; location++)
-        {
-            var file = FileOf(location);
-            all.Add(location >= FirstLocationWithRewards && location <= yards.Count
-                ? Read(file, readFile(file), yards[location - 1])
-                : Array.Empty<MoneyRewardPlacement>());
-        }
-        return all;
-    }
+    public static IReadOnlyList<IReadOnlyList<MoneyRewardPlacement>> ReadAll(Func<string, string> readFile, IReadOnlyList<YardLayout> yards) =>
+        YardFiles.EachLocation(readFile, yards, FileOf, static location => location >= FirstLocationWithRewards, "rewards", Reward);
 
-    private static List<MoneyRewardPlacement> Read(string file, string json, YardLayout yard)
+    private static MoneyRewardPlacement Reward(ContentNode node, YardLayout yard)
     {
-        using var document = ContentFile.Parse(file, json);
-        var root = ContentNode.Root(file, document);
-        root.AllowOnly("location", "rewards");
-        if (root.Int("location") != yard.Location)
-        {
-            throw root.Error($"'location' must be {yard.Location}, the number in the file's name");
-        }
-        var rewards = new List<MoneyRewardPlacement>();
-        foreach (var node in root.Items("rewards"))
-        {
-            node.AllowOnly("x", "z");
-            var spot = new YardSpot(node.Float("x"), node.Float("z"), 0f);
-            if (!yard.Ground.Contains(spot.X, spot.Z))
-            {
-                throw node.Error($"({spot.X}, {spot.Z}) is off the ground");
-            }
-            rewards.Add(new MoneyRewardPlacement(spot));
-        }
-        return rewards;
+        node.AllowOnly("x", "z");
+        return new MoneyRewardPlacement(node.SpotOn(yard.Ground));
     }
 }

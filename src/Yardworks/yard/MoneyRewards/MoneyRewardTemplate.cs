@@ -3,6 +3,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
+using Yardworks.Yard.Collectables;
 using static Yardworks.Core.Looks.Shapes;
 
 namespace Yardworks.Yard.MoneyRewards;
@@ -16,10 +17,7 @@ public static class MoneyRewardTemplate
     public static readonly Vector3 VolumeCenter = new(0f, 1.2f, 0f);
     public static readonly Vector3 VolumeSize = new(2.6f, 2.4f, 2.6f);
 
-    public const float HoverHeight = 1.1f;
-    public const float HoverRise = 0.3f;
-    public const float HoverHalfSeconds = 0.7f;
-    public const float TurnSeconds = 3f;
+    public static readonly HoverMotion Hover = new(Height: 1.1f, Rise: 0.3f, HalfSeconds: 0.7f, TurnSeconds: 3f);
     public const float GlowTurnSeconds = 5f;
     public const int GlowRays = 4;
 
@@ -37,23 +35,13 @@ public static class MoneyRewardTemplate
         {
             Part(glow, "Ray" + i, PrimitiveMesh.Box, Glow, Vector3.Zero, new(3.6f, 0.02f, 0.4f), new(0f, i * 180f / GlowRays, 0f));
         }
-        var hover = Empty(root.Transform, "Hover", new Vector3(0f, HoverHeight, 0f)).Transform;
+        var hover = PickupHover.Pivot(root.Transform, Hover);
         Part(hover, "CashLow", PrimitiveMesh.Box, Cash, new(0f, -0.25f, 0f), new(1.5f, 0.35f, 0.85f));
         Part(hover, "CashHigh", PrimitiveMesh.Box, Cash, new(0.1f, 0.12f, 0.05f), new(1.5f, 0.35f, 0.85f), new(0f, 12f, 0f));
         Part(hover, "Band", PrimitiveMesh.Box, Band, new(0.1f, 0.12f, 0.05f), new(0.32f, 0.38f, 0.9f), new(0f, 12f, 0f));
         Part(hover, "Coin", PrimitiveMesh.Cylinder, Coin, new(0f, 0.85f, 0f), new(0.9f, 0.16f, 0.9f), new(90f, 0f, 0f));
-        Animate(world, hover, glow);
+        glow.LocalRotateBy(new Vector3(0f, -360f, 0f), GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
         root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
         return root.AddComponent<MoneyReward>();
-    }
-
-    private static void Animate(World world, Transform hover, Transform glow)
-    {
-        hover.LocalRotateBy(new Vector3(0f, 360f, 0f), TurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
-        glow.LocalRotateBy(new Vector3(0f, -360f, 0f), GlowTurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
-        world.Tweens.Sequence(hover.GameObject)
-            .Append(hover.LocalMoveYTo(HoverHeight + HoverRise, HoverHalfSeconds))
-            .Append(hover.LocalMoveYTo(HoverHeight, HoverHalfSeconds))
-            .SetLoops(-1);
     }
 }

@@ -4,6 +4,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.UI.Manager;
+using Yardworks.UI.Widgets;
 using Yardworks.Vehicles;
 
 namespace Yardworks.Yard.VehicleParts;
@@ -76,10 +77,7 @@ public sealed partial class VehiclePartCollectUI : Behaviour
     }
 
     private Sequence Bounce(Transform target, float scale, float up, float down) =>
-        World.Tweens.Sequence(target.GameObject)
-            .Append(target.ScaleTo(scale, up))
-            .Append(target.ScaleTo(1f, down))
-            .AppendInterval(HoldSeconds);
+        target.Pulse(target.GameObject, scale, up, down).AppendInterval(HoldSeconds);
 
     private void CountPop()
     {

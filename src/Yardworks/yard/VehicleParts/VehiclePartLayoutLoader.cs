@@ -19,44 +19,28 @@ public static class VehiclePartLayoutLoader
     public const string File = "content/data/yard/vehicle_parts.json";
 
     /// <summary>The parts of every yard, or none, with the fault logged, when a file is faulty.</summary>
-    public static IReadOnlyList<VehiclePartPlacement>? Load(ILog log, Func<string, string>? readFile = null)
-    {
-        var read = readFile ?? ContentFile.ReadEmbedded;
-        var yards = YardLayoutLoader.Load(log, read);
-        var bolts = yards is null ? null : BoltLayoutLoader.Load(log, read);
-        if (yards is null || bolts is null)
-        {
-            return null;
-        }
-        try
-        {
-            return Read(read(File), yards, bolts);
-        }
-        catch (ContentException ex)
-        {
-            log.Error("Vehicle parts rejected: " + ex.Message);
-            return null;
-        }
-    }
+    public static IReadOnlyList<VehiclePartPlacement>? Load(ILog log, Func<string, string>? readFile = null) =>
+        YardFiles.LoadAgainstYards(log, readFile, "Vehicle parts rejected",
+            (read, yards) => BoltLayoutLoader.Load(log, read) is { } bolts ? Read(read(File), yards, bolts) : null);
 
     /// <summary>Throws <see cref="ContentException"/> on the first fault.</summary>
     public static IReadOnlyList<VehiclePartPlacement> Read(string json, IReadOnlyList<YardLayout> yards, IReadOnlyList<IReadOnlyList<BoltPlacement>> bolts)
     {
         var owners = Owners(yards, bolts);
-        using var document = ContentFile.Parse(File, json);
-        var root = ContentNode.Root(File, document);
-        root.AllowOnly("parts");
-        var parts = new List<VehiclePartPlacement>();
-        var perDay = new Dictionary<int, int>();
-        foreach (var node in root.Items("parts"))
-        {
-            var part = Part(node, yards, owners, parts);
-            parts.Add(part);
-            perDay[part.Day] = perDay.GetValueOrDefault(part.Day) + 1;
-        }
+        return YardFiles.ReadList<VehiclePartPlacement>(File, json, "parts", (node, before) => Part(node, yards, owners, before), CheckDays);
+    }
+
+    /// <summary>Every part placed, and each day holding as many as its part task asks for.</summary>
+    private static void CheckDays(ContentNode root, List<VehiclePartPlacement> parts)
+    {
         if (parts.Count != GameData.VehiclePartCount)
         {
             throw root.Error($"must place {GameData.VehiclePartCount} parts, not {parts.Count}");
+        }
+        var perDay = new Dictionary<int, int>();
+        foreach (var part in parts)
+        {
+            perDay[part.Day] = perDay.GetValueOrDefault(part.Day) + 1;
         }
         foreach (var (day, count) in DailyTaskContent.VehiclePartsByDay)
         {
@@ -65,7 +49,6 @@ public static class VehiclePartLayoutLoader
                 throw root.Error($"day {day} must hold {count} parts, as its part task asks, not {perDay.GetValueOrDefault(day)}");
             }
         }
-        return parts;
     }
 
     private static VehiclePartPlacement Part(ContentNode node, IReadOnlyList<YardLayout> yards, Dictionary<int, string> owners, List<VehiclePartPlacement> before)
@@ -76,11 +59,7 @@ public static class VehiclePartLayoutLoader
         {
             throw node.Error($"'id' {id} must be one of 0 to {GameData.VehiclePartCount - 1}, each used once");
         }
-        var identifier = node.Int("identifier");
-        if (!owners.TryAdd(identifier, $"{node.File} ({node.Entry})"))
-        {
-            throw node.Error($"'identifier' {identifier} is already used by {owners[identifier]}");
-        }
+        var identifier = node.Claim("identifier", owners);
         var day = node.Int("day");
         if (!DailyTaskContent.VehiclePartsByDay.ContainsKey(day))
         {
@@ -98,14 +77,7 @@ public static class VehiclePartLayoutLoader
 
     private static Dictionary<int, string> Owners(IReadOnlyList<YardLayout> yards, IReadOnlyList<IReadOnlyList<BoltPlacement>> bolts)
     {
-        var owners = new Dictionary<int, string>();
-        foreach (var yard in yards)
-        {
-            foreach (var junk in yard.Junk)
-            {
-                owners.TryAdd(junk.Identifier, $"{YardLayoutLoader.FileOf(yard.Location)} (junk)");
-            }
-        }
+        var owners = YardFiles.ItemOwners(yards, withFood: false);
         for (var i = 0; i < bolts.Count; i++)
         {
             foreach (var bolt in bolts[i])

@@ -20,10 +20,7 @@ public static class VehiclePartTemplates
     public const string Icon = "task_vehicle_part";
 
     public const int Teeth = 8;
-    public const float HoverHeight = 1.3f;
-    public const float HoverRise = 0.3f;
-    public const float HoverHalfSeconds = 0.7f;
-    public const float TurnSeconds = 3f;
+    public static readonly HoverMotion Hover = new(Height: 1.3f, Rise: 0.3f, HalfSeconds: 0.7f, TurnSeconds: 3f);
 
     public static readonly Vector3 VolumeCenter = new(0f, 1.3f, 0f);
     public static readonly Vector3 VolumeSize = new(2.4f, 2.6f, 2.4f);
@@ -36,7 +33,7 @@ public static class VehiclePartTemplates
     public static VehiclePart Build(World world, Transform? parent, int id, int identifier)
     {
         var root = new GameObject(world, nameof(VehiclePart), parent);
-        var hover = Empty(root.Transform, "Hover", new Vector3(0f, HoverHeight, 0f)).Transform;
+        var hover = PickupHover.Pivot(root.Transform, Hover);
         // The cog stands on its rim, facing the tilted camera.
         var model = Empty(hover, "Model", Vector3.Zero, new Vector3(90f, 0f, 0f)).Transform;
         var wheel = Part(model, "Wheel", PrimitiveMesh.Cylinder, Cog, Vector3.Zero, new(1.6f, 0.45f, 1.6f));
@@ -48,7 +45,6 @@ public static class VehiclePartTemplates
         }
         Part(model, "Hub", PrimitiveMesh.Cylinder, Hub, Vector3.Zero, new(0.6f, 0.6f, 0.6f));
         var glow = Part(hover, "Glow", PrimitiveMesh.Sphere, Glow, Vector3.Zero, new(2.6f, 2.6f, 2.6f));
-        PickupHover.Start(world, hover, HoverHeight, HoverRise, HoverHalfSeconds, TurnSeconds);
         var volume = root.AddComponent(new BoxCollider { IsTrigger = true, Center = VolumeCenter, Size = VolumeSize });
         var part = root.AddComponent<VehiclePart>();
         part._meshFilter = wheel.GetComponent<MeshRenderer>();

@@ -44,4 +44,27 @@ public sealed class UiTweensTests
         Assert.InRange(largest, 1.25f, 1.3f);
         Assert.Equal(Vector3.One, counter.LocalScale);
     }
+
+    // The pulse belongs to its owner, not its target: an offer gone with its pulse half done leaves the tile where it stood.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APulseSettlesBackToFullSizeUnlessItsOwnerGoesFirst(bool ownerGoes)
+    {
+        using var game = new GameTestWorld();
+        var owner = new GameObject(game.World, "Offer");
+        var tile = new GameObject(game.World, "Tile").Transform;
+
+        tile.Pulse(owner, 1.3f, 0.2f, 0.6f);
+        game.Host.RunSeconds(0.25f);
+        var swollen = tile.LocalScale.X;
+        if (ownerGoes)
+        {
+            game.World.DestroyImmediate(owner);
+        }
+        game.Host.RunSeconds(2f);
+
+        Assert.InRange(swollen, 1.2f, 1.3f);
+        Assert.Equal(ownerGoes ? swollen : 1f, tile.LocalScale.X, 4);
+    }
 }
