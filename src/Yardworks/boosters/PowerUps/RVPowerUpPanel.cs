@@ -249,13 +249,5 @@ public sealed partial class RVPowerUpPanel : Behaviour
         imgStatusIcon?.Sprite = imgIcons[shown]?.Sprite;
     }
 
-    private void ScaleButton(int type, float scale)
-    {
-        if (btnPowerUps[type] is not { } button)
-        {
-            return;
-        }
-        _pressScale[type].Kill();
-        _pressScale[type] = button.Transform.ScaleTo(scale, PressSeconds);
-    }
+    private void ScaleButton(int type, float scale) => UiTweens.Rescale(ref _pressScale[type], btnPowerUps[type]?.Transform, scale, PressSeconds);
 }
