@@ -70,11 +70,7 @@ public sealed partial class RVPowerUpPanel : Behaviour
         {
             return;
         }
-        // Only 1 asks for the small close button; anything else keeps the plain one, so an offer
-        // that costs a video can always be left.
-        var smallClose = ADManager.inst?.RemoteGameConfig.smallBtnClose == 1;
-        btnClose?.GameObject.SetActive(smallClose);
-        btnLose?.GameObject.SetActive(!smallClose);
+        CloseButtonChoice.Show(btnClose, btnLose);
         _action = action;
         isUse = false;
         _isRV = isRV;
