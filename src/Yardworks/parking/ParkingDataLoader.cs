@@ -11,18 +11,8 @@ public static class ParkingDataLoader
     public static string FileOf(int location) => $"content/data/parking/location{location}.json";
 
     /// <summary>The embedded tables unless <paramref name="readFile"/> says otherwise; a fault is logged with its file and entry and yields none.</summary>
-    public static ParkingDataTable? Load(ILog log, Func<string, string>? readFile = null)
-    {
-        try
-        {
-            return Read(readFile ?? ContentFile.ReadEmbedded);
-        }
-        catch (ContentException ex)
-        {
-            log.Error("Parking data rejected: " + ex.Message);
-            return null;
-        }
-    }
+    public static ParkingDataTable? Load(ILog log, Func<string, string>? readFile = null) =>
+        ContentFile.ReadOrLog(log, "Parking data rejected", () => Read(readFile ?? ContentFile.ReadEmbedded));
 
     /// <summary>Reads every location file through <paramref name="readFile"/>; throws <see cref="ContentException"/>.</summary>
     public static ParkingDataTable Read(Func<string, string> readFile)

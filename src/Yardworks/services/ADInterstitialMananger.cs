@@ -3,7 +3,7 @@ using Yardworks.Engine.Services.Ads;
 namespace Yardworks.Services;
 
 /// <summary>Interstitials, shown by a game-time interval once the remote configuration has armed it.</summary>
-public sealed class ADInterstitialMananger : AdComponent
+public sealed class ADInterstitialMananger : FullScreenAdComponent
 {
     public int interstitialShowInterval;
     public float intervalTimer;
@@ -43,23 +43,9 @@ public sealed class ADInterstitialMananger : AdComponent
         }
     }
 
-    protected override void Connect(IAdService ads)
-    {
-        ads.Interstitial.Loaded += OnLoaded;
-        ads.Interstitial.LoadFailed += OnLoadFailed;
-        ads.Interstitial.DisplayFailed += OnShowEnded;
-        ads.Interstitial.Hidden += OnHidden;
-    }
+    protected override IFullScreenAds Format(IAdService ads) => ads.Interstitial;
 
-    protected override void Disconnect(IAdService ads)
-    {
-        ads.Interstitial.Loaded -= OnLoaded;
-        ads.Interstitial.LoadFailed -= OnLoadFailed;
-        ads.Interstitial.DisplayFailed -= OnShowEnded;
-        ads.Interstitial.Hidden -= OnHidden;
-    }
-
-    private void OnLoaded(string unit) => OnMainThread(() =>
+    protected override void OnLoaded(string unit) => OnMainThread(() =>
     {
         retryAttempt = 0;
         if (canShow)
@@ -69,13 +55,13 @@ public sealed class ADInterstitialMananger : AdComponent
     });
 
     // No retry is scheduled: the next timed attempt loads again.
-    private void OnLoadFailed(string unit, string reason) => OnMainThread(() =>
+    protected override void OnLoadFailed(string unit, string reason) => OnMainThread(() =>
     {
         retryAttempt++;
         isShowing = false;
     });
 
-    private void OnShowEnded(string unit, string reason) => OnMainThread(() => isShowing = false);
+    protected override void OnDisplayFailed(string unit, string reason) => OnMainThread(() => isShowing = false);
 
-    private void OnHidden(string unit) => OnMainThread(() => isShowing = false);
+    protected override void OnHidden(string unit) => OnMainThread(() => isShowing = false);
 }

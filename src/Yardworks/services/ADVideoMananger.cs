@@ -3,7 +3,7 @@ using Yardworks.Engine.Services.Ads;
 namespace Yardworks.Services;
 
 /// <summary>Rewarded videos: a request waits for an ad to load, and a failed load retries with a growing delay.</summary>
-public sealed class ADVideoMananger : AdComponent
+public sealed class ADVideoMananger : FullScreenAdComponent
 {
     public Action? completedAction;
     public bool isVideoShowing;
@@ -26,25 +26,21 @@ public sealed class ADVideoMananger : AdComponent
     /// <summary>Loads the next ad; also the target of the delayed retry.</summary>
     public void LoadAd() => Ads?.Rewarded.Load(adUnitId);
 
+    protected override IFullScreenAds Format(IAdService ads) => ads.Rewarded;
+
     protected override void Connect(IAdService ads)
     {
-        ads.Rewarded.Loaded += OnLoaded;
-        ads.Rewarded.LoadFailed += OnLoadFailed;
-        ads.Rewarded.DisplayFailed += OnDisplayFailed;
-        ads.Rewarded.Hidden += OnHidden;
+        base.Connect(ads);
         ads.Rewarded.RewardReceived += OnRewardReceived;
     }
 
     protected override void Disconnect(IAdService ads)
     {
-        ads.Rewarded.Loaded -= OnLoaded;
-        ads.Rewarded.LoadFailed -= OnLoadFailed;
-        ads.Rewarded.DisplayFailed -= OnDisplayFailed;
-        ads.Rewarded.Hidden -= OnHidden;
+        base.Disconnect(ads);
         ads.Rewarded.RewardReceived -= OnRewardReceived;
     }
 
-    private void OnLoaded(string unit) => OnMainThread(() =>
+    protected override void OnLoaded(string unit) => OnMainThread(() =>
     {
         if (canShow && completedAction is not null)
         {
@@ -54,7 +50,7 @@ public sealed class ADVideoMananger : AdComponent
     });
 
     // The pending request is dropped: the button press had no effect, and loading goes on in the background.
-    private void OnLoadFailed(string unit, string reason) => OnMainThread(() =>
+    protected override void OnLoadFailed(string unit, string reason) => OnMainThread(() =>
     {
         isVideoShowing = false;
         canShow = false;
@@ -62,9 +58,9 @@ public sealed class ADVideoMananger : AdComponent
         Invoke(nameof(LoadAd), RetryDelay(retryAttempt));
     });
 
-    private void OnDisplayFailed(string unit, string reason) => OnMainThread(ShowEnded);
+    protected override void OnDisplayFailed(string unit, string reason) => OnMainThread(ShowEnded);
 
-    private void OnHidden(string unit) => OnMainThread(ShowEnded);
+    protected override void OnHidden(string unit) => OnMainThread(ShowEnded);
 
     // One reward per request: the callback is forgotten once it has run.
     private void OnRewardReceived(string unit) => OnMainThread(() =>

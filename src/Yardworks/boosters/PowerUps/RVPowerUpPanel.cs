@@ -70,11 +70,7 @@ public sealed partial class RVPowerUpPanel : Behaviour
         {
             return;
         }
-        // Only 1 asks for the small close button; anything else keeps the plain one, so an offer
-        // that costs a video can always be left.
-        var smallClose = ADManager.inst?.RemoteGameConfig.smallBtnClose == 1;
-        btnClose?.GameObject.SetActive(smallClose);
-        btnLose?.GameObject.SetActive(!smallClose);
+        CloseButtonChoice.Show(btnClose, btnLose);
         _action = action;
         isUse = false;
         _isRV = isRV;
@@ -249,13 +245,5 @@ public sealed partial class RVPowerUpPanel : Behaviour
         imgStatusIcon?.Sprite = imgIcons[shown]?.Sprite;
     }
 
-    private void ScaleButton(int type, float scale)
-    {
-        if (btnPowerUps[type] is not { } button)
-        {
-            return;
-        }
-        _pressScale[type].Kill();
-        _pressScale[type] = button.Transform.ScaleTo(scale, PressSeconds);
-    }
+    private void ScaleButton(int type, float scale) => UiTweens.Rescale(ref _pressScale[type], btnPowerUps[type]?.Transform, scale, PressSeconds);
 }

@@ -35,10 +35,7 @@ public sealed class EndDayPanel : UIPanel
     {
         _isEnding = false;
         canvasGroup?.Alpha = 0f;
-        // Only 1 asks for the small close button; anything else keeps the plain decline, so the player is never left without a way on.
-        var smallClose = ADManager.inst?.RemoteGameConfig.smallBtnClose == 1;
-        btnClose?.GameObject.SetActive(smallClose);
-        btnLose?.GameObject.SetActive(!smallClose);
+        CloseButtonChoice.Show(btnClose, btnLose);
     }
 
     public void OnBtnTakeRVDown() => ScaleTake(TakePressedScale);
@@ -63,13 +60,7 @@ public sealed class EndDayPanel : UIPanel
         DayEnding.EndDay(this);
     }
 
-    protected override void Update()
-    {
-        if (canvasGroup is { Alpha: < 1f } group)
-        {
-            group.Alpha += FadeStep;
-        }
-    }
+    protected override void Update() => canvasGroup.StepIn(FadeStep);
 
     // A reward that arrives once the day is already ending (a second video, a late callback) pays nothing.
     private void OnVideoRewarded()

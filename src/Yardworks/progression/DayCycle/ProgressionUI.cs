@@ -7,6 +7,7 @@ using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.Tasks;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.Progression.DayCycle;
 
@@ -95,13 +96,7 @@ public sealed class ProgressionUI : Behaviour
         txtDays?.Text = string.Format(CultureInfo.InvariantCulture, DaysFormat, data.LoopDayNum);
     }
 
-    protected override void Update()
-    {
-        if (canvasGroup is { Alpha: < 1f } group)
-        {
-            group.Alpha += FadeStep;
-        }
-    }
+    protected override void Update() => canvasGroup.StepIn(FadeStep);
 
     /// <summary>Every item but the first: the track and the next location's holder stay too.</summary>
     private void RemoveItemsOfAnotherDay()

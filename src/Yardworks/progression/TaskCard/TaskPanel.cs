@@ -292,17 +292,12 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         }
         shakeSeq.Pause();
         CancelInvoke(nameof(MoveComePanelComplete));
-        _openScale.Kill();
-        _openScale = btnOpen.Transform.ScaleTo(OpenPressedScale, OpenPressSeconds);
+        UiTweens.Rescale(ref _openScale, btnOpen.Transform, OpenPressedScale, OpenPressSeconds);
     }
 
     public void OnBtnOpenUp()
     {
-        if (btnOpen is not null)
-        {
-            _openScale.Kill();
-            _openScale = btnOpen.Transform.ScaleTo(1f, OpenReleaseSeconds);
-        }
+        UiTweens.Rescale(ref _openScale, btnOpen?.Transform, 1f, OpenReleaseSeconds);
         OpenTaskPanel(false);
     }
 

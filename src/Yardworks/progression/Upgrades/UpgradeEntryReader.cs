@@ -14,24 +14,19 @@ internal static class UpgradeEntryReader
         using var document = ContentFile.Parse(file, json);
         var root = ContentNode.Root(file, document);
         root.AllowOnly("entries");
-        var nodes = Entries(root, layout.PowerLastLevel + 1);
-        var entries = new List<UpgradeMaxItemWeight>(nodes.Count);
-        for (var level = 0; level < nodes.Count; level++)
-        {
-            var node = nodes[level];
-            node.AllowOnly([.. CommonFields, "maxItemWeight"]);
-            var entry = Common(node, level, new UpgradeMaxItemWeight { maxItemWeight = node.Int("maxItemWeight") });
-            if (level > 0 && entry.maxItemWeight <= entries[level - 1].maxItemWeight)
+        return Levels(root, layout.PowerLastLevel + 1, ["maxItemWeight"],
+            static node => new UpgradeMaxItemWeight { maxItemWeight = node.Int("maxItemWeight") },
+            static (node, level, entry, before) =>
             {
-                throw node.Error($"'maxItemWeight' must be above level {level - 1}'s ({entries[level - 1].maxItemWeight})");
-            }
-            if (entry.maxItemWeight <= 0)
-            {
-                throw node.Error("'maxItemWeight' must be above 0");
-            }
-            entries.Add(entry);
-        }
-        return entries;
+                if (level > 0 && entry.maxItemWeight <= before[level - 1].maxItemWeight)
+                {
+                    throw node.Error($"'maxItemWeight' must be above level {level - 1}'s ({before[level - 1].maxItemWeight})");
+                }
+                if (entry.maxItemWeight <= 0)
+                {
+                    throw node.Error("'maxItemWeight' must be above 0");
+                }
+            });
     }
 
     public static (List<UpgradeCollectRadius> List, UpgradeCollectRadiusTemplate Template) ReadCraneRange(
@@ -86,19 +81,15 @@ internal static class UpgradeEntryReader
         using var document = ContentFile.Parse(file, json);
         var root = ContentNode.Root(file, document);
         root.AllowOnly("entries", "template");
-        var nodes = Entries(root, UpgradeTrackLayout.CapacityLastListLevel + 1);
-        var list = new List<UpgradeTrunk>(nodes.Count);
-        for (var level = 0; level < nodes.Count; level++)
-        {
-            var node = nodes[level];
-            node.AllowOnly([.. CommonFields, "trunkSize", "barValue"]);
-            var entry = Common(node, level, new UpgradeTrunk { trunkSize = node.PositiveFloat("trunkSize"), barValue = node.PositiveFloat("barValue") });
-            if (level > 0 && entry.GetPointValue(0, 0) < list[level - 1].GetPointValue(0, 0))
+        var list = Levels(root, UpgradeTrackLayout.CapacityLastListLevel + 1, ["trunkSize", "barValue"],
+            static node => new UpgradeTrunk { trunkSize = node.PositiveFloat("trunkSize"), barValue = node.PositiveFloat("barValue") },
+            static (node, level, entry, before) =>
             {
-                throw node.Error($"capacity {entry.GetPointValue(0, 0)} is below level {level - 1}'s");
-            }
-            list.Add(entry);
-        }
+                if (level > 0 && entry.GetPointValue(0, 0) < before[level - 1].GetPointValue(0, 0))
+                {
+                    throw node.Error($"capacity {entry.GetPointValue(0, 0)} is below level {level - 1}'s");
+                }
+            });
         var templateNode = root.Child("template");
         templateNode.AllowOnly("priceChangeDelta", "trunkSizeChangeDelta", "barSizeChangeDelta");
         var template = new UpgradeTrunkTemplate
@@ -113,17 +104,36 @@ internal static class UpgradeEntryReader
     private static List<T> RangeList<T>(ContentNode root, UpgradeTrackLayout layout, string valueField, Func<float, T> create)
         where T : UpgradeProperty, IRangeUpgrade
     {
-        var nodes = Entries(root, layout.RangeLastListLevel + 1);
+        return Levels(root, layout.RangeLastListLevel + 1, [valueField],
+            node => create(node.PositiveFloat(valueField)),
+            (node, level, entry, before) =>
+            {
+                if (level > 0 && entry.CollectRadius() < before[level - 1].CollectRadius())
+                {
+                    throw node.Error($"'{valueField}' must not be below level {level - 1}'s");
+                }
+            });
+    }
+
+    /// <summary>Checks a level's entry once it is read, against the levels <paramref name="before"/> it.</summary>
+    private delegate void LevelCheck<T>(ContentNode node, int level, T entry, List<T> before);
+
+    /// <summary>
+    /// The table's <paramref name="count"/> levels, in order: each with the common fields and its own
+    /// <paramref name="fields"/>, made by <paramref name="create"/> and then passed to <paramref name="check"/>.
+    /// </summary>
+    private static List<T> Levels<T>(ContentNode root, int count, string[] fields, Func<ContentNode, T> create, LevelCheck<T> check)
+        where T : UpgradeProperty
+    {
+        var nodes = Entries(root, count);
         var list = new List<T>(nodes.Count);
+        string[] allowed = [.. CommonFields, .. fields];
         for (var level = 0; level < nodes.Count; level++)
         {
             var node = nodes[level];
-            node.AllowOnly([.. CommonFields, valueField]);
-            var entry = Common(node, level, create(node.PositiveFloat(valueField)));
-            if (level > 0 && entry.CollectRadius() < list[level - 1].CollectRadius())
-            {
-                throw node.Error($"'{valueField}' must not be below level {level - 1}'s");
-            }
+            node.AllowOnly(allowed);
+            var entry = Common(node, level, create(node));
+            check(node, level, entry, list);
             list.Add(entry);
         }
         return list;

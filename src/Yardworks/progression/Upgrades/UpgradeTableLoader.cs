@@ -22,15 +22,20 @@ public static class UpgradeTableLoader
     /// yields none.
     /// </summary>
     public static UpgradeTables? Load(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
-        ContentFile.ReadOrLog(log, Rejected, () => Read(readFile ?? ContentFile.ReadEmbedded, tools));
+        LoadOrLog(log, tools, readFile, Read);
 
     /// <summary>The crane's tables alone, for a game built without the blender's tools.</summary>
     public static VehicleUpgrades? LoadCrane(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
-        ContentFile.ReadOrLog(log, Rejected, () => ReadCrane(readFile ?? ContentFile.ReadEmbedded, tools));
+        LoadOrLog(log, tools, readFile, ReadCrane);
 
     /// <summary>The blender's tables alone.</summary>
     public static VehicleUpgrades? LoadBlender(ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile = null) =>
-        ContentFile.ReadOrLog(log, Rejected, () => ReadBlender(readFile ?? ContentFile.ReadEmbedded, tools));
+        LoadOrLog(log, tools, readFile, ReadBlender);
+
+    private static T? LoadOrLog<T>(
+        ILog log, IReadOnlyCollection<Template> tools, Func<string, string>? readFile,
+        Func<Func<string, string>, IReadOnlyCollection<Template>, T> read) where T : class =>
+        ContentFile.ReadOrLog(log, Rejected, () => read(readFile ?? ContentFile.ReadEmbedded, tools));
 
     /// <summary>Reads the tables through <paramref name="readFile"/> (path → JSON text); throws <see cref="ContentException"/>.</summary>
     public static UpgradeTables Read(Func<string, string> readFile, IReadOnlyCollection<Template> tools) =>

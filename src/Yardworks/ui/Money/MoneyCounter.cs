@@ -1,8 +1,7 @@
-using System.Numerics;
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
-using Yardworks.Engine.Tweens;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.UI.Money;
 
@@ -27,10 +26,5 @@ public sealed class MoneyCounter : Behaviour, IMoneyCounter
 
     public void SetNumber(long value) => moneyText?.SetNumber(value);
 
-    public void Bounce()
-    {
-        World.Tweens.Sequence(GameObject)
-            .Append(Transform.ScaleTo(new Vector3(BounceScale), BounceLegSeconds).SetEase(Ease.Linear))
-            .Append(Transform.ScaleTo(Vector3.One, BounceLegSeconds).SetEase(Ease.Linear));
-    }
+    public void Bounce() => Transform.Bump(BounceScale, BounceLegSeconds);
 }

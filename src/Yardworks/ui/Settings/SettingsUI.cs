@@ -131,13 +131,7 @@ public sealed class SettingsUI : UIPanel
         Window?.Quit();
     }
 
-    protected override void Update()
-    {
-        if (canvasGroup is { Alpha: < 1f } group)
-        {
-            group.Alpha += FadeStep;
-        }
-    }
+    protected override void Update() => canvasGroup.StepIn(FadeStep);
 
     // A popup that goes away while open must not leave the game standing still.
     protected override void OnDestroy() => _pause.Resume(World);
