@@ -36,6 +36,8 @@ public sealed class RoutesGuardTests
             Pattern(@"\.Parent\??\.Parent\b|\.Parent\??\.GameObject\.GetComponent"), null),
         new("name-compare", "object names are compared only where physics volumes meet", Scope.Game,
             Pattern(@"\.Name\s*[!=]=|[!=]=\s*[\w.?]+\.Name\b(?!\s*\()"), static (_, text, m) => InTriggerCode(text, m.Index)),
+        new("interface-file", "one interface a file, named as its file, so a seam is found by its name", Scope.Both,
+            Pattern(@"\b(public|internal)\s+(partial\s+)?interface\s+(?<type>\w+)"), static (file, _, m) => m.Groups["type"].Value == FileStem(file)),
         new("game-in-engine", "the engine is generic: it knows no game names or game subsystems", Scope.Engine,
             Pattern(@"\bGameNames\b|\bYardworks\.(Core|Content|Vehicles|Yard|Processing|Progression|Parking|UI|Boosters|Services|Presentation|App)\b"), null),
     ];
@@ -108,6 +110,7 @@ public sealed class RoutesGuardTests
     [InlineData("public sealed class Foo : Singleton<Foo>", "singleton")]
     [InlineData("void Update() { if (go.Name == \"x\") { } }", "name-compare")]
     [InlineData("bool Check(GameObject go) => go.Name != GameNames.Controller;", "name-compare")]
+    [InlineData("public interface IFoo { }", "interface-file")]
     public void EachRuleCatchesItsFault(string line, string ruleName)
     {
         var rule = Rules.Single(r => r.Name == ruleName);
@@ -242,6 +245,8 @@ public sealed class RoutesGuardTests
     // T is the singleton base's own type parameter.
     private static Func<string, string, Match, bool> TypeIn(HashSet<string> types) =>
         (_, _, m) => types.Contains(m.Groups["type"].Value) || m.Groups["type"].Value == "T";
+
+    private static string FileStem(string file) => Path.GetFileName(file).Split('.')[0];
 
     private static Regex Pattern(string pattern) => new(pattern, RegexOptions.Compiled);
 

@@ -7,12 +7,6 @@ using static Yardworks.Core.Looks.Shapes;
 
 namespace Yardworks.Vehicles.Looks;
 
-/// <summary>What sets one vehicle model apart; every blueprint names its model.</summary>
-internal interface IVehicleBlueprint
-{
-    string Name { get; }
-}
-
 /// <summary>The templates of a vehicle's levels: entry n is built from blueprint n.</summary>
 internal static class VehicleTemplates
 {
