@@ -36,7 +36,8 @@ public sealed partial class ProgressBarUI : Behaviour
             return;
         }
         // An image fill stops at 1, so an overfull tank reads exactly full; a tank without room is full too.
-        var fill = driver.recyclableFoodNum > 0 ? Math.Clamp((float)driver.handleFoodNum / driver.recyclableFoodNum, 0f, 1f) : 1f;
+        var capacity = driver.CapacityInForce(driver.recyclableFoodNum);
+        var fill = capacity > 0 ? Math.Clamp((float)driver.handleFoodNum / capacity, 0f, 1f) : 1f;
         imgIcon?.FillAmount = fill;
         imgColor?.Color = fill >= 1f ? FullColor : RoomColor;
     }

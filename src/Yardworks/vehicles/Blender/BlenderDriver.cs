@@ -77,7 +77,7 @@ public sealed class BlenderDriver : VehicleDriver<BlenderModel, BlenderTrigger, 
             blenderModel.InitBlenderModel();
             blenderModel.SetBlendTopBodyTransform(transform, true);
             Tank?.SetUpTank(true);
-            Hud?.SetShowFull(handleFoodNum >= recyclableFoodNum);
+            Hud?.SetShowFull(handleFoodNum >= CapacityInForce(recyclableFoodNum));
             return;
         }
         var place = parkingLot?.BuildPlace;

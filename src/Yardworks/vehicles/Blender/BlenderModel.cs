@@ -99,7 +99,8 @@ public sealed partial class BlenderModel : VehicleModel
         {
             return;
         }
-        proportion = driver.recyclableFoodNum != 0 ? (float)driver.handleFoodNum / driver.recyclableFoodNum : 0f;
+        var capacity = driver.CapacityInForce(driver.recyclableFoodNum);
+        proportion = capacity != 0 ? (float)driver.handleFoodNum / capacity : 0f;
         if (bag is not null)
         {
             var scale = bag.LocalScale;

@@ -63,7 +63,7 @@ public sealed partial class CraneDriver : VehicleDriver<CraneModel, MagnetTrigge
         craneModel.InitCraneModel();
         craneModel.SetCraneTopBodyTransform(transform, true);
         craneModel.SetParkCarState(true);
-        Hud?.SetShowFull(handleMetaNum >= recyclableMetaNum);
+        Hud?.SetShowFull(handleMetaNum >= CapacityInForce(recyclableMetaNum));
     }
 
     /// <summary>Range upgrade; at an evolution level a new magnet takes over the load, item by item.</summary>

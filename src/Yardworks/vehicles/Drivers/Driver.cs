@@ -2,6 +2,7 @@ using Yardworks.Core.Currencies;
 using Yardworks.Core.Days;
 using Yardworks.Engine;
 using Yardworks.Parking;
+using Yardworks.Vehicles.Load;
 
 namespace Yardworks.Vehicles.Drivers;
 
@@ -58,6 +59,15 @@ public abstract partial class Driver : Behaviour
 
     /// <summary>Capacity (capacity track, power-up included).</summary>
     public int pointCount { get; set; }
+
+    /// <summary>The container the vehicle's load is in, once the driver has built one.</summary>
+    public virtual LoadContainer? Container => null;
+
+    /// <summary>
+    /// The capacity the load is held to now: the container's, which the capacity booster doubles;
+    /// <paramref name="trackCapacity"/> (the track's value) while there is no container.
+    /// </summary>
+    public int CapacityInForce(int trackCapacity) => Container?.trunkKg ?? trackCapacity;
 
     public virtual void InitDriver()
     {

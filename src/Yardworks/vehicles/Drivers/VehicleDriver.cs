@@ -29,6 +29,8 @@ public abstract partial class VehicleDriver<TModel, TVolume, TContainer> : Drive
     protected TVolume? _volume;
     protected TContainer? _container;
 
+    public override LoadContainer? Container => _container;
+
     private DriverUpgradeTracks? _tracks;
 
     protected bool IsCurrent => Player.Instance?.DriverType == _type;

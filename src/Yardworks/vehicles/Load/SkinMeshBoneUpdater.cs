@@ -34,7 +34,7 @@ public sealed class SkinMeshBoneUpdater : Behaviour
         {
             return;
         }
-        var capacity = driver.recyclableMetaNum;
+        var capacity = driver.CapacityInForce(driver.recyclableMetaNum);
         text?.Show(driver.handleMetaNum, capacity);
         var p = capacity != 0 ? (float)driver.handleMetaNum / capacity : 0f;
         if (capacity != 0 && bone is not null)

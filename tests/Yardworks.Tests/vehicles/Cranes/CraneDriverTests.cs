@@ -180,6 +180,23 @@ public sealed class CraneDriverTests : IDisposable
         Assert.Equal((16, 16), (_f.Driver.magnetVehicleTool!.trunkKg, _f.Driver.recyclableMetaNum));
     }
 
+    [Fact]
+    public void UnderTheCapacityBoosterTheGaugeAndTheFullBadgeFollowTheDoubledCapacity()
+    {
+        _f.Build();
+        _f.Hud.IsCapacityDouble = true;
+        _f.Driver.UpgradeDriverTrunk(false);
+        _f.Driver.handleMetaNum = _f.Driver.recyclableMetaNum;
+
+        _f.Model.SetDriverCarFull();
+        _f.Driver.ChangeDriverType(_f.Spawn);
+
+        Assert.Equal((10, 20), (_f.Driver.recyclableMetaNum, _f.Driver.magnetVehicleTool!.trunkKg));
+        Assert.Equal("10/20 kg", _f.Model.loadText!.label!.Text);
+        Assert.Equal("LoadGreen", _f.Model.barRenderer!.Material.Name);
+        Assert.False(_f.Hud.LastFull);
+    }
+
     [Theory]
     [InlineData(2, -0.68f)]
     [InlineData(3, -0.36f)]
