@@ -3,18 +3,8 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Yardworks.Raylib.Tests;
 
-public sealed class WindowIconTests : IDisposable
+public sealed class WindowIconTests
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "yardworks-tests", Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        if (Directory.Exists(_folder))
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-    }
-
     [Fact]
     public void The_icon_is_a_square_in_the_format_a_window_takes_with_rounded_see_through_corners()
     {
@@ -43,11 +33,16 @@ public sealed class WindowIconTests : IDisposable
     [Fact]
     public void The_icon_is_written_as_a_png_and_a_folder_that_is_not_there_is_reported()
     {
-        Directory.CreateDirectory(_folder);
-        var path = Path.Combine(_folder, "yardworks.png");
-
-        Assert.True(WindowIcon.Export(path));
-        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, File.ReadAllBytes(path)[..4]);
-        Assert.False(WindowIcon.Export(Path.Combine(_folder, "missing", "yardworks.png")));
+        var path = Path.Combine(Path.GetTempPath(), $"yardworks-icon-{Guid.NewGuid():N}.png");
+        try
+        {
+            Assert.True(WindowIcon.Export(path));
+            Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, File.ReadAllBytes(path)[..4]);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+        Assert.False(WindowIcon.Export(Path.Combine(path + "-missing", "yardworks.png")));
     }
 }
