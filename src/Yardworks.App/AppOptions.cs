@@ -19,6 +19,7 @@ public sealed record AppOptions
           --seed N           seed of the game's random numbers (default: a new one each run, printed at start)
           --config-url URL   address of the remote configuration (else settings.json in the save folder)
           --screenshot FILE  save a PNG of the window after --frames frames (default 120), then quit
+          --version          print the version and quit
           --help             show this text
 
         """;
@@ -30,6 +31,7 @@ public sealed record AppOptions
     public bool MemoryStore { get; init; }
     public int? Seed { get; init; }
     public bool Help { get; init; }
+    public bool Version { get; init; }
     public string? ConfigUrl { get; init; }
     public string? Screenshot { get; init; }
 
@@ -41,7 +43,7 @@ public sealed record AppOptions
         for (var i = 0; i < args.Count; i++)
         {
             var (name, inlineValue) = Split(args[i]);
-            if (name is "--headless" or "--memory-store" or "--help")
+            if (name is "--headless" or "--memory-store" or "--help" or "--version")
             {
                 if (inlineValue is not null)
                 {
@@ -52,6 +54,7 @@ public sealed record AppOptions
                 {
                     "--headless" => parsed with { Headless = true },
                     "--memory-store" => parsed with { MemoryStore = true },
+                    "--version" => parsed with { Version = true },
                     _ => parsed with { Help = true },
                 };
                 continue;

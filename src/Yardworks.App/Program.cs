@@ -49,6 +49,11 @@ public static class Program
             output.Write(AppOptions.Usage);
             return ExitOk;
         }
+        if (options.Version)
+        {
+            output.WriteLine($"Yardworks {AppVersion.Text}");
+            return ExitOk;
+        }
         var windowRunner = WindowRunner;
         if (!options.Headless && DisplayCheck.Problem() is { } noWindow)
         {

@@ -50,6 +50,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
         var font = FontSet.Prepare();
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(settings.Width, settings.Height, settings.Title);
+        WindowIcon.Apply();
         Rl.SetWindowMinSize(WindowMinimum.Width, WindowMinimum.Height);
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(settings.TargetFps);

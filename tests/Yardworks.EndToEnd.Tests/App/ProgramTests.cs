@@ -52,6 +52,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Version_prints_the_bare_release_number_and_quits_before_the_game_starts()
+    {
+        var code = Program.Run(["--version", "--headless", "--save-dir", _folder], _output, _error, _log);
+
+        Assert.Equal(Program.ExitOk, code);
+        // A build stamp such as "+1a2b3c" after the number would leak into the settings and the bundle's name.
+        Assert.Matches(@"^Yardworks \d+\.\d+\.\d+\r?\n$", _output.ToString());
+        Assert.False(Directory.Exists(_folder));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
     public void A_save_folder_that_cannot_be_made_falls_back_to_memory_with_an_error_line()
     {
         Directory.CreateDirectory(_folder);
