@@ -26,12 +26,14 @@ internal sealed class WindowPlacementKeeper
         }
     }
 
-    /// <summary>Fits <paramref name="saved"/> to the screens and applies it; with none, only starts watching.</summary>
+    /// <summary>Fits <paramref name="saved"/> to the screens and applies it; with none, reports where the window opened.</summary>
     public void Restore(WindowPlacement? saved, IAppWindow window, ILog log)
     {
         if (saved is not { } placement)
         {
+            // Reported, so a missing or unusable record is replaced by one that works.
             _last = Current(false);
+            _changed?.Invoke(_last);
             return;
         }
         var fitted = WindowPlacementFit.Fit(placement, _screens);
