@@ -61,12 +61,12 @@ internal static class SettingsLayout
         return release.Length == 0 ? "" : "Yardworks " + release;
     }
 
-    /// <summary>The release under the sheet, where a player reporting a problem finds it; none when the host gives no version.</summary>
+    /// <summary>The release along the sheet's foot, where a player reporting a problem finds it; none when the host gives no version.</summary>
     private static void VersionLabel(Transform plate, string version)
     {
         if (VersionText(version) is { Length: > 0 } text)
         {
-            GameUi.BoldText(plate, "Version", text, UiFonts.Caption).Pin(Anchors.Bottom, new Vector2(0f, -90f), new Vector2(600f, 60f));
+            GameUi.Text(plate, "Version", text, UiFonts.Caption).Pin(Anchors.Bottom, new Vector2(0f, 14f), new Vector2(600f, 50f));
         }
     }
 
