@@ -29,9 +29,19 @@ public static class Program
         // F12 pictures go next to the save, where a player finds the game's other files.
         var folder = options.MemoryStore ? Environment.CurrentDirectory : SaveStore.ResolveFolder(options.SaveDir, world.Log);
         var screenshots = Path.Combine(folder, "screenshots");
-        var settings = options.Screenshot is { } path
-            ? new WindowSettings { ScreenshotFolder = screenshots, ScreenshotPath = Path.GetFullPath(path), ScreenshotAfterFrames = options.Frames ?? DefaultScreenshotFrames }
-            : new WindowSettings { ScreenshotFolder = screenshots, MaxFrames = options.Frames };
+        if (options.Screenshot is { } path)
+        {
+            // A picture taken from the command line comes out the same whatever window the player keeps.
+            return WindowHost.Run(world, new WindowSettings { ScreenshotFolder = screenshots, ScreenshotPath = Path.GetFullPath(path), ScreenshotAfterFrames = options.Frames ?? DefaultScreenshotFrames }, built);
+        }
+        using var memory = options.MemoryStore ? null : new WindowMemory(folder, world.Log);
+        var saved = memory?.Saved;
+        var (width, height) = saved is { } placement ? WindowPlacementFit.OpeningSize(placement) : (WindowSettings.DefaultWidth, WindowSettings.DefaultHeight);
+        var settings = new WindowSettings
+        {
+            ScreenshotFolder = screenshots, MaxFrames = options.Frames, Width = width, Height = height,
+            Placement = saved, PlacementChanged = memory is null ? null : memory.Changed,
+        };
         return WindowHost.Run(world, settings, built);
     }
 
@@ -74,7 +84,7 @@ public static class Program
             log.Info($"Random seed {seed} (repeat a run with --seed {seed}).");
             // Only a window start is worth quickening; a headless run leaves the cache as it is.
             Sprite.DiskCache = options.Headless ? null : OpenCache(options, log);
-            var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed });
+            var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed, Platform = new PlatformInfo { Version = AppVersion.Text } });
             var saveFolder = options.MemoryStore ? null : SaveStore.ResolveFolder(options.SaveDir, log);
             if (options.Headless)
             {

@@ -27,6 +27,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
     private readonly CanvasDrawer _canvasDrawer;
     private readonly RaylibAudio? _audio;
     private readonly X11ButtonEvents? _buttons;
+    private readonly WindowPlacementKeeper _placement;
     private readonly Stopwatch _clock = new();
     private bool _everFocused;
     private bool _paused;
@@ -58,6 +59,8 @@ public sealed class WindowHost : IDisposable, IAppWindow
         _fonts = FontSet.Load(font, log);
         _canvasDrawer = new CanvasDrawer(_textures, _fonts);
         _buttons = X11ButtonEvents.TryOpen();
+        _placement = new WindowPlacementKeeper(settings.PlacementChanged);
+        _placement.Restore(settings.Placement, this, log);
 
         // Without anywhere to play, opening the device only fills the output with the sound libraries' errors.
         if (AudioDeviceCheck.HasOutput())
@@ -189,6 +192,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
 
             HandleWindowKeys();
             KeepMinimumSize();
+            _placement.Track(IsFullscreen);
             UpdatePause(world);
             registry.ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
             RaylibInput.Read(input, _buttons);

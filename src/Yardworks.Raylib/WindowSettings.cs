@@ -5,8 +5,11 @@ namespace Yardworks.Raylib;
 /// <summary>How the window opens and runs.</summary>
 public sealed class WindowSettings
 {
-    public int Width { get; init; } = 540;
-    public int Height { get; init; } = 960;
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    public int Width { get; init; } = DefaultWidth;
+    public int Height { get; init; } = DefaultHeight;
     public string Title { get; init; } = "Yardworks";
     public bool VSync { get; init; } = true;
 
@@ -41,6 +44,12 @@ public sealed class WindowSettings
 
     /// <summary>Asked after each frame; true closes the window (a scripted run ends when its script is done).</summary>
     public Func<World, bool>? CloseWhen { get; init; }
+
+    /// <summary>Where the window stood last time; fitted to the screens there are now. Null opens at <see cref="Width"/> × <see cref="Height"/> where the window manager puts it.</summary>
+    public WindowPlacement? Placement { get; init; }
+
+    /// <summary>Called on the frame thread each time the window is moved, resized or switched to or from full screen; must return at once.</summary>
+    public Action<WindowPlacement>? PlacementChanged { get; init; }
 
     /// <summary>Longest game step one frame may take, so a stall does not make things jump through walls.</summary>
     public float MaxFrameSeconds { get; init; } = 0.1f;

@@ -12,4 +12,7 @@ public sealed class PlatformInfo
     public string Name { get; set; } = Desktop;
 
     public bool IsAndroid => Name == Android;
+
+    /// <summary>The release the host was built as ("0.9.0", maybe with "+build" after it); empty when the host does not say.</summary>
+    public string Version { get; set; } = "";
 }

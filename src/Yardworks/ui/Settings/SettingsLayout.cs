@@ -39,6 +39,7 @@ internal static class SettingsLayout
         var close = GameUi.SquashButton(plate.Transform, "Close", UiPalette.Sun, settings.OnBtnClose, 40);
         close.GetComponent<Image>()!.Pin(Anchors.TopRight, new Vector2(40f, 40f), new Vector2(130f));
         GameUi.Icon(close.Transform, "Cross", "", 96f).Sprite = SettingsIcons.Close;
+        VersionLabel(plate.Transform, canvas.GameObject.World.Platform.Version);
 
         root.GameObject.SetActive(false);
         return settings;
@@ -51,6 +52,22 @@ internal static class SettingsLayout
         button.GetComponent<Image>()!.Pin(Anchors.TopLeft, Vector2.Zero, new Vector2(130f));
         GameUi.Icon(button.Transform, "Gear", "", 100f).Sprite = SettingsIcons.Gear;
         return button;
+    }
+
+    /// <summary>"Yardworks 0.9.0" for a host version "0.9.0+build"; empty when the host gives none.</summary>
+    public static string VersionText(string version)
+    {
+        var release = version.Split('+')[0].Trim();
+        return release.Length == 0 ? "" : "Yardworks " + release;
+    }
+
+    /// <summary>The release along the sheet's foot, where a player reporting a problem finds it; none when the host gives no version.</summary>
+    private static void VersionLabel(Transform plate, string version)
+    {
+        if (VersionText(version) is { Length: > 0 } text)
+        {
+            GameUi.Text(plate, "Version", text, UiFonts.Caption).Pin(Anchors.Bottom, new Vector2(0f, 14f), new Vector2(600f, 50f));
+        }
     }
 
     private static (Button, Image) Toggle(Transform plate, string name, string caption, float x, Action down, Action up)
