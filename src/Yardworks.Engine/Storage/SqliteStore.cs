@@ -26,6 +26,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     // Every key's staging slot, kept after it lands for the key's next write.
     private readonly Dictionary<string, PendingWrite> _slots = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _unreadableAtOpen;
     private bool _deleteAllPending;
     private int _batchDepth;
     private Task _backgroundCheckpoint = Task.CompletedTask;
@@ -37,6 +38,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         _log = log;
         _connection = SqliteStoreFile.OpenOrReplace(FilePath, _cache, log, out var rescued);
         _writes = new SqliteWrites(_connection);
+        _unreadableAtOpen = SqliteStoreFile.UnreadableKeys(_connection, _cache);
         // What the broken file still held is written into the fresh one as one change.
         foreach (var (key, _, _) in rescued)
         {
@@ -55,6 +57,8 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     public bool HasKey(string key) => _cache.HasKey(key);
 
     public StoredKind KindOf(string key) => _cache.KindOf(key);
+
+    public bool WasUnreadableAtOpen(string key) => _unreadableAtOpen.Contains(key);
 
     public int GetInt(string key, int defaultValue = 0) => _cache.GetInt(key, defaultValue);
 

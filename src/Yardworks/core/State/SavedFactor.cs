@@ -1,4 +1,3 @@
-using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 
 namespace Yardworks.Core.State;
@@ -6,7 +5,11 @@ namespace Yardworks.Core.State;
 /// <summary>A float multiplier, 1 when nothing is in force; a value outside 1..<paramref name="max"/> is repaired.</summary>
 internal sealed class SavedFactor(string key, FieldOf<float> field, float max) : SavedKey(key, SavedKind.Float)
 {
-    public override void Load(GameData data, IKeyValueStore store, ILog log) => field(data) = store.GetFloat(Key, 1f);
+    public override bool Load(GameData data, IKeyValueStore store)
+    {
+        field(data) = store.GetFloat(Key, 1f);
+        return true;
+    }
 
     public override void Repair(GameData data, SavedValueRepair repair)
     {

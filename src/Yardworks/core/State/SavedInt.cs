@@ -1,4 +1,3 @@
-using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 
 namespace Yardworks.Core.State;
@@ -7,7 +6,11 @@ namespace Yardworks.Core.State;
 internal class SavedInt(string key, FieldOf<int> field, Func<GameData, int> defaultOf, int min, int max)
     : SavedKey(key, SavedKind.Int)
 {
-    public override void Load(GameData data, IKeyValueStore store, ILog log) => field(data) = store.GetInt(Key, defaultOf(data));
+    public override bool Load(GameData data, IKeyValueStore store)
+    {
+        field(data) = store.GetInt(Key, defaultOf(data));
+        return true;
+    }
 
     public override void Repair(GameData data, SavedValueRepair repair)
     {
