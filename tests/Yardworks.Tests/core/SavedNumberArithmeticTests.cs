@@ -28,7 +28,7 @@ public sealed class SavedNumberArithmeticTests
 
     [Theory]
     [InlineData(11, 100, 600, -3_700)]
-    [InlineData(SavedKeys.LastUpgradeLevel + 1, 100, 198_600, 95_300)]
+    [InlineData(UpgradeLevelEnds.Template + 1, 100, 198_600, 95_300)]
     [InlineData(int.MaxValue, 100, int.MaxValue, int.MaxValue)]
     [InlineData(int.MaxValue, 1, int.MaxValue, int.MaxValue - 48)]
     public void A_template_price_from_any_saved_level_is_never_one_that_pays(int level, int delta, int steppedPrice, int blenderRangePrice)

@@ -13,12 +13,6 @@ internal static class SavedKeys
     /// <summary>More entries than any yard holds items; a longer list can only be damage.</summary>
     public const int MaxListLength = 1000;
 
-    /// <summary>
-    /// The highest level of an upgrade track or a vehicle: far past any play (the templates extend a track
-    /// without end), and low enough that prices and sizes worked from it stay well inside the int range.
-    /// </summary>
-    public const int LastUpgradeLevel = 1000;
-
     /// <summary>The heaviest batch a shredder list holds, in kilograms; a thousand of them still sell inside the money range.</summary>
     public const int MostKilograms = 100_000;
 
@@ -36,18 +30,18 @@ internal static class SavedKeys
         List(Keys.WagonFree, static d => d.WagonFreeList, min: 1, then: JoinSingleWagon),
         Count(Keys.Bolt, static d => ref d.BoltNum),
         Count(Keys.BlueBolt, static d => ref d.BlueBoltNum),
-        Level(Keys.Crane, static d => ref d.CraneIndex),
-        Level(Keys.Blender, static d => ref d.BlenderIndex),
+        Level(Keys.Crane, static d => ref d.CraneIndex, UpgradeLevelEnds.Template),
+        Level(Keys.Blender, static d => ref d.BlenderIndex, UpgradeLevelEnds.Template),
         Count(Keys.Shreder, static d => ref d.ShrederIndex),
         Count(Keys.SawCar, static d => ref d.SawCarIndex),
         Count(Keys.Helicopter, static d => ref d.HelicopterIndex),
         new SavedInMemory(Keys.UnlockPart, static d => d.UnlockPartIdList),
-        Level(Keys.MagnetMaxItemWeight, static d => ref d.MagnetMaxItemWeightIndex),
-        Level(Keys.FlyMaxItemWeight, static d => ref d.FlyMaxItemWeightIndex),
-        Level(Keys.MagnetRadius, static d => ref d.MagnetRadiusIndex),
-        Level(Keys.FlyRadius, static d => ref d.FlyRadiusIndex),
-        Level(Keys.MagnetTrunk, static d => ref d.MagnetTrunkIndex),
-        Level(Keys.FlyTrunk, static d => ref d.FlyTrunkIndex),
+        Level(Keys.MagnetMaxItemWeight, static d => ref d.MagnetMaxItemWeightIndex, UpgradeLevelEnds.CranePower),
+        Level(Keys.FlyMaxItemWeight, static d => ref d.FlyMaxItemWeightIndex, UpgradeLevelEnds.BlenderPower),
+        Level(Keys.MagnetRadius, static d => ref d.MagnetRadiusIndex, UpgradeLevelEnds.Template),
+        Level(Keys.FlyRadius, static d => ref d.FlyRadiusIndex, UpgradeLevelEnds.Template),
+        Level(Keys.MagnetTrunk, static d => ref d.MagnetTrunkIndex, UpgradeLevelEnds.Template),
+        Level(Keys.FlyTrunk, static d => ref d.FlyTrunkIndex, UpgradeLevelEnds.Template),
         List(Keys.Recovery, static d => d.RecoveryList, min: 0, max: MostKilograms),
         List(Keys.RecoveryInFlight, static d => d.RecoveryInFlightList, min: 0, max: MostKilograms),
         List(Keys.LiquidRecovery, static d => d.LiquidRecoveryList, min: 0, max: MostKilograms),
@@ -77,7 +71,7 @@ internal static class SavedKeys
     private static SavedInt Count(string key, FieldOf<int> field) => Int(key, field, 0, min: 0, max: CurrencySum.MostHeld);
 
     // Levels: none to begin with, never negative, never past the last.
-    private static SavedInt Level(string key, FieldOf<int> field) => Int(key, field, 0, min: 0, max: LastUpgradeLevel);
+    private static SavedInt Level(string key, FieldOf<int> field, int last) => Int(key, field, 0, min: 0, max: last);
 
     private static SavedInt Int(string key, FieldOf<int> field, int defaultValue, int min, int max) =>
         new(key, field, _ => defaultValue, min, max);
