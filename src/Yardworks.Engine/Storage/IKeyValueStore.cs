@@ -9,8 +9,11 @@ public interface IKeyValueStore
 {
     bool HasKey(string key);
     StoredKind KindOf(string key);
-    /// <summary>True when the file held a row under the key at open whose value it could not read (logged then); it reads as absent.</summary>
-    bool WasUnreadableAtOpen(string key) => false;
+    /// <summary>
+    /// True when the file holds a row under the key whose value could not be read (logged at open) and
+    /// nothing has been written under it since; it reads as absent.
+    /// </summary>
+    bool IsUnreadable(string key) => false;
     int GetInt(string key, int defaultValue = 0);
     float GetFloat(string key, float defaultValue = 0f);
     string GetString(string key, string defaultValue = "");

@@ -26,7 +26,8 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     // Every key's staging slot, kept after it lands for the key's next write.
     private readonly Dictionary<string, PendingWrite> _slots = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _unreadableAtOpen;
+    // Keys of rows the file holds but could not read, until something is written under them.
+    private readonly HashSet<string> _unreadable;
     private bool _deleteAllPending;
     private int _batchDepth;
     private Task _backgroundCheckpoint = Task.CompletedTask;
@@ -38,7 +39,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         _log = log;
         _connection = SqliteStoreFile.OpenOrReplace(FilePath, _cache, log, out var rescued);
         _writes = new SqliteWrites(_connection);
-        _unreadableAtOpen = SqliteStoreFile.UnreadableKeys(_connection, _cache);
+        _unreadable = SqliteStoreFile.UnreadableKeys(_connection, _cache);
         // What the broken file still held is written into the fresh one as one change.
         foreach (var (key, _, _) in rescued)
         {
@@ -58,7 +59,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     public StoredKind KindOf(string key) => _cache.KindOf(key);
 
-    public bool WasUnreadableAtOpen(string key) => _unreadableAtOpen.Contains(key);
+    public bool IsUnreadable(string key) => _unreadable.Contains(key);
 
     public int GetInt(string key, int defaultValue = 0) => _cache.GetInt(key, defaultValue);
 
@@ -104,6 +105,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     public void DeleteAll()
     {
         _cache.DeleteAll();
+        _unreadable.Clear();
         _pending.Clear();
         _deleteAllPending = true;
         Persist("the deletion of every key");
@@ -183,6 +185,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     /// <summary>The key's slot, staged as its newest change; the caller fills it.</summary>
     private PendingWrite Stage(string key)
     {
+        _unreadable.Remove(key);
         if (!_slots.TryGetValue(key, out var write))
         {
             write = new PendingWrite(key);

@@ -25,7 +25,7 @@ public static class CollectedMarks
             case StoredKind.Int:
                 return store.GetInt(key) != 0;
             case StoredKind.None:
-                if (store.WasUnreadableAtOpen(key))
+                if (store.IsUnreadable(key))
                 {
                     // The store has named the row; it marks nothing and goes.
                     store.DeleteKey(key);

@@ -46,7 +46,7 @@ internal sealed class SavedValueRepair(GameData data, IKeyValueStore store, ILog
         {
             return;
         }
-        if (store.WasUnreadableAtOpen(saved.Key))
+        if (store.IsUnreadable(saved.Key))
         {
             saved.WriteBack(data);
             return;
