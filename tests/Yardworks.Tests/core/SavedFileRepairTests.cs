@@ -50,6 +50,7 @@ public sealed class SavedFileRepairTests : IDisposable
         { "a text one", "'text', '1'", true, "int 1", 0 },
         { "a float one", "'float', 1.0", true, "int 1", 0 },
         { "a float zero", "'float', 0.0", false, "none", 0 },
+        { "a text true", "'text', 'True'", true, "int 1", 0 },
         { "a text of no number", "'text', 'sold'", false, "none", 1 },
         { "no value", "'int', NULL", false, "none", 1 },
     };

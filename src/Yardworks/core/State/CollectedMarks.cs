@@ -14,7 +14,7 @@ public static class CollectedMarks
 
     /// <summary>
     /// Whether the item is used up. A mark of another kind that still means collected (a nonzero number,
-    /// as a float or a text) counts, and is written back as the int it should be, so the item is not sold
+    /// as a float or a text, or the text true) counts, and is written back as the int it should be, so the item is not sold
     /// twice; one that means nothing is dropped, named in <paramref name="log"/>.
     /// </summary>
     public static bool IsCollected(IKeyValueStore store, int identifier, ILog? log = null)
@@ -54,7 +54,7 @@ public static class CollectedMarks
     /// <summary>Lets the item come back (a day played again).</summary>
     public static void Clear(IKeyValueStore store, int identifier) => store.DeleteKey(KeyOf(identifier));
 
-    // Whether a float or text mark means collected; null when it is no number at all.
+    // Whether a float or text mark means collected; null when it is neither a number nor true or false.
     private static bool? MarkOf(IKeyValueStore store, string key)
     {
         if (store.KindOf(key) == StoredKind.Float)
@@ -62,7 +62,12 @@ public static class CollectedMarks
             var value = store.GetFloat(key);
             return float.IsNaN(value) ? null : value != 0f;
         }
-        return double.TryParse(store.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) && !double.IsNaN(parsed)
+        var text = store.GetString(key);
+        if (bool.TryParse(text, out var flag))
+        {
+            return flag;
+        }
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) && !double.IsNaN(parsed)
             ? parsed != 0d
             : null;
     }
