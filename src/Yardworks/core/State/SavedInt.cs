@@ -21,7 +21,7 @@ internal class SavedInt(string key, FieldOf<int> field, Func<GameData, int> defa
         }
         var was = value;
         value = Math.Clamp(value, min, max);
-        repair.Report(this, SavedValueRepair.Text(was), SavedValueRepair.Text(value));
+        repair.Report(this, SavedValueRepair.TextAsRead(was), SavedValueRepair.Text(value));
     }
 
     public override void WriteBack(GameData data) => data.SetGameValue(Key, field(data));

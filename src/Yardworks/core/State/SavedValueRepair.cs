@@ -36,6 +36,14 @@ internal sealed class SavedValueRepair(GameData data, IKeyValueStore store, ILog
 
     public static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>An int as read: the store reads a wider number as the int range's end, so an end may stand for more.</summary>
+    public static string TextAsRead(int value) => value switch
+    {
+        int.MaxValue => $"{Text(value)} or more",
+        int.MinValue => $"{Text(value)} or less",
+        _ => Text(value),
+    };
+
     public static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     // A value of another kind, or one the store could not read, reads as the default; the default is
