@@ -9,6 +9,11 @@ public interface IKeyValueStore
 {
     bool HasKey(string key);
     StoredKind KindOf(string key);
+    /// <summary>
+    /// True when the file holds a row under the key whose value could not be read (logged at open) and
+    /// nothing has been written under it since; it reads as absent.
+    /// </summary>
+    bool IsUnreadable(string key) => false;
     int GetInt(string key, int defaultValue = 0);
     float GetFloat(string key, float defaultValue = 0f);
     string GetString(string key, string defaultValue = "");

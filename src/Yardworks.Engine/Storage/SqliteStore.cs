@@ -26,6 +26,8 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     // Every key's staging slot, kept after it lands for the key's next write.
     private readonly Dictionary<string, PendingWrite> _slots = new(StringComparer.Ordinal);
+    // Keys of rows the file holds but could not read, until something is written under them.
+    private readonly HashSet<string> _unreadable;
     private bool _deleteAllPending;
     private int _batchDepth;
     private Task _backgroundCheckpoint = Task.CompletedTask;
@@ -37,6 +39,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         _log = log;
         _connection = SqliteStoreFile.OpenOrReplace(FilePath, _cache, log, out var rescued);
         _writes = new SqliteWrites(_connection);
+        _unreadable = SqliteStoreFile.UnreadableKeys(_connection, _cache);
         // What the broken file still held is written into the fresh one as one change.
         foreach (var (key, _, _) in rescued)
         {
@@ -55,6 +58,8 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     public bool HasKey(string key) => _cache.HasKey(key);
 
     public StoredKind KindOf(string key) => _cache.KindOf(key);
+
+    public bool IsUnreadable(string key) => _unreadable.Contains(key);
 
     public int GetInt(string key, int defaultValue = 0) => _cache.GetInt(key, defaultValue);
 
@@ -100,6 +105,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     public void DeleteAll()
     {
         _cache.DeleteAll();
+        _unreadable.Clear();
         _pending.Clear();
         _deleteAllPending = true;
         Persist("the deletion of every key");
@@ -179,6 +185,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     /// <summary>The key's slot, staged as its newest change; the caller fills it.</summary>
     private PendingWrite Stage(string key)
     {
+        _unreadable.Remove(key);
         if (!_slots.TryGetValue(key, out var write))
         {
             write = new PendingWrite(key);

@@ -138,12 +138,30 @@ internal static class SqliteStoreFile
         return null;
     }
 
+    /// <summary>The keys of the rows <paramref name="values"/> could not take from the file: they read as absent.</summary>
+    public static HashSet<string> UnreadableKeys(SqliteConnection connection, MemoryStore values)
+    {
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key FROM entries";
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            if (reader.GetValue(0) is string key && !values.HasKey(key))
+            {
+                keys.Add(key);
+            }
+        }
+        return keys;
+    }
+
     internal static bool TryLoadValue(MemoryStore values, string key, string? type, object value)
     {
         switch (type)
         {
-            case StoredType.Int when value is long l && l is >= int.MinValue and <= int.MaxValue:
-                values.SetInt(key, (int)l);
+            case StoredType.Int when value is long l:
+                // An int too wide for the store reads as the nearest one it holds, so the reader's range check repairs it.
+                values.SetInt(key, (int)Math.Clamp(l, int.MinValue, int.MaxValue));
                 return true;
             case StoredType.Float when value is double d:
                 values.SetFloat(key, (float)d);

@@ -30,7 +30,7 @@ public sealed class SavedValueRepairTests
         { "vibration -1", s => s.SetInt(Keys.GameVibrate, -1), d => d.GameVibrateType, 0, s => s.GetInt(Keys.GameVibrate) },
         { "negative blue bolts", s => s.SetInt(Keys.BlueBolt, -2), d => d.BlueBoltNum, 0, s => s.GetInt(Keys.BlueBolt) },
         { "negative crane stage", s => s.SetInt(Keys.Crane, -1), d => d.CraneIndex, 0, s => s.GetInt(Keys.Crane) },
-        { "radius 3", s => s.SetFloat(Keys.PowerUpRadius, 3f), d => d.PowerUpRadiusNum, 2f, s => s.GetFloat(Keys.PowerUpRadius) },
+        { "radius 3", s => s.SetFloat(Keys.PowerUpRadius, 3f), d => d.PowerUpRadiusNum, 1f, s => s.GetFloat(Keys.PowerUpRadius) },
         { "speed as text", s => s.SetString(Keys.PowerUpSpeed, "fast"), d => d.PowerUpSpeedNum, 1f, s => s.KindOf(Keys.PowerUpSpeed) == StoredKind.Float ? s.GetFloat(Keys.PowerUpSpeed) : -1f },
         { "days as an int", s => s.SetInt(Keys.OnlyDay, 3), d => string.Join(',', d.OnlyDayList), "", s => s.GetString(Keys.OnlyDay) == "[]" ? "" : s.GetString(Keys.OnlyDay) },
         { "tutorial steps outside 1..4", s => s.SetString(Keys.Guide, "[0,4,5]"), d => string.Join(',', d.GuideList), "4", s => s.GetString(Keys.Guide) == "[4]" ? "4" : s.GetString(Keys.Guide) },

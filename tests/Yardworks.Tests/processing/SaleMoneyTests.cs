@@ -1,3 +1,4 @@
+using Yardworks.Core.Currencies;
 using Yardworks.Processing.Products;
 
 namespace Yardworks.Tests.Processing;
@@ -19,7 +20,7 @@ public sealed class SaleMoneyTests
     public void Values_and_sums_past_the_int_range_stop_there_instead_of_turning_negative()
     {
         Assert.Equal(int.MaxValue, SaleMoney.SaleValue(300_000_000));
-        Assert.Equal(int.MaxValue, SaleMoney.AddTo(int.MaxValue - 5, 10));
+        Assert.Equal(CurrencySum.MostHeld, SaleMoney.AddTo(CurrencySum.MostHeld - 5, 10));
         Assert.Equal(1_234_570, SaleMoney.AddTo(1_234_560, SaleMoney.SaleValue(1)));
     }
 }

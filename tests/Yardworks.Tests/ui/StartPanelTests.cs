@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.Currencies;
 using Yardworks.Core.State;
 using Yardworks.Core.Wiring;
 using Yardworks.Presentation.Cameras;
@@ -53,11 +54,11 @@ public sealed class StartPanelTests
     {
         using var ui = new UiFixture().Loaded();
         ui.SetCheckState(1);
-        ui.Data.MoneyNum = int.MaxValue - 10;
+        ui.Data.MoneyNum = CurrencySum.MostHeld - 10;
 
         ui.Ui.startPanel!.OnBtnStart();
 
-        Assert.Equal(int.MaxValue, ui.Data.MoneyNum);
+        Assert.Equal(CurrencySum.MostHeld, ui.Data.MoneyNum);
     }
 
     [Theory]

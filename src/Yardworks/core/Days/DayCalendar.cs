@@ -6,6 +6,12 @@ public static class DayCalendar
     public const int LocationCount = 5;
     public const int LastDay = 13;
 
+    /// <summary>The most days a game counts as begun: past any play, and one more never wraps the count.</summary>
+    public const int MostDaysBegun = 1_000_000;
+
+    /// <summary>The days begun once the next one begins; the count stops at <see cref="MostDaysBegun"/>.</summary>
+    public static int DaysBegunAfter(int daysBegun) => Math.Min(daysBegun, MostDaysBegun - 1) + 1;
+
     /// <summary>The location of a day number (1–2 → 1, 3–4 → 2, 5–7 → 3, 8–10 → 4, 11–13 → 5), or 0 for any other number.</summary>
     public static int LocationOfDay(int day) => day switch
     {

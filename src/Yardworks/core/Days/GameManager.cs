@@ -81,7 +81,7 @@ public sealed class GameManager : Singleton<GameManager>
         }
         data.LevelDayNum = NextDay(data);
         data.SetGameValue(data.LevelDay, data.LevelDayNum);
-        data.LoopDayNum++;
+        data.LoopDayNum = DayCalendar.DaysBegunAfter(data.LoopDayNum);
         data.SetGameValue(data.LoopDay, data.LoopDayNum);
 
         IAP_Listener.SendMsg(IAP_Listener.LevelClear, null);

@@ -151,8 +151,14 @@ public sealed class GameData : Singleton<GameData>
 
     private IKeyValueStore Store => World.Store;
 
-    /// <summary>Reads one key into its field, with its default. Unknown keys change nothing.</summary>
-    public void GetGameValue(string key) => SavedKeys.Find(key)?.Load(this, Store, World.Log);
+    /// <summary>Reads one key into its field, with its default; an unreadable value is replaced and written back. Unknown keys change nothing.</summary>
+    public void GetGameValue(string key)
+    {
+        if (SavedKeys.Find(key) is { } saved && !saved.Load(this, Store))
+        {
+            new SavedValueRepair(this, Store, World.Log).ReportUnreadable(saved);
+        }
+    }
 
     /// <summary>Writes an int key (or one of the float power-up keys).</summary>
     public void SetGameValue(string key, int value)
@@ -291,7 +297,10 @@ public sealed class GameData : Singleton<GameData>
         var repair = new SavedValueRepair(this, Store, World.Log);
         foreach (var saved in SavedKeys.InLoadOrder)
         {
-            saved.Load(this, Store, World.Log);
+            if (!saved.Load(this, Store))
+            {
+                repair.ReportUnreadable(saved);
+            }
             if (saved.Key == Keys.LevelDay)
             {
                 // Several defaults are derived from the day number: it is made sound before they are read.

@@ -1,4 +1,3 @@
-using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 
 namespace Yardworks.Core.State;
@@ -7,5 +6,9 @@ namespace Yardworks.Core.State;
 internal sealed class SavedDerivedInt(string key, FieldOf<int> field, Func<GameData, int> derive)
     : SavedInt(key, field, derive, int.MinValue, int.MaxValue)
 {
-    public override void Load(GameData data, IKeyValueStore store, ILog log) => Field(data) = DefaultOf(data);
+    public override bool Load(GameData data, IKeyValueStore store)
+    {
+        Field(data) = DefaultOf(data);
+        return true;
+    }
 }

@@ -1,12 +1,15 @@
-using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 
 namespace Yardworks.Core.State;
 
-/// <summary>A float multiplier, 1 when nothing is in force; a value outside 1..<paramref name="max"/> is repaired.</summary>
+/// <summary>A float multiplier, 1 when nothing is in force; a value outside 1..<paramref name="max"/> is repaired to 1.</summary>
 internal sealed class SavedFactor(string key, FieldOf<float> field, float max) : SavedKey(key, SavedKind.Float)
 {
-    public override void Load(GameData data, IKeyValueStore store, ILog log) => field(data) = store.GetFloat(Key, 1f);
+    public override bool Load(GameData data, IKeyValueStore store)
+    {
+        field(data) = store.GetFloat(Key, 1f);
+        return true;
+    }
 
     public override void Repair(GameData data, SavedValueRepair repair)
     {
@@ -16,8 +19,9 @@ internal sealed class SavedFactor(string key, FieldOf<float> field, float max) :
             return;
         }
         var was = value;
-        // No number at all is no power-up; a number out of range goes to the nearest end.
-        value = float.IsFinite(value) ? Math.Clamp(value, 1f, max) : 1f;
+        // A number out of range is no power-up, as the power-ups themselves read it: moved to the range's
+        // end, it would only be turned off again by them, with a second line for one repair.
+        value = 1f;
         repair.Report(this, SavedValueRepair.Text(was), SavedValueRepair.Text(value));
     }
 

@@ -14,6 +14,6 @@ internal sealed class SavedFlag(string key, FieldOf<int> field, int defaultValue
         }
         var was = value;
         value = 0;
-        repair.Report(this, SavedValueRepair.Text(was), "0 (off)");
+        repair.Report(this, SavedValueRepair.TextAsRead(was), "0 (off)");
     }
 }

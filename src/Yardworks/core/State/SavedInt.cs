@@ -1,4 +1,3 @@
-using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 
 namespace Yardworks.Core.State;
@@ -7,7 +6,11 @@ namespace Yardworks.Core.State;
 internal class SavedInt(string key, FieldOf<int> field, Func<GameData, int> defaultOf, int min, int max)
     : SavedKey(key, SavedKind.Int)
 {
-    public override void Load(GameData data, IKeyValueStore store, ILog log) => field(data) = store.GetInt(Key, defaultOf(data));
+    public override bool Load(GameData data, IKeyValueStore store)
+    {
+        field(data) = store.GetInt(Key, defaultOf(data));
+        return true;
+    }
 
     public override void Repair(GameData data, SavedValueRepair repair)
     {
@@ -18,7 +21,7 @@ internal class SavedInt(string key, FieldOf<int> field, Func<GameData, int> defa
         }
         var was = value;
         value = Math.Clamp(value, min, max);
-        repair.Report(this, SavedValueRepair.Text(was), SavedValueRepair.Text(value));
+        repair.Report(this, SavedValueRepair.TextAsRead(was), SavedValueRepair.Text(value));
     }
 
     public override void WriteBack(GameData data) => data.SetGameValue(Key, field(data));

@@ -1,4 +1,3 @@
-using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 
 namespace Yardworks.Core.State;
@@ -25,8 +24,14 @@ internal abstract class SavedKey(string key, SavedKind kind)
         _ => StoredKind.None,
     };
 
-    /// <summary>Reads the key into its field, or the default when the store holds none.</summary>
-    public abstract void Load(GameData data, IKeyValueStore store, ILog log);
+    /// <summary>
+    /// Reads the key into its field, or the default when the store holds none; false when the store
+    /// holds a value that cannot be read, and the field then starts from its empty value.
+    /// </summary>
+    public abstract bool Load(GameData data, IKeyValueStore store);
+
+    /// <summary>How a value <see cref="Load"/> could not read is named, and what replaces it, for the log line.</summary>
+    public virtual (string Was, string Now) Unreadable => ("unreadable", "the default");
 
     /// <summary>Brings a loaded value back into its range and names the change to <paramref name="repair"/>; a sound value is left.</summary>
     public virtual void Repair(GameData data, SavedValueRepair repair)

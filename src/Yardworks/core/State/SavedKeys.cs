@@ -1,3 +1,4 @@
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Days;
 using static Yardworks.Core.GameNames;
 
@@ -12,13 +13,16 @@ internal static class SavedKeys
     /// <summary>More entries than any yard holds items; a longer list can only be damage.</summary>
     public const int MaxListLength = 1000;
 
+    /// <summary>The heaviest batch a shredder list holds, in kilograms; a thousand of them still sell inside the money range.</summary>
+    public const int MostKilograms = 100_000;
+
     /// <summary>In load order: several defaults are derived from values read before them.</summary>
     public static readonly SavedKey[] InLoadOrder =
     [
         Int(Keys.Level, static d => ref d.LevelIndex, 1, min: 1, max: DayCalendar.LocationCount),
         Count(Keys.Money, static d => ref d.MoneyNum),
         Int(Keys.LevelDay, static d => ref d.LevelDayNum, 1, min: 1, max: DayCalendar.LastDay),
-        Int(Keys.LoopDay, static d => ref d.LoopDayNum, static d => d.LevelDayNum, min: 1),
+        Int(Keys.LoopDay, static d => ref d.LoopDayNum, static d => d.LevelDayNum, min: 1, max: DayCalendar.MostDaysBegun),
         List(Keys.OnlyDay, static d => d.OnlyDayList, min: 1, max: DayCalendar.LastDay, maxLength: DayCalendar.LastDay, whenAbsent: DaysBeforeToday),
         new SavedDerivedInt(Keys.Day, static d => ref d.DayIndex, static d => DayCalendar.DayKindOf(d.LevelDayNum)),
         List(Keys.Guide, static d => d.GuideList, min: 1, max: LastGuideStep, maxLength: LastGuideStep, whenAbsent: FirstDaySteps),
@@ -26,22 +30,22 @@ internal static class SavedKeys
         List(Keys.WagonFree, static d => d.WagonFreeList, min: 1, then: JoinSingleWagon),
         Count(Keys.Bolt, static d => ref d.BoltNum),
         Count(Keys.BlueBolt, static d => ref d.BlueBoltNum),
-        Count(Keys.Crane, static d => ref d.CraneIndex),
-        Count(Keys.Blender, static d => ref d.BlenderIndex),
+        Level(Keys.Crane, static d => ref d.CraneIndex, UpgradeLevelEnds.Template),
+        Level(Keys.Blender, static d => ref d.BlenderIndex, UpgradeLevelEnds.Template),
         Count(Keys.Shreder, static d => ref d.ShrederIndex),
         Count(Keys.SawCar, static d => ref d.SawCarIndex),
         Count(Keys.Helicopter, static d => ref d.HelicopterIndex),
         new SavedInMemory(Keys.UnlockPart, static d => d.UnlockPartIdList),
-        Count(Keys.MagnetMaxItemWeight, static d => ref d.MagnetMaxItemWeightIndex),
-        Count(Keys.FlyMaxItemWeight, static d => ref d.FlyMaxItemWeightIndex),
-        Count(Keys.MagnetRadius, static d => ref d.MagnetRadiusIndex),
-        Count(Keys.FlyRadius, static d => ref d.FlyRadiusIndex),
-        Count(Keys.MagnetTrunk, static d => ref d.MagnetTrunkIndex),
-        Count(Keys.FlyTrunk, static d => ref d.FlyTrunkIndex),
-        List(Keys.Recovery, static d => d.RecoveryList, min: 0),
-        List(Keys.RecoveryInFlight, static d => d.RecoveryInFlightList, min: 0),
-        List(Keys.LiquidRecovery, static d => d.LiquidRecoveryList, min: 0),
-        List(Keys.LiquidRecoveryInFlight, static d => d.LiquidRecoveryInFlightList, min: 0),
+        Level(Keys.MagnetMaxItemWeight, static d => ref d.MagnetMaxItemWeightIndex, UpgradeLevelEnds.CranePower),
+        Level(Keys.FlyMaxItemWeight, static d => ref d.FlyMaxItemWeightIndex, UpgradeLevelEnds.BlenderPower),
+        Level(Keys.MagnetRadius, static d => ref d.MagnetRadiusIndex, UpgradeLevelEnds.Template),
+        Level(Keys.FlyRadius, static d => ref d.FlyRadiusIndex, UpgradeLevelEnds.Template),
+        Level(Keys.MagnetTrunk, static d => ref d.MagnetTrunkIndex, UpgradeLevelEnds.Template),
+        Level(Keys.FlyTrunk, static d => ref d.FlyTrunkIndex, UpgradeLevelEnds.Template),
+        List(Keys.Recovery, static d => d.RecoveryList, min: 0, max: MostKilograms),
+        List(Keys.RecoveryInFlight, static d => d.RecoveryInFlightList, min: 0, max: MostKilograms),
+        List(Keys.LiquidRecovery, static d => d.LiquidRecoveryList, min: 0, max: MostKilograms),
+        List(Keys.LiquidRecoveryInFlight, static d => d.LiquidRecoveryInFlightList, min: 0, max: MostKilograms),
         new SavedRecord(Keys.DailyTask, static d => d.DailyTaskInfo, MaxTaskEntries, then: UnlockedParts.Rebuild),
         new SavedFactor(Keys.PowerUpRadius, static d => ref d.PowerUpRadiusNum, MaxPowerUpFactor),
         new SavedFactor(Keys.PowerUpSpeed, static d => ref d.PowerUpSpeedNum, MaxPowerUpFactor),
@@ -63,17 +67,20 @@ internal static class SavedKeys
     /// <summary>How <paramref name="key"/> is written; no key at all is not stored, a text the save does not know is unknown.</summary>
     public static SavedKind KindOf(string? key) => key is null ? SavedKind.NotStored : Find(key)?.Kind ?? SavedKind.Unknown;
 
-    // Counts and levels: none to begin with, never negative.
-    private static SavedInt Count(string key, FieldOf<int> field) => Int(key, field, 0, min: 0);
+    // Counts: none to begin with, never negative, never more than the game holds of a currency.
+    private static SavedInt Count(string key, FieldOf<int> field) => Int(key, field, 0, min: 0, max: CurrencySum.MostHeld);
 
-    private static SavedInt Int(string key, FieldOf<int> field, int defaultValue, int min, int max = int.MaxValue) =>
+    // Levels: none to begin with, never negative, never past the last.
+    private static SavedInt Level(string key, FieldOf<int> field, int last) => Int(key, field, 0, min: 0, max: last);
+
+    private static SavedInt Int(string key, FieldOf<int> field, int defaultValue, int min, int max) =>
         new(key, field, _ => defaultValue, min, max);
 
-    private static SavedInt Int(string key, FieldOf<int> field, Func<GameData, int> defaultOf, int min, int max = int.MaxValue) =>
+    private static SavedInt Int(string key, FieldOf<int> field, Func<GameData, int> defaultOf, int min, int max) =>
         new(key, field, defaultOf, min, max);
 
     private static SavedIntList List(
-        string key, Func<GameData, List<int>> list, int min, int max = int.MaxValue, int maxLength = MaxListLength,
+        string key, Func<GameData, List<int>> list, int min, int max = CurrencySum.MostHeld, int maxLength = MaxListLength,
         Action<GameData, List<int>>? whenAbsent = null, Action<GameData>? then = null) =>
         new(key, list, min, max, maxLength, whenAbsent, then);
 

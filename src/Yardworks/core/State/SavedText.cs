@@ -1,26 +1,29 @@
-using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 
 namespace Yardworks.Core.State;
 
 /// <summary>
 /// A key saved as JSON text. An absent or empty text starts from the empty value (or a default
-/// derived from values read before it); a text that does not parse starts empty, with one log line.
+/// derived from values read before it); a text that does not parse starts from the empty value.
 /// </summary>
 internal abstract class SavedText(string key, SavedKind kind, string startsAs, Action<GameData>? then) : SavedKey(key, kind)
 {
-    public sealed override void Load(GameData data, IKeyValueStore store, ILog log)
+    public override (string Was, string Now) Unreadable => ($"not a valid {startsAs}", $"an empty {startsAs}");
+
+    public sealed override bool Load(GameData data, IKeyValueStore store)
     {
         var text = store.GetString(Key);
+        var read = true;
         if (text.Length == 0)
         {
             StartAbsent(data);
         }
-        else if (!TryRead(data, text))
+        else
         {
-            log.Warning($"GameData: saved \"{Key}\" is not valid JSON; starting from an empty {startsAs}");
+            read = TryRead(data, text);
         }
         then?.Invoke(data);
+        return read;
     }
 
     protected abstract void StartAbsent(GameData data);

@@ -31,15 +31,36 @@ internal sealed class SavedValueRepair(GameData data, IKeyValueStore store, ILog
         saved.WriteBack(data);
     }
 
+    /// <summary>A value that could not be read, and started from its empty value, is named and written back.</summary>
+    public void ReportUnreadable(SavedKey saved) => Report(saved, saved.Unreadable.Was, saved.Unreadable.Now);
+
     public static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>An int as read: the store reads a wider number as the int range's end, so an end may stand for more.</summary>
+    public static string TextAsRead(int value) => value switch
+    {
+        int.MaxValue => $"{Text(value)} or more",
+        int.MinValue => $"{Text(value)} or less",
+        _ => Text(value),
+    };
 
     public static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    // A value of another kind reads as the default; the default is written back so the key stops lying.
+    // A value of another kind, or one the store could not read, reads as the default; the default is
+    // written back so the key stops lying. The store has named an unreadable row already.
     private void CheckKind(SavedKey saved)
     {
+        if (saved.Stored == StoredKind.None)
+        {
+            return;
+        }
+        if (store.IsUnreadable(saved.Key))
+        {
+            saved.WriteBack(data);
+            return;
+        }
         var stored = store.KindOf(saved.Key);
-        if (saved.Stored != StoredKind.None && stored != StoredKind.None && stored != saved.Stored)
+        if (stored != StoredKind.None && stored != saved.Stored)
         {
             log.Warning($"GameData: saved \"{saved.Key}\" holds a {stored.ToString().ToLowerInvariant()}, not a {saved.Stored.ToString().ToLowerInvariant()}; using the default");
             saved.WriteBack(data);

@@ -1,3 +1,4 @@
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Seams;
 
 namespace Yardworks.Processing.Products;
@@ -24,8 +25,8 @@ public static class SaleMoney
         return boosters?.IsMoneyAll == true ? Clamp(saleValue * 2L) : saleValue;
     }
 
-    /// <summary>Adds a credit to the money; a sum past the int range stops there instead of turning negative.</summary>
-    public static int AddTo(int money, int credit) => Clamp((long)money + credit);
+    /// <summary>Adds a credit to the money; a sum past the most the game holds stops there instead of turning negative.</summary>
+    public static int AddTo(int money, int credit) => CurrencySum.Add(money, credit);
 
     private static int Clamp(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 }

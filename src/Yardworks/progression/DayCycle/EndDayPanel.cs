@@ -1,3 +1,4 @@
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Days;
 using Yardworks.Core.State;
 using Yardworks.Engine.Tweens;
@@ -69,7 +70,7 @@ public sealed class EndDayPanel : UIPanel
         {
             return;
         }
-        data.MoneyNum = (int)Math.Min((long)data.MoneyNum + VideoBonus, int.MaxValue);
+        data.MoneyNum = CurrencySum.Add(data.MoneyNum, VideoBonus);
         data.SetGameValue(data.Money, data.MoneyNum);
         GameManager.Instance?.SetMoneyAni(false);
         OnBntLose();

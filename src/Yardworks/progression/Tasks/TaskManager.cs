@@ -1,4 +1,5 @@
 using Quarrow;
+using Yardworks.Core.Currencies;
 using Yardworks.Core.Days;
 using Yardworks.Core.Seams;
 using Yardworks.Core.State;
@@ -143,7 +144,7 @@ public sealed class TaskManager : Singleton<TaskManager>, ITaskPanelHooks, ITask
         // The money and the paid mark land together, so a reward is never paid twice or lost.
         using (World.Store.Batch())
         {
-            data.MoneyNum += Math.Max(task.GetTaskReward(), 0);
+            data.MoneyNum = CurrencySum.Add(data.MoneyNum, Math.Max(task.GetTaskReward(), 0));
             data.SetGameValue(data.Money, data.MoneyNum);
             data.DailyTaskInfo[rewardKey] = 1;
             data.SetGameValue(data.DailyTask, data.DailyTaskInfo);

@@ -16,7 +16,7 @@ public sealed class UpgradeBlenderCollectRadiusTemplate : UpgradeBlenderCollectR
     public float CollectRadius(int magnetRadiusIndex) => toolScaleChangeDelta * (magnetRadiusIndex - 6);
 
     /// <summary>Zero at level 48 and negative below: the blender's range prices ramp toward its price entry.</summary>
-    public int UpgradePrice(int magnetIndex) => (magnetIndex - 48) * priceChangeDelta;
+    public int UpgradePrice(int magnetIndex) => TemplatePricing.Steps(magnetIndex - 48L, priceChangeDelta);
 
     /// <summary>The tool template for the blender's saved range level.</summary>
     public Template? MagnetObj() => MagnetObj(GameData.Instance?.FlyRadiusIndex ?? 0);

@@ -1,3 +1,5 @@
+using Yardworks.Core.State;
+
 namespace Yardworks.Progression.Upgrades;
 
 /// <summary>The fixed shape of one vehicle's three tracks: ids, list lengths and where prices come from.</summary>
@@ -10,12 +12,12 @@ public sealed class UpgradeTrackLayout
     public const int ListPricedLevel = 5;
 
     public static readonly UpgradeTrackLayout Crane = new(
-        UpgradeTrackIds.CranePower, powerLastLevel: 20,
+        UpgradeTrackIds.CranePower, powerLastLevel: UpgradeLevelEnds.CranePower,
         UpgradeTrackIds.CraneRange, rangeLastListLevel: 6, rangePriceEntry: 6, rangeEvolutionLevels: [13, 25],
         UpgradeTrackIds.CraneCapacity);
 
     public static readonly UpgradeTrackLayout Blender = new(
-        UpgradeTrackIds.BlenderPower, powerLastLevel: 13,
+        UpgradeTrackIds.BlenderPower, powerLastLevel: UpgradeLevelEnds.BlenderPower,
         UpgradeTrackIds.BlenderRange, rangeLastListLevel: 48, rangePriceEntry: 47, rangeEvolutionLevels: [],
         UpgradeTrackIds.BlenderCapacity);
 

@@ -1,7 +1,9 @@
+using Yardworks.Core.Currencies;
+
 namespace Yardworks.UI.Manager;
 
-/// <summary>Money sums that stop at the int range instead of wrapping into a negative balance.</summary>
+/// <summary>Money sums that stop at the most the game holds instead of wrapping.</summary>
 public static class MoneyMath
 {
-    public static int Add(int money, int amount) => (int)Math.Clamp((long)money + amount, int.MinValue, int.MaxValue);
+    public static int Add(int money, int amount) => CurrencySum.Add(money, amount);
 }

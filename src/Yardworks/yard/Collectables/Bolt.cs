@@ -80,7 +80,7 @@ public abstract class Bolt : Goods
         boltWeight = collactableData.GetWeight();
         SetJunkMesh(null);
         IAP_Listener.AddListener(IAP_Listener.CheckJunkState, SetJunkMesh);
-        if (!CollectablePresence.IsGoodsPresent(World.Store, GameData.Instance, Identifier))
+        if (!CollectablePresence.IsGoodsPresent(World.Store, GameData.Instance, Identifier, World.Log))
         {
             GameObject.SetActive(false);
         }

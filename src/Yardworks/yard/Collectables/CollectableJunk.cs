@@ -51,7 +51,7 @@ public abstract class CollectableJunk : Collectable
         IAP_Listener.AddListener(IAP_Listener.MaxPowerBuff, UseMaxPowerBuff);
         IAP_Listener.AddListener(IAP_Listener.CheckJunkState, SetJunkMesh);
         SetJunkMesh(null);
-        if (!CollectablePresence.IsJunkPresent(World.Store, GameData.Instance, Identifier))
+        if (!CollectablePresence.IsJunkPresent(World.Store, GameData.Instance, Identifier, World.Log))
         {
             GameObject.SetActive(false);
         }

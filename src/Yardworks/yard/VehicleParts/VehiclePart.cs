@@ -39,7 +39,7 @@ public sealed partial class VehiclePart : Goods
     protected override void Start()
     {
         GameObject.Layer = YardLayer;
-        if (!CollectablePresence.IsGoodsPresent(World.Store, GameData.Instance, Identifier))
+        if (!CollectablePresence.IsGoodsPresent(World.Store, GameData.Instance, Identifier, World.Log))
         {
             GameObject.SetActive(false);
         }

@@ -17,6 +17,7 @@ public sealed class PowerUpFactorRepairTests
     [InlineData(-3f, 1f, true)]
     [InlineData(float.NaN, 1f, true)]
     [InlineData(float.PositiveInfinity, 1f, true)]
+    [InlineData(1e38f, 1f, true)]
     public void A_saved_radius_factor_outside_1_to_its_power_up_is_repaired_with_one_log_line(float saved, float loaded, bool repaired)
     {
         var store = new MemoryStore();
