@@ -38,8 +38,24 @@ public static class ChildProcess
     }
 
     /// <summary>Runs <paramref name="entryAssembly"/> with <paramref name="arguments"/> under a fresh virtual X server.</summary>
-    public static Result RunUnderXvfb(string entryAssembly, IEnumerable<string> arguments, int timeoutSeconds = 120) =>
-        Run("xvfb-run", ["-a", "-n", FirstDisplayToTry(), "-s", "-screen 0 1280x1024x24", Dotnet, entryAssembly, .. arguments], timeoutSeconds: timeoutSeconds);
+    /// <remarks>A server that another run took at the same moment is no fault of the test: such a start is tried again on another display.</remarks>
+    public static Result RunUnderXvfb(string entryAssembly, IEnumerable<string> arguments, int timeoutSeconds = 120)
+    {
+        string[] args = [.. arguments];
+        for (var attempt = 1; ; attempt++)
+        {
+            var run = Run("xvfb-run", ["-a", "-n", FirstDisplayToTry(), "-s", "-screen 0 1280x1024x24", Dotnet, entryAssembly, .. args], timeoutSeconds: timeoutSeconds);
+            if (run.ExitCode == 0 || attempt == DisplayAttempts || !run.Error.Contains(DisplayNotOpened, StringComparison.Ordinal))
+            {
+                return run;
+            }
+        }
+    }
+
+    private const int DisplayAttempts = 3;
+
+    // What the window library says when the virtual server it was handed is not there.
+    private const string DisplayNotOpened = "Failed to open display";
 
     private static int _displaysAsked;
 
