@@ -69,6 +69,11 @@ public static class SaveStore
             log.Info($"Save: {path}");
             return store;
         }
+        catch (StoreUnavailableException ex)
+        {
+            log.Error($"Save store {path} could not be opened ({ex.Reason}); it is left as it was and opened again at the next start, and this session's progress will not be kept.");
+            return new MemoryStore();
+        }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or DbException)
         {
             log.Error($"Save store {path} could not be opened ({ex.Message}); progress will not be kept this session.");

@@ -1,0 +1,114 @@
+using System.Buffers.Binary;
+
+namespace Yardworks.Engine.Storage;
+
+/// <summary>
+/// Tells whether a write-ahead log can belong to the file beside it, from the log's own header and
+/// frames, before SQLite sees it: a log copied from another save would otherwise be replayed into
+/// this one. The header must be whole and checksummed, name the file's page size, and be followed by
+/// at least one committed frame whose salts and running checksums match it.
+/// </summary>
+internal static class SqliteWalCheck
+{
+    private const int HeaderSize = 32;
+    private const int FrameHeaderSize = 24;
+    private const uint MagicLittleEndian = 0x377F0682;
+    private const uint MagicBigEndian = 0x377F0683;
+    private const uint FormatVersion = 3007000;
+    private const int DatabasePageSizeOffset = 16;
+
+    /// <summary>Null when the log may belong to the file (or holds nothing at all); else why it cannot.</summary>
+    public static string? WhyForeign(string databasePath, string logPath)
+    {
+        using var log = new FileStream(logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (log.Length == 0)
+        {
+            return null;
+        }
+        Span<byte> header = stackalloc byte[HeaderSize];
+        if (log.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize)
+        {
+            return "its header is cut short";
+        }
+        var magic = BinaryPrimitives.ReadUInt32BigEndian(header);
+        if (magic is not (MagicLittleEndian or MagicBigEndian) || BinaryPrimitives.ReadUInt32BigEndian(header[4..]) != FormatVersion)
+        {
+            return "it is not a write-ahead log";
+        }
+        var bigEndian = magic == MagicBigEndian;
+        var checksum = Checksum(header[..24], bigEndian, (0, 0));
+        if (checksum != (Word(header, 24), Word(header, 28)))
+        {
+            return "its header checksum does not match";
+        }
+        var pageSize = (int)BinaryPrimitives.ReadUInt32BigEndian(header[8..]);
+        if (DatabasePageSize(databasePath) is { } filePageSize && filePageSize != pageSize)
+        {
+            return $"its pages are {pageSize} bytes and the file's {filePageSize}";
+        }
+        return CommittedFrames(log, header, pageSize, bigEndian, checksum) > 0 ? null : "no frame matches its header's salts and checksums";
+    }
+
+    // Frames are valid up to the first whose salts or running checksum break; SQLite replays no further.
+    private static int CommittedFrames(FileStream log, ReadOnlySpan<byte> header, int pageSize, bool bigEndian, (uint, uint) checksum)
+    {
+        if (pageSize is < 512 or > 65536 || (pageSize & (pageSize - 1)) != 0)
+        {
+            return 0;
+        }
+        var frame = new byte[FrameHeaderSize + pageSize];
+        var commits = 0;
+        while (log.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
+        {
+            if (!frame.AsSpan(8, 8).SequenceEqual(header.Slice(16, 8)))
+            {
+                break;
+            }
+            checksum = Checksum(frame.AsSpan(0, 8), bigEndian, checksum);
+            checksum = Checksum(frame.AsSpan(FrameHeaderSize), bigEndian, checksum);
+            if (checksum != (BinaryPrimitives.ReadUInt32BigEndian(frame.AsSpan(16)), BinaryPrimitives.ReadUInt32BigEndian(frame.AsSpan(20))))
+            {
+                break;
+            }
+            if (BinaryPrimitives.ReadUInt32BigEndian(frame.AsSpan(4)) != 0)
+            {
+                commits++;
+            }
+        }
+        return commits;
+    }
+
+    private static int? DatabasePageSize(string databasePath)
+    {
+        if (!File.Exists(databasePath))
+        {
+            return null;
+        }
+        using var file = new FileStream(databasePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Span<byte> field = stackalloc byte[2];
+        file.Position = DatabasePageSizeOffset;
+        if (file.ReadAtLeast(field, 2, throwOnEndOfStream: false) < 2)
+        {
+            return null;
+        }
+        var size = BinaryPrimitives.ReadUInt16BigEndian(field);
+        return size == 1 ? 65536 : size;
+    }
+
+    // SQLite's running checksum over pairs of 32-bit words, in the byte order the magic names.
+    private static (uint, uint) Checksum(ReadOnlySpan<byte> data, bool bigEndian, (uint S0, uint S1) seed)
+    {
+        var (s0, s1) = seed;
+        for (var i = 0; i + 8 <= data.Length; i += 8)
+        {
+            s0 += Word(data, i, bigEndian) + s1;
+            s1 += Word(data, i + 4, bigEndian) + s0;
+        }
+        return (s0, s1);
+    }
+
+    private static uint Word(ReadOnlySpan<byte> data, int offset, bool bigEndian) =>
+        bigEndian ? BinaryPrimitives.ReadUInt32BigEndian(data[offset..]) : BinaryPrimitives.ReadUInt32LittleEndian(data[offset..]);
+
+    private static uint Word(ReadOnlySpan<byte> header, int offset) => BinaryPrimitives.ReadUInt32BigEndian(header[offset..]);
+}
