@@ -6,7 +6,9 @@ namespace Yardworks.Engine.Storage;
 /// Tells whether a write-ahead log can belong to the file beside it, from the log's own header and
 /// frames, before SQLite sees it: a log copied from another save would otherwise be replayed into
 /// this one. The header must be whole and checksummed, name the file's page size, and be followed by
-/// at least one committed frame whose salts and running checksums match it.
+/// at least one committed frame whose salts and running checksums match it. A log that rewrote the
+/// file's first page must also carry on its change counter: the first such frame counts one past the
+/// file's, or the file already holds one of them.
 /// </summary>
 internal static class SqliteWalCheck
 {
@@ -16,6 +18,7 @@ internal static class SqliteWalCheck
     private const uint MagicBigEndian = 0x377F0683;
     private const uint FormatVersion = 3007000;
     private const int DatabasePageSizeOffset = 16;
+    private const int ChangeCounterOffset = 24;
 
     /// <summary>Null when the log may belong to the file (or holds nothing at all); else why it cannot.</summary>
     public static string? WhyForeign(string databasePath, string logPath)
@@ -42,19 +45,31 @@ internal static class SqliteWalCheck
             return "its header checksum does not match";
         }
         var pageSize = (int)BinaryPrimitives.ReadUInt32BigEndian(header[8..]);
-        if (DatabasePageSize(databasePath) is { } filePageSize && filePageSize != pageSize)
+        var file = FileHeader(databasePath);
+        if (file is { PageSize: var filePageSize } && filePageSize != pageSize)
         {
             return $"its pages are {pageSize} bytes and the file's {filePageSize}";
         }
-        return CommittedFrames(log, header, pageSize, bigEndian, checksum) > 0 ? null : "no frame matches its header's salts and checksums";
+        var frames = ValidFrames(log, header, pageSize, bigEndian, checksum);
+        if (frames.Commits == 0)
+        {
+            return "no frame matches its header's salts and checksums";
+        }
+        if (file is { ChangeCounter: var counter } && frames.FirstPageCounter is { } first && first != counter + 1 && !frames.PageCounters.Contains(counter))
+        {
+            return $"its first page counts change {first} and the file's is at {counter}";
+        }
+        return null;
     }
 
     // Frames are valid up to the first whose salts or running checksum break; SQLite replays no further.
-    private static int CommittedFrames(FileStream log, ReadOnlySpan<byte> header, int pageSize, bool bigEndian, (uint, uint) checksum)
+    private static (int Commits, uint? FirstPageCounter, HashSet<uint> PageCounters) ValidFrames(FileStream log, ReadOnlySpan<byte> header, int pageSize, bool bigEndian, (uint, uint) checksum)
     {
+        var pageCounters = new HashSet<uint>();
+        uint? firstPageCounter = null;
         if (pageSize is < 512 or > 65536 || (pageSize & (pageSize - 1)) != 0)
         {
-            return 0;
+            return (0, null, pageCounters);
         }
         var frame = new byte[FrameHeaderSize + pageSize];
         var commits = 0;
@@ -70,29 +85,34 @@ internal static class SqliteWalCheck
             {
                 break;
             }
+            if (BinaryPrimitives.ReadUInt32BigEndian(frame) == 1)
+            {
+                var pageCounter = BinaryPrimitives.ReadUInt32BigEndian(frame.AsSpan(FrameHeaderSize + ChangeCounterOffset));
+                firstPageCounter ??= pageCounter;
+                pageCounters.Add(pageCounter);
+            }
             if (BinaryPrimitives.ReadUInt32BigEndian(frame.AsSpan(4)) != 0)
             {
                 commits++;
             }
         }
-        return commits;
+        return (commits, firstPageCounter, pageCounters);
     }
 
-    private static int? DatabasePageSize(string databasePath)
+    private static (int PageSize, uint ChangeCounter)? FileHeader(string databasePath)
     {
         if (!File.Exists(databasePath))
         {
             return null;
         }
         using var file = new FileStream(databasePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        Span<byte> field = stackalloc byte[2];
-        file.Position = DatabasePageSizeOffset;
-        if (file.ReadAtLeast(field, 2, throwOnEndOfStream: false) < 2)
+        Span<byte> header = stackalloc byte[ChangeCounterOffset + 4];
+        if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length)
         {
             return null;
         }
-        var size = BinaryPrimitives.ReadUInt16BigEndian(field);
-        return size == 1 ? 65536 : size;
+        var size = BinaryPrimitives.ReadUInt16BigEndian(header[DatabasePageSizeOffset..]);
+        return (size == 1 ? 65536 : size, BinaryPrimitives.ReadUInt32BigEndian(header[ChangeCounterOffset..]));
     }
 
     // SQLite's running checksum over pairs of 32-bit words, in the byte order the magic names.
