@@ -231,7 +231,6 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
             movedTo = SqliteStoreFile.MoveAside(FilePath, "reset");
             _connection = SqliteStoreFile.OpenOrReplace(FilePath, new MemoryStore(), _log, _open, out _);
             _writes = new SqliteWrites(_connection);
-            _log.Info($"Save store {FilePath}: progress reset; the old save was moved to {movedTo}.");
         }
         catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
         {

@@ -158,7 +158,7 @@ public sealed class SqliteStoreOpeningTests : IDisposable
         store.Dispose();
         using var reopened = new SqliteStore(path, _log);
         Assert.Equal((5, false), (reopened.GetInt("Money"), reopened.HasKey("LevelDay")));
-        Assert.Contains(_log.Lines, l => l.Contains(movedTo, StringComparison.Ordinal));
+        Assert.Empty(_log.Lines);
     }
 
     // Each session adds rows, so the file grows and its first page is rewritten every time.
