@@ -9,7 +9,8 @@ namespace Yardworks.Engine.Storage;
 /// times as much per set). A write the file refuses (a full disk) is kept with every later one and
 /// retried until they land together, so the file never holds half of a change. A file that is not a
 /// readable store is moved aside and what can still be read of it starts the fresh one, so a broken
-/// save never stops the game. Main thread only; checkpoints at quiet moments may run off it.
+/// save never stops the game; a file that cannot be opened now (a full disk) is left as it was. Main
+/// thread only; checkpoints at quiet moments and a reset's file work may run off it.
 /// </summary>
 public sealed class SqliteStore : IKeyValueStore, IDisposable
 {

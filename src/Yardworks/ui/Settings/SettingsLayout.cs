@@ -58,8 +58,8 @@ internal static class SettingsLayout
     /// <summary>The reset row at the sheet's foot, and the question it asks first, over the whole popup.</summary>
     private static void BuildReset(Transform plate, Transform root, SettingsUI settings)
     {
-        settings.btnReset = Row(plate, "Reset", UiPalette.Sand, -960f, settings.OnBtnResetDown, settings.OnBtnResetUp);
-        GameUi.BoldText(settings.btnReset.Transform, "Label", "RESET PROGRESS", UiFonts.Body, UiPalette.Ink).RectTransform.Fill();
+        settings.btnReset = Row(plate, "Reset", UiPalette.Faint, -960f, settings.OnBtnResetDown, settings.OnBtnResetUp);
+        GameUi.BoldText(settings.btnReset.Transform, "Label", "RESET PROGRESS", UiFonts.Body).RectTransform.Fill();
 
         var dim = PopupParts.DimScreen(root, "ResetPrompt");
         var prompt = dim.GameObject.AddComponent<ResetProgressPrompt>();
