@@ -14,11 +14,13 @@ internal static class SqliteWalCheck
 {
     private const int HeaderSize = 32;
     private const int FrameHeaderSize = 24;
-    private const uint MagicLittleEndian = 0x377F0682;
-    private const uint MagicBigEndian = 0x377F0683;
     private const uint FormatVersion = 3007000;
-    private const int DatabasePageSizeOffset = 16;
-    private const int ChangeCounterOffset = 24;
+
+    // The magic's last bit names the byte order of the checksum words.
+    private const uint MagicLittleEndian = 0x377F0682, MagicBigEndian = 0x377F0683;
+
+    // Where the file's own header keeps its page size and its change counter.
+    private const int DatabasePageSizeOffset = 16, ChangeCounterOffset = 24;
 
     /// <summary>Null when the log may belong to the file (or holds nothing at all); else why it cannot.</summary>
     public static string? WhyForeign(string databasePath, string logPath)
