@@ -27,7 +27,7 @@ public sealed class ResetProgressTests : IDisposable
         store.SetInt("LevelDay", 6);
         store.SetInt("LoopDay", 6);
         using var game = new YardGame(store, log: log);
-        game.Host.RunFrames(30);
+        game.PlayUntil(BotStep.Collecting);
         var oldData = GameData.Instance!;
         Assert.Equal((6, 500), (oldData.LevelDayNum, oldData.MoneyNum));
         var settings = game.World.Scenes.Main.FindComponent<SettingsUI>()!;
@@ -41,6 +41,10 @@ public sealed class ResetProgressTests : IDisposable
 
         var fresh = GameData.Instance!;
         Assert.Equal((1, 0), (fresh.LevelDayNum, fresh.MoneyNum));
+        // The old game is gone whole: one main scene's worth of objects and the first location, no errors.
+        Assert.Equal(["Main", "Location1"], game.World.Scenes.Open.Select(scene => scene.Name));
+        Assert.Single(game.World.Scenes.Main.Roots, root => root.Name == nameof(GameData));
+        Assert.DoesNotContain(log.Lines, line => line.StartsWith("[error]", StringComparison.Ordinal));
         Assert.Equal(0, store.GetInt("Money"));
         Assert.NotSame(settings, game.World.Scenes.Main.FindComponent<SettingsUI>());
         var toast = (ToastOverlay)game.World.Services.Get<IToast>()!;

@@ -73,19 +73,27 @@ public sealed class SqliteStoreOpeningTests : IDisposable
         }
     }
 
-    public static TheoryData<string, bool> ForeignLogs => new()
+    public static TheoryData<string> ForeignLogs => new()
     {
-        { "a fresh save's", false },
-        { "a save's after a fold and more play", true },
+        "a fresh save's",
+        "a save's after a fold and more play",
+        "a save's with smaller pages",
+        "its own with the first frame changed",
     };
 
     [Theory]
     [MemberData(nameof(ForeignLogs))]
-    public void A_log_from_another_save_is_set_aside_and_the_file_opens_alone(string kind, bool folded)
+    public void A_log_from_another_save_is_set_aside_and_the_file_opens_alone(string kind)
     {
         var path = SaveWithMoney(850, sessions: 3);
         var before = File.ReadAllBytes(path);
-        var foreignLog = LogOfAnotherSave(folded);
+        var foreignLog = kind switch
+        {
+            "a fresh save's" => LogOfAnotherSave(folded: false),
+            "a save's after a fold and more play" => LogOfAnotherSave(folded: true),
+            "a save's with smaller pages" => LogOfAnotherSave(folded: false, pageSize: 1024),
+            _ => OwnLogWithFirstFrameChanged(path),
+        };
         File.WriteAllBytes(path + "-wal", foreignLog);
 
         using var store = new SqliteStore(path, _log);
@@ -161,6 +169,22 @@ public sealed class SqliteStoreOpeningTests : IDisposable
         Assert.Empty(_log.Lines);
     }
 
+    private static byte[] OwnLogWithFirstFrameChanged(string path)
+    {
+        byte[] file, log;
+        using (var running = new SqliteStore(path, new MemoryLog()))
+        {
+            running.SetInt("Money", 990);
+            // The file and its log as a killed process leaves them; closing folds the log in.
+            file = File.ReadAllBytes(path);
+            log = File.ReadAllBytes(path + "-wal");
+        }
+        File.WriteAllBytes(path, file);
+        // One byte of the first frame's page: its running checksum no longer matches.
+        log[32 + 24 + 100] ^= 0xFF;
+        return log;
+    }
+
     // Each session adds rows, so the file grows and its first page is rewritten every time.
     private string SaveWithMoney(int money, int sessions)
     {
@@ -177,9 +201,16 @@ public sealed class SqliteStoreOpeningTests : IDisposable
         return path;
     }
 
-    private byte[] LogOfAnotherSave(bool folded)
+    private byte[] LogOfAnotherSave(bool folded, int pageSize = 4096)
     {
         var other = _folder.File("other.db");
+        using (var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = other, Pooling = false }.ToString()))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"PRAGMA page_size = {pageSize}; VACUUM";
+            command.ExecuteNonQuery();
+        }
         using var store = new SqliteStore(other, new MemoryLog());
         for (var i = 0; i < 40; i++)
         {
