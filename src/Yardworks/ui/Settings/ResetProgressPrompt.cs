@@ -1,4 +1,4 @@
-using Yardworks.Content.Scenes;
+using Yardworks.Core.Seams;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
@@ -55,7 +55,7 @@ public sealed class ResetProgressPrompt : Behaviour
         var notice = movedTo is null ? MemoryNotice : $"Progress reset; the old save is kept as {Path.GetFileName(movedTo)}";
         World.Log.Info(movedTo is null ? "Progress reset: a new game starts." : $"Progress reset: a new game starts; the old save was moved to {movedTo}.");
         // What the old game writes as it goes away belongs to no game.
-        GameBootstrap.Restart(World, static world => world.Store.DeleteAll(), world =>
+        World.Services.Get<IGameRestart>()?.Restart(static world => world.Store.DeleteAll(), world =>
             (world.Services.Get<IToast>() ?? ToastOverlay.Create(world)).Show(notice, Color.White, ToastPosition.Top, 4f));
     }
 }
