@@ -51,7 +51,8 @@ public sealed class ResetProgressPrompt : Behaviour
             return;
         }
         _reset = null;
-        var movedTo = reset.Result;
+        // A reset that failed has said why in the log; the values are gone either way, so the new game starts.
+        var movedTo = reset.IsCompletedSuccessfully ? reset.Result : null;
         var notice = movedTo is null ? MemoryNotice : $"Progress reset; the old save is kept as {Path.GetFileName(movedTo)}";
         World.Log.Info(movedTo is null ? "Progress reset: a new game starts." : $"Progress reset: a new game starts; the old save was moved to {movedTo}.");
         // What the old game writes as it goes away belongs to no game.
