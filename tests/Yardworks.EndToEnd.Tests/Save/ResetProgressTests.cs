@@ -48,13 +48,13 @@ public sealed class ResetProgressTests : IDisposable
         Assert.Equal(0, store.GetInt("Money"));
         Assert.NotSame(settings, game.World.Scenes.Main.FindComponent<SettingsUI>());
         var toast = (ToastOverlay)game.World.Services.Get<IToast>()!;
-        Assert.StartsWith("Progress reset", toast.Text, StringComparison.Ordinal);
         if (!onDisk)
         {
+            Assert.Equal(ResetProgressPrompt.MemoryNotice, toast.Text);
             return;
         }
         var moved = Assert.Single(Directory.GetFiles(_folder, "save.db.reset-*Z"));
-        Assert.Contains(Path.GetFileName(moved), toast.Text, StringComparison.Ordinal);
+        Assert.Equal("Kept: " + Path.GetFileName(moved), toast.Text);
         Assert.True(log.Contains(moved));
         ((IDisposable)store).Dispose();
         using var old = new SqliteStore(moved, new MemoryLog());

@@ -53,7 +53,8 @@ public sealed class ResetProgressPrompt : Behaviour
         _reset = null;
         // A reset that failed has said why in the log; the values are gone either way, so the new game starts.
         var movedTo = reset.IsCompletedSuccessfully ? reset.Result : null;
-        var notice = movedTo is null ? MemoryNotice : $"Progress reset; the old save is kept as {Path.GetFileName(movedTo)}";
+        // One short line fits the toast: the file's name, which the log gives in full.
+        var notice = movedTo is null ? MemoryNotice : $"Kept: {Path.GetFileName(movedTo)}";
         World.Log.Info(movedTo is null ? "Progress reset: a new game starts." : $"Progress reset: a new game starts; the old save was moved to {movedTo}.");
         // What the old game writes as it goes away belongs to no game.
         World.Services.Get<IGameRestart>()?.Restart(static world => world.Store.DeleteAll(), world =>
