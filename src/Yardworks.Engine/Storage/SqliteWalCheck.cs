@@ -3,12 +3,8 @@ using System.Buffers.Binary;
 namespace Yardworks.Engine.Storage;
 
 /// <summary>
-/// Tells whether a write-ahead log can belong to the file beside it, from the log's own header and
-/// frames, before SQLite sees it: a log copied from another save would otherwise be replayed into
-/// this one. The header must be whole and checksummed, name the file's page size, and be followed by
-/// at least one committed frame whose salts and running checksums match it. A log that rewrote the
-/// file's first page must also carry on its change counter: the first such frame counts one past the
-/// file's, or the file already holds one of them.
+/// Tells whether a write-ahead log can belong to the file beside it, before SQLite sees it: a log
+/// copied from another save would otherwise be replayed into this one.
 /// </summary>
 internal static class SqliteWalCheck
 {
@@ -25,6 +21,9 @@ internal static class SqliteWalCheck
     /// <summary>Null when the log may belong to the file (or holds nothing at all); else why it cannot.</summary>
     public static string? WhyForeign(string databasePath, string logPath)
     {
+        // The header must be whole and checksummed and name the file's page size; a committed frame
+        // must follow whose salts and running checksums match it. A log that rewrote the first page
+        // carries its change counter on: one past the file's, or the file already holds one of them.
         using var log = new FileStream(logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         if (log.Length == 0)
         {

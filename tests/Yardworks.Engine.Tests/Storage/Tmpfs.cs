@@ -53,7 +53,14 @@ internal static class Tmpfs
         }
         finally
         {
-            Directory.Delete(folder);
+            // A mount that would not come off keeps its folder; the probe must not fail the discovery.
+            try
+            {
+                Directory.Delete(folder);
+            }
+            catch (IOException)
+            {
+            }
         }
     }
 
