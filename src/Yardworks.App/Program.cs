@@ -2,6 +2,7 @@ using System.Runtime;
 using Yardworks.Content.Scenes;
 using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
+using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.Raylib;
 using Yardworks.Services;
@@ -15,6 +16,7 @@ public static class Program
     public const int ExitBadUsage = 2;
     public const int ExitSaveInUse = 1;
     public const int DefaultScreenshotFrames = 120;
+    public const string UnsavedText = "The save cannot be opened; this session's progress will not be kept";
 
     /// <summary>
     /// Runs the world in a window and returns the exit code; a window test puts its own in. The
@@ -77,7 +79,7 @@ public static class Program
             return ExitSaveInUse;
         }
         using var ownership = owner;
-        var store = SaveStore.Open(options, log);
+        var store = SaveStore.Open(options, log, out var unsaved);
         try
         {
             var seed = options.Seed ?? Random.Shared.Next();
@@ -85,6 +87,10 @@ public static class Program
             // Only a window start is worth quickening; a headless run leaves the cache as it is.
             Sprite.DiskCache = options.Headless ? null : OpenCache(options, log);
             var world = new World(new WorldOptions { Log = log, Store = store, RandomSeed = seed, Platform = new PlatformInfo { Version = AppVersion.Text } });
+            if (unsaved)
+            {
+                TellUnsaved(world);
+            }
             var saveFolder = options.MemoryStore ? null : SaveStore.ResolveFolder(options.SaveDir, log);
             if (options.Headless)
             {
@@ -138,6 +144,10 @@ public static class Program
         ProfileOptimization.StartProfile(CacheFolder.StartupProfile);
         return new SpriteDiskCache(Path.Combine(folder, CacheFolder.SpritesFolder), log);
     }
+
+    // The log has said why; the player hears it once the first frame runs.
+    private static void TellUnsaved(World world) => world.MainThread.Post(() =>
+        (world.Services.Get<IToast>() ?? ToastOverlay.Create(world)).Show(UnsavedText, Color.FromHex(0xF4A09A), ToastPosition.Top, 4f));
 
     private static int RunHeadless(World world, int frames, ILog log)
     {

@@ -55,19 +55,30 @@ public static class SaveStore
     }
 
     /// <summary>The SQLite store in the resolved folder, or a memory store when asked for or when the file cannot be opened.</summary>
-    public static IKeyValueStore Open(AppOptions options, ILog log)
+    public static IKeyValueStore Open(AppOptions options, ILog log) => Open(options, log, out _);
+
+    /// <summary>As <see cref="Open(AppOptions, ILog)"/>; <paramref name="unsaved"/> is true when the file could not be opened and this session will not be kept.</summary>
+    public static IKeyValueStore Open(AppOptions options, ILog log, out bool unsaved)
     {
+        unsaved = false;
         if (options.MemoryStore)
         {
             log.Info("Save: kept in memory only (--memory-store).");
             return new MemoryStore();
         }
         var path = Path.Combine(ResolveFolder(options.SaveDir, log), FileName);
+        unsaved = true;
         try
         {
             var store = new SqliteStore(path, log);
             log.Info($"Save: {path}");
+            unsaved = false;
             return store;
+        }
+        catch (StoreUnavailableException ex)
+        {
+            log.Error($"Save store {path} could not be opened ({ex.Reason}); it is left as it was and opened again at the next start, and this session's progress will not be kept.");
+            return new MemoryStore();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or DbException)
         {

@@ -1,10 +1,11 @@
 namespace Yardworks.Engine;
 
+/// <summary>Writes to the console, each message made safe to print first.</summary>
 public sealed class ConsoleLog : ILog
 {
-    public void Info(string message) => Console.Out.WriteLine(message);
-    public void Warning(string message) => Console.Out.WriteLine("[warn] " + message);
-    public void Error(string message) => Console.Error.WriteLine("[error] " + message);
+    public void Info(string message) => Console.Out.WriteLine(LogText.Clean(message));
+    public void Warning(string message) => Console.Out.WriteLine("[warn] " + LogText.Clean(message));
+    public void Error(string message) => Console.Error.WriteLine("[error] " + LogText.Clean(message));
 }
 
 /// <summary>Keeps every line; tests read it back.</summary>
@@ -14,9 +15,9 @@ public sealed class MemoryLog : ILog
 
     public IReadOnlyList<string> Lines => _lines;
 
-    public void Info(string message) => _lines.Add(message);
-    public void Warning(string message) => _lines.Add("[warn] " + message);
-    public void Error(string message) => _lines.Add("[error] " + message);
+    public void Info(string message) => _lines.Add(LogText.Clean(message));
+    public void Warning(string message) => _lines.Add("[warn] " + LogText.Clean(message));
+    public void Error(string message) => _lines.Add("[error] " + LogText.Clean(message));
 
     public bool Contains(string fragment)
     {

@@ -55,4 +55,14 @@ public interface IKeyValueStore
     void CheckpointInBackground()
     {
     }
+
+    /// <summary>
+    /// Starts the store afresh for a new game: every value is gone at once. A file-backed store moves its
+    /// file aside off the calling thread; the task gives where it went, null when nothing was kept.
+    /// </summary>
+    Task<string?> ResetInBackground()
+    {
+        DeleteAll();
+        return Task.FromResult<string?>(null);
+    }
 }

@@ -9,7 +9,8 @@ namespace Yardworks.Engine.Storage;
 /// times as much per set). A write the file refuses (a full disk) is kept with every later one and
 /// retried until they land together, so the file never holds half of a change. A file that is not a
 /// readable store is moved aside and what can still be read of it starts the fresh one, so a broken
-/// save never stops the game. Main thread only; checkpoints at quiet moments may run off it.
+/// save never stops the game; a file that cannot be opened now (a full disk) is left as it was. Main
+/// thread only; checkpoints at quiet moments and a reset's file work may run off it.
 /// </summary>
 public sealed class SqliteStore : IKeyValueStore, IDisposable
 {
@@ -18,8 +19,11 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
 
     private readonly MemoryStore _cache = new();
     private readonly ILog _log;
-    private readonly SqliteConnection _connection;
-    private readonly SqliteWrites _writes;
+    private readonly SqliteOpener _open;
+
+    // Null only after a reset that could not open a fresh file: the session then plays on in memory.
+    private SqliteConnection? _connection;
+    private SqliteWrites? _writes;
 
     // Changes not on disk yet, the newest per key: those of an open batch, and those a failed commit kept.
     private readonly Dictionary<string, PendingWrite> _pending = new(StringComparer.Ordinal);
@@ -32,12 +36,24 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     private int _batchDepth;
     private Task _backgroundCheckpoint = Task.CompletedTask;
 
-    /// <summary>Opens or creates the store at <paramref name="path"/>; throws only when the file cannot be opened at all.</summary>
+    // While a reset runs on a worker, the connection is its own; changes wait in memory until it ends.
+    private Task<string?> _reset = Task.FromResult<string?>(null);
+
+    /// <summary>
+    /// Opens or creates the store at <paramref name="path"/>. Throws <see cref="StoreUnavailableException"/>,
+    /// leaving the file as it was, when it cannot be opened now (a full disk, an I/O error).
+    /// </summary>
     public SqliteStore(string path, ILog log)
+        : this(path, log, SqliteStoreFile.Connect)
+    {
+    }
+
+    internal SqliteStore(string path, ILog log, SqliteOpener open)
     {
         FilePath = Path.GetFullPath(path);
         _log = log;
-        _connection = SqliteStoreFile.OpenOrReplace(FilePath, _cache, log, out var rescued);
+        _open = open;
+        _connection = SqliteStoreFile.OpenOrReplace(FilePath, _cache, log, open, out var rescued);
         _writes = new SqliteWrites(_connection);
         _unreadable = SqliteStoreFile.UnreadableKeys(_connection, _cache);
         // What the broken file still held is written into the fresh one as one change.
@@ -51,7 +67,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     public string FilePath { get; }
 
     /// <summary>The open connection, for tests that make the file refuse writes.</summary>
-    internal SqliteConnection Connection => _connection;
+    internal SqliteConnection Connection => _connection!;
 
     public bool WritesFailing { get; private set; }
 
@@ -130,7 +146,12 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     /// <summary>Folds the write-ahead log into the main file and empties it, waiting for it.</summary>
     public void Checkpoint()
     {
+        _reset.Wait();
         _backgroundCheckpoint.Wait();
+        if (_connection is null)
+        {
+            return;
+        }
         try
         {
             using var command = _connection.CreateCommand();
@@ -149,7 +170,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     /// </summary>
     public void CheckpointInBackground()
     {
-        if (!_backgroundCheckpoint.IsCompleted)
+        if (!_backgroundCheckpoint.IsCompleted || !_reset.IsCompleted || _connection is null)
         {
             return;
         }
@@ -173,13 +194,71 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         });
     }
 
+    /// <summary>
+    /// Starts a new game's store: every value is gone at once, and on a worker the log is folded into
+    /// the file, which is moved aside as "<c>save.db.reset-&lt;UTC time&gt;</c>" and replaced by a fresh
+    /// one. The task gives where the old file went, or null when it could not be moved (then the old
+    /// file stays as it was and this session plays on in memory).
+    /// </summary>
+    public Task<string?> ResetInBackground()
+    {
+        if (!_reset.IsCompleted)
+        {
+            return _reset;
+        }
+        _cache.DeleteAll();
+        _pending.Clear();
+        _deleteAllPending = false;
+        _reset = Task.Run(StartAfresh);
+        return _reset;
+    }
+
     public void Dispose()
     {
+        _reset.Wait();
         _batchDepth = 0;
         Persist("the kept changes");
         _backgroundCheckpoint.Wait();
-        _writes.Dispose();
-        SqliteStoreFile.Close(_connection);
+        CloseFile();
+    }
+
+    private string? StartAfresh()
+    {
+        _backgroundCheckpoint.Wait();
+        string? movedTo = null;
+        try
+        {
+            if (_connection is not null)
+            {
+                using var command = _connection.CreateCommand();
+                command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
+                command.ExecuteNonQuery();
+            }
+            CloseFile();
+            movedTo = SqliteStoreFile.MoveAside(FilePath, "reset");
+            _connection = SqliteStoreFile.OpenOrReplace(FilePath, new MemoryStore(), _log, _open, out _);
+            _writes = new SqliteWrites(_connection);
+        }
+        catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // A connection still open would write the new game over the old save.
+            CloseFile();
+            _log.Error(movedTo is null
+                ? $"Save store {FilePath}: could not move the old save aside ({ex.Message}); it is kept as it was and this session plays in memory."
+                : $"Save store {FilePath}: moved the old save to {movedTo}, but a fresh file could not be opened ({ex.Message}); this session plays in memory.");
+        }
+        return movedTo;
+    }
+
+    private void CloseFile()
+    {
+        _writes?.Dispose();
+        _writes = null;
+        if (_connection is not null)
+        {
+            SqliteStoreFile.Close(_connection);
+            _connection = null;
+        }
     }
 
     /// <summary>The key's slot, staged as its newest change; the caller fills it.</summary>
@@ -210,8 +289,13 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
     // Everything kept goes in one transaction: a change lands whole with the ones before it, or waits with them.
     private void Persist(string what)
     {
-        if (_batchDepth > 0 || (_pending.Count == 0 && !_deleteAllPending))
+        if (_batchDepth > 0 || !_reset.IsCompleted || (_pending.Count == 0 && !_deleteAllPending))
         {
+            return;
+        }
+        if (_writes is null)
+        {
+            Failing(what, "no file is open");
             return;
         }
         try
@@ -230,11 +314,7 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         catch (SqliteException ex)
         {
             RollBack();
-            if (!WritesFailing)
-            {
-                WritesFailing = true;
-                _log.Error($"Save store {FilePath}: could not save {what} ({ex.Message}); it and every later change are kept and written again until they land.");
-            }
+            Failing(what, ex.Message);
             return;
         }
         _pending.Clear();
@@ -246,15 +326,24 @@ public sealed class SqliteStore : IKeyValueStore, IDisposable
         }
     }
 
+    private void Failing(string what, string reason)
+    {
+        if (!WritesFailing)
+        {
+            WritesFailing = true;
+            _log.Error($"Save store {FilePath}: could not save {what} ({reason}); it and every later change are kept and written again until they land.");
+        }
+    }
+
     private void RollBack()
     {
-        if (_connection.State != System.Data.ConnectionState.Open)
+        if (_connection?.State != System.Data.ConnectionState.Open)
         {
             return;
         }
         try
         {
-            _writes.Rollback();
+            _writes!.Rollback();
         }
         catch (SqliteException)
         {

@@ -1,43 +1,82 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Yardworks.Engine.Storage;
 
-/// <summary>Opens the store file, checks its table, reads it, and moves an unreadable file out of the way.</summary>
+/// <summary>Opens a SQLite connection; tests put in one that fails as a full disk does.</summary>
+internal delegate SqliteConnection SqliteOpener(string path, SqliteOpenMode mode);
+
+/// <summary>
+/// Opens the store file: sets aside a log that is not its own, checks and reads the file on a
+/// read-only connection, moves a damaged file out of the way, and only then opens it for writing.
+/// Trouble that is not damage (a full disk, an I/O error) leaves every file as it was.
+/// </summary>
 internal static class SqliteStoreFile
 {
-    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteShortRead = 522;
+    private const int NoCheckpointOnClose = 1006;
     private static readonly string[] Columns = ["key", "type", "value"];
-    private static readonly string[] CompanionSuffixes = ["", "-wal", "-shm"];
+    private static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
+
+    public static readonly SqliteOpener Connect = static (path, mode) =>
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode }.ToString());
+        try
+        {
+            connection.Open();
+        }
+        catch
+        {
+            Close(connection);
+            throw;
+        }
+        return connection;
+    };
 
     /// <summary>
     /// An open connection with every row of the file loaded into <paramref name="values"/>. When the file had
     /// to be replaced, <paramref name="rescued"/> holds the rows still readable in it, already in
-    /// <paramref name="values"/> and yet to be written into the fresh file.
+    /// <paramref name="values"/> and yet to be written into the fresh file. Throws
+    /// <see cref="StoreUnavailableException"/>, touching nothing, when the file cannot be used now.
     /// </summary>
-    public static SqliteConnection OpenOrReplace(string path, MemoryStore values, ILog log, out List<(string Key, string Type, object Value)> rescued)
+    public static SqliteConnection OpenOrReplace(string path, MemoryStore values, ILog log, SqliteOpener open, out List<(string Key, string Type, object Value)> rescued)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         rescued = [];
-        var problem = TryOpen(path, values, log, out var connection);
-        if (problem is null)
+        try
         {
-            return connection!;
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SetAsideForeignLog(path, log);
+            var problem = Read(path, values, log, open);
+            if (problem is not null && HasLog(path))
+            {
+                // A log that turns a sound file unreadable is not the file's own; the file is tried alone.
+                SetAsideLog(path, log, $"the file cannot be read with it ({problem})");
+                problem = Read(path, values, log, open);
+            }
+            if (problem is not null)
+            {
+                var movedTo = StoreFileAside.Move(path, "broken", CompanionSuffixes);
+                rescued = SqliteStoreSalvage.ReadWhatIsLeft(movedTo);
+                values.DeleteAll();
+                foreach (var (key, type, value) in rescued)
+                {
+                    TryLoadValue(values, key, type, value);
+                }
+                log.Error($"Save store {path} could not be read ({problem}); moved it to {movedTo} and started a fresh one with the {rescued.Count} key(s) still readable in it.");
+            }
+            return OpenForWriting(path, open);
         }
-        var movedTo = MoveAside(path);
-        if (TryOpen(path, values, log, out connection) is { } again)
+        catch (SqliteException ex)
         {
-            throw new IOException($"A fresh save store at {path} could not be read: {again}");
+            throw new StoreUnavailableException(path, ex.Message, ex);
         }
-        rescued = SqliteStoreSalvage.ReadWhatIsLeft(movedTo);
-        foreach (var (key, type, value) in rescued)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            TryLoadValue(values, key, type, value);
+            throw new StoreUnavailableException(path, ex.Message, ex);
         }
-        log.Error($"Save store {path} could not be read ({problem}); moved it to {movedTo} and started a fresh one with the {rescued.Count} key(s) still readable in it.");
-        return connection!;
     }
 
     /// <summary>Closes for real: a pooled connection would keep the file open (and stale after a move).</summary>
@@ -47,53 +86,86 @@ internal static class SqliteStoreFile
         SqliteConnection.ClearPool(connection);
     }
 
-    private static string? TryOpen(string path, MemoryStore values, ILog log, out SqliteConnection? connection)
+    /// <summary>Moves the file and its log aside under <paramref name="kind"/>; the path is free for a fresh file.</summary>
+    public static string MoveAside(string path, string kind) => StoreFileAside.Move(path, kind, CompanionSuffixes);
+
+    private static bool HasLog(string path) => File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0;
+
+    private static void SetAsideForeignLog(string path, ILog log)
+    {
+        if (HasLog(path) && SqliteWalCheck.WhyForeign(path, path + "-wal") is { } why)
+        {
+            SetAsideLog(path, log, why);
+        }
+    }
+
+    private static void SetAsideLog(string path, ILog log, string why)
+    {
+        var movedTo = StoreFileAside.Move(path + "-wal", "foreign", []);
+        // The shared-memory index describes the log it came with.
+        if (File.Exists(path + "-shm"))
+        {
+            File.Move(path + "-shm", movedTo + "-shm");
+        }
+        log.Warning($"Save store {path}: the write-ahead log beside it does not belong to it ({why}); set it aside as {movedTo} and opened the file alone.");
+    }
+
+    /// <summary>
+    /// Loads every row on a read-only connection that never folds the log in, so a file or log that
+    /// proves bad is left exactly as it was. Null when the file is sound or not there yet; else the damage.
+    /// </summary>
+    private static string? Read(string path, MemoryStore values, ILog log, SqliteOpener open)
     {
         values.DeleteAll();
-        connection = null;
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
         {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-        }.ToString());
+            return null;
+        }
+        SqliteConnection? connection = null;
         try
         {
-            opened.Open();
-            // Checked before anything is written, so a file that is not ours is moved aside exactly as it was.
-            var problem = TableProblem(opened);
-            if (problem is not null)
+            connection = open(path, SqliteOpenMode.ReadOnly);
+            raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out _);
+            return TableProblem(connection, out var hasTable) ?? (hasTable ? Load(connection, values, path, log) : null);
+        }
+        catch (SqliteException ex) when (IsDamage(ex))
+        {
+            return ex.Message;
+        }
+        finally
+        {
+            if (connection is not null)
             {
-                Close(opened);
-                return problem;
+                Close(connection);
             }
+        }
+    }
+
+    // A file cut short reads as a short read; what it still holds is rescued like any broken file's.
+    private static bool IsDamage(SqliteException ex) =>
+        ex.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase || ex.SqliteExtendedErrorCode == SqliteShortRead;
+
+    private static SqliteConnection OpenForWriting(string path, SqliteOpener open)
+    {
+        var connection = open(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
             // synchronous is per connection, so every connection sets it; a committed write then survives a killed process.
-            Execute(opened,
+            Execute(connection,
                 "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; " +
                 $"PRAGMA wal_autocheckpoint = {SqliteStore.AutoCheckpointPages}; " +
                 "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value) WITHOUT ROWID");
-            if (Load(opened, values, path, log) is { } damage)
-            {
-                Close(opened);
-                return damage;
-            }
-            connection = opened;
-            return null;
-        }
-        // A file cut short reads as an I/O error; what it still holds is rescued like any broken file's.
-        catch (SqliteException ex) when (ex.SqliteErrorCode is SqliteIoError or SqliteCorrupt or SqliteNotADatabase && File.Exists(path))
-        {
-            Close(opened);
-            return ex.Message;
+            return connection;
         }
         catch
         {
-            Close(opened);
+            Close(connection);
             throw;
         }
     }
 
     /// <summary>Null when the file has the entries table as this store makes it, or nothing at all yet.</summary>
-    private static string? TableProblem(SqliteConnection connection)
+    private static string? TableProblem(SqliteConnection connection, out bool hasTable)
     {
         var columns = new List<string>();
         using (var command = connection.CreateCommand())
@@ -105,15 +177,25 @@ internal static class SqliteStoreFile
                 columns.Add(reader.GetString(0));
             }
         }
-        if (columns.Count > 0)
+        hasTable = columns.Count > 0;
+        if (hasTable)
         {
-            return columns.SequenceEqual(Columns) ? null : $"its entries table has the columns {string.Join(", ", columns)}";
+            return columns.SequenceEqual(Columns) ? QuickCheck(connection) : $"its entries table has the columns {string.Join(", ", columns)}";
         }
         using (var command = connection.CreateCommand())
         {
             command.CommandText = "SELECT count(*) FROM sqlite_schema";
             return Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture) > 0 ? "it holds other tables and no entries table" : null;
         }
+    }
+
+    // Pages that read but do not fit together (a log from another file replayed into this one) show here.
+    private static string? QuickCheck(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check(1)";
+        var answer = command.ExecuteScalar() as string;
+        return answer == "ok" ? null : $"its pages do not fit together: {answer}";
     }
 
     /// <summary>Null when every row read; else what shows the file is damaged (a row without a key cannot be ours).</summary>
@@ -176,25 +258,6 @@ internal static class SqliteStoreFile
             default:
                 return false;
         }
-    }
-
-    private static string MoveAside(string path)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = $"{path}.broken-{stamp}";
-        for (var n = 2; File.Exists(target); n++)
-        {
-            target = $"{path}.broken-{stamp}-{n}";
-        }
-        // The log and shared-memory files belong to the broken file; left behind they would be replayed into the fresh one.
-        foreach (var suffix in CompanionSuffixes)
-        {
-            if (File.Exists(path + suffix))
-            {
-                File.Move(path + suffix, target + suffix);
-            }
-        }
-        return target;
     }
 
     private static void Execute(SqliteConnection connection, string sql)

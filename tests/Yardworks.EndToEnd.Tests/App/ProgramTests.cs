@@ -75,4 +75,28 @@ public sealed class ProgramTests : IDisposable
         Assert.IsType<MemoryStore>(store);
         Assert.Contains(_log.Lines, l => l.StartsWith("[error]", StringComparison.Ordinal) && l.Contains("will not be kept", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_now_is_left_as_it_was_and_opens_at_the_next_start()
+    {
+        var saves = Path.Combine(_folder, "saves");
+        var path = Path.Combine(saves, SaveStore.FileName);
+        using (var store = new SqliteStore(path, new MemoryLog()))
+        {
+            store.SetInt("Money", 850);
+        }
+        var before = File.ReadAllBytes(path);
+        // The write-ahead log cannot be opened: an I/O error on opening, not damage.
+        Directory.CreateDirectory(path + "-wal");
+
+        var code = Program.Run(["--headless", "--frames", "3", "--save-dir", saves], _output, _error, _log);
+
+        Assert.Equal(Program.ExitOk, code);
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFiles(saves, "save.db.*-*"));
+        Assert.Single(_log.Lines, l => l.StartsWith("[error]", StringComparison.Ordinal) && l.Contains("left as it was", StringComparison.Ordinal));
+        Directory.Delete(path + "-wal");
+        using var next = new SqliteStore(path, new MemoryLog());
+        Assert.Equal(850, next.GetInt("Money"));
+    }
 }

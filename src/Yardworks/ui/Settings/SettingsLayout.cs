@@ -24,7 +24,7 @@ internal static class SettingsLayout
         settings.vibroOn = SettingsIcons.VibroOn;
         settings.vibroOff = SettingsIcons.VibroOff;
 
-        var plate = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(820f, 1000f));
+        var plate = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(820f, 1160f));
         GameUi.Text(plate.Transform, "Title", "SETTINGS", UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -60f), new Vector2(600f, 90f));
 
         (settings.btnSound, settings.imgSound) = Toggle(plate.Transform, "Sound", "SOUND", -180f, settings.OnBtnSoundDown, settings.OnBtnSoundUp);
@@ -35,6 +35,8 @@ internal static class SettingsLayout
         settings.txtFullscreen.RectTransform.Fill();
         settings.btnQuit = Row(plate.Transform, "Quit", Engine.Rendering.Color.FromHex(0xE8453C), -800f, settings.OnBtnQuitDown, settings.OnBtnQuitUp);
         GameUi.BoldText(settings.btnQuit.Transform, "Label", "QUIT GAME", UiFonts.Body).RectTransform.Fill();
+
+        BuildReset(plate.Transform, root.Transform, settings);
 
         var close = GameUi.SquashButton(plate.Transform, "Close", UiPalette.Sun, settings.OnBtnClose, 40);
         close.GetComponent<Image>()!.Pin(Anchors.TopRight, new Vector2(40f, 40f), new Vector2(130f));
@@ -68,6 +70,33 @@ internal static class SettingsLayout
         {
             GameUi.Text(plate, "Version", text, UiFonts.Caption).Pin(Anchors.Bottom, new Vector2(0f, 14f), new Vector2(600f, 50f));
         }
+    }
+
+    /// <summary>The reset row at the sheet's foot, and the question it asks first, over the whole popup.</summary>
+    private static void BuildReset(Transform plate, Transform root, SettingsUI settings)
+    {
+        settings.btnReset = Row(plate, "Reset", UiPalette.Faint, -960f, settings.OnBtnResetDown, settings.OnBtnResetUp);
+        GameUi.BoldText(settings.btnReset.Transform, "Label", "RESET PROGRESS", UiFonts.Body).RectTransform.Fill();
+
+        var dim = PopupParts.DimScreen(root, "ResetPrompt");
+        var prompt = dim.GameObject.AddComponent<ResetProgressPrompt>();
+        var sheet = PopupParts.Sheet(dim.Transform, new Vector2(0f, 40f), new Vector2(720f, 520f));
+        prompt.txtQuestion = GameUi.Text(sheet.Transform, "Question", ResetProgressPrompt.Question, UiFonts.Heading);
+        prompt.txtQuestion.Pin(Anchors.Top, new Vector2(0f, -70f), new Vector2(640f, 180f));
+        var buttons = GameUi.Group(sheet.Transform, "Answers");
+        buttons.Fill();
+        prompt.buttons = buttons.GameObject;
+        Answer(buttons.Transform, "Yes", "YES", Engine.Rendering.Color.FromHex(0xE8453C), -160f, prompt.OnBtnYes);
+        Answer(buttons.Transform, "No", "NO", UiPalette.Play, 160f, prompt.OnBtnNo);
+        dim.GameObject.SetActive(false);
+        settings.resetPrompt = prompt;
+    }
+
+    private static void Answer(Transform parent, string name, string label, Engine.Rendering.Color color, float x, Action answer)
+    {
+        var button = GameUi.SquashButton(parent, name, color, answer, 40);
+        button.GetComponent<Image>()!.Pin(Anchors.Bottom, new Vector2(x, 70f), new Vector2(260f, 130f));
+        GameUi.BoldText(button.Transform, "Label", label, UiFonts.Body).RectTransform.Fill();
     }
 
     private static (Button, Image) Toggle(Transform plate, string name, string caption, float x, Action down, Action up)

@@ -35,11 +35,16 @@ public sealed class SettingsUI : UIPanel
     public Label? txtFullscreen;
     public Button? btnQuit;
 
+    /// <summary>The reset row and the question it asks before anything is lost.</summary>
+    public Button? btnReset;
+    public ResetProgressPrompt? resetPrompt;
+
     private readonly GamePause _pause = new();
     private Tween _soundScale;
     private Tween _vibroScale;
     private Tween _fullscreenScale;
     private Tween _quitScale;
+    private Tween _resetScale;
 
     public bool IsOpen => GameObject.ActiveSelf;
 
@@ -54,6 +59,7 @@ public sealed class SettingsUI : UIPanel
         ShowVibro();
         ShowSound();
         ShowWindowRows();
+        HideResetPrompt();
         _pause.Pause(World, UIManager.Instance?.steeringJoystick);
     }
 
@@ -129,6 +135,23 @@ public sealed class SettingsUI : UIPanel
     {
         Scale(btnQuit, ref _quitScale, 1f);
         Window?.Quit();
+    }
+
+    public void OnBtnResetDown() => Scale(btnReset, ref _resetScale, PressedScale);
+
+    public void OnBtnResetUp()
+    {
+        Scale(btnReset, ref _resetScale, 1f);
+        resetPrompt?.Show();
+    }
+
+    // A question left open when the popup closed is not asked again on its own; a reset under way stays.
+    private void HideResetPrompt()
+    {
+        if (resetPrompt is { IsResetting: false })
+        {
+            resetPrompt.GameObject.SetActive(false);
+        }
     }
 
     protected override void Update() => canvasGroup.StepIn(FadeStep);
