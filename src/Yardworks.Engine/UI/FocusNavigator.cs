@@ -1,0 +1,279 @@
+using System.Numerics;
+using Yardworks.Engine.Input;
+using Yardworks.Engine.Rendering;
+
+namespace Yardworks.Engine.UI;
+
+/// <summary>
+/// Reaches the buttons of the topmost open <see cref="FocusScope"/> from the keyboard and the
+/// gamepad: the arrows and d-pad move the focus to the nearest button that way, Enter, Space or A
+/// press it as the pointer would, and Esc or B cancel the panel. The ring round the focused button
+/// shows only once a key was used; the pointer hides it again. Run once a frame, after the pointer.
+/// </summary>
+public sealed class FocusNavigator
+{
+    // A button off to the side counts this much more than one straight ahead, and one further aside
+    // than this many times its way ahead is not that way at all.
+    private const float SidewaysWeight = 2f;
+    private const float WidestSlope = 2f;
+
+    private readonly World _world;
+    private readonly List<FocusScope> _open = new();
+    private readonly List<Button> _candidates = new();
+    private readonly PointerEventData _press = new();
+
+    private FocusNavigator(World world) => _world = world;
+
+    /// <summary>The button the ring is on, if any.</summary>
+    public Button? Focused { get; private set; }
+
+    /// <summary>True while the ring is to be drawn round <see cref="Focused"/>.</summary>
+    public bool RingShown { get; private set; }
+
+    /// <summary>The ring's colour, the game's to choose.</summary>
+    public Color RingColor { get; set; } = Color.White;
+
+    /// <summary>The panel that takes the keys now; null when none is open.</summary>
+    public FocusScope? TopScope => _open.Count > 0 ? _open[^1] : null;
+
+    /// <summary>While a panel is open the arrows are its own, and nothing else reads them.</summary>
+    public bool TakesArrows => _open.Count > 0;
+
+    /// <summary>What Esc or B does when no open panel cancels.</summary>
+    public Action? CancelWithoutScope { get; set; }
+
+    internal List<EnterShortcut> Shortcuts { get; } = new();
+
+    public static FocusNavigator Of(World world)
+    {
+        var navigator = world.Services.Get<FocusNavigator>();
+        if (navigator is null)
+        {
+            navigator = new FocusNavigator(world);
+            world.Services.Set(navigator);
+        }
+        return navigator;
+    }
+
+    /// <summary>The focused button's corners on the screen, lower-left first; false when no ring is shown.</summary>
+    public bool TryGetRing(Span<Vector2> screenCorners)
+    {
+        var rt = RingShown && Component.Exists(Focused) ? Focused!.GetComponent<RectTransform>() : null;
+        if (rt?.Canvas is not { } canvas)
+        {
+            return false;
+        }
+        rt.GetCanvasCorners(screenCorners);
+        for (var i = 0; i < 4; i++)
+        {
+            screenCorners[i] = canvas.CanvasToScreen(screenCorners[i]);
+        }
+        return true;
+    }
+
+    internal void Opened(FocusScope scope)
+    {
+        _open.Remove(scope);
+        _open.Add(scope);
+    }
+
+    internal void Closed(FocusScope scope) => _open.Remove(scope);
+
+    internal void Process(InputState input, bool pointerUsed)
+    {
+        if (pointerUsed)
+        {
+            RingShown = false;
+        }
+        var scope = TopScope;
+        if (Focused is not null && !IsFocusable(Focused, scope))
+        {
+            Focused = null;
+            RingShown = false;
+        }
+        var direction = PressedDirection(input);
+        if (direction != Vector2.Zero)
+        {
+            if (scope is not null)
+            {
+                Move(scope, direction);
+            }
+        }
+        else if (input.IsKeyPressed(Key.Enter) || input.IsKeyPressed(Key.Space) || input.IsKeyPressed(Key.GamepadA))
+        {
+            Submit(scope);
+        }
+        else if (input.IsKeyPressed(Key.Escape) || input.IsKeyPressed(Key.GamepadB))
+        {
+            Run(scope is null ? CancelWithoutScope : scope.Cancel);
+        }
+    }
+
+    /// <summary>Screen direction of the arrow or d-pad pressed this frame, y down.</summary>
+    private static Vector2 PressedDirection(InputState input)
+    {
+        if (input.IsKeyPressed(Key.Up) || input.IsKeyPressed(Key.GamepadUp))
+        {
+            return -Vector2.UnitY;
+        }
+        if (input.IsKeyPressed(Key.Down) || input.IsKeyPressed(Key.GamepadDown))
+        {
+            return Vector2.UnitY;
+        }
+        if (input.IsKeyPressed(Key.Left) || input.IsKeyPressed(Key.GamepadLeft))
+        {
+            return -Vector2.UnitX;
+        }
+        return input.IsKeyPressed(Key.Right) || input.IsKeyPressed(Key.GamepadRight) ? Vector2.UnitX : Vector2.Zero;
+    }
+
+    private void Move(FocusScope scope, Vector2 direction)
+    {
+        // The first key only shows where the focus is.
+        if (!RingShown || Focused is null)
+        {
+            ShowRing(scope);
+            return;
+        }
+        var from = ScreenCentre(Focused);
+        Button? best = null;
+        var bestScore = float.MaxValue;
+        CollectCandidates(scope.Transform);
+        for (var i = 0; i < _candidates.Count; i++)
+        {
+            var offset = ScreenCentre(_candidates[i]) - from;
+            var ahead = Vector2.Dot(offset, direction);
+            if (ahead <= 0.5f)
+            {
+                continue;
+            }
+            var sideways = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+            if (sideways > ahead * WidestSlope)
+            {
+                continue;
+            }
+            var score = ahead + sideways * SidewaysWeight;
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = _candidates[i];
+            }
+        }
+        Focused = best ?? Focused;
+    }
+
+    private void Submit(FocusScope? scope)
+    {
+        if (RingShown && Focused is not null)
+        {
+            Press(Focused);
+            return;
+        }
+        for (var i = Shortcuts.Count - 1; i >= 0; i--)
+        {
+            var button = Shortcuts[i].GetComponent<Button>();
+            if (button is not null && button.IsInteractable && ReferenceEquals(ScopeOf(button), scope))
+            {
+                Press(button);
+                return;
+            }
+        }
+        if (scope is not null)
+        {
+            ShowRing(scope);
+        }
+    }
+
+    /// <summary>Shows the ring on the focused button, or on the scope's first one when there is none.</summary>
+    private void ShowRing(FocusScope scope)
+    {
+        if (Focused is null)
+        {
+            CollectCandidates(scope.Transform);
+            Focused = _candidates.Count > 0 ? _candidates[0] : null;
+        }
+        RingShown = Focused is not null;
+    }
+
+    /// <summary>A key press is the pointer's press and release over the button, so every handler there acts the same.</summary>
+    private void Press(Button button)
+    {
+        _press.ScreenPosition = ScreenCentre(button);
+        _press.PressScreenPosition = _press.ScreenPosition;
+        _press.Hovered = button.GameObject;
+        var components = button.GameObject.Components;
+        try
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                (components[i] as IPointerDownHandler)?.OnPointerDown(_press);
+            }
+            for (var i = 0; i < components.Count; i++)
+            {
+                (components[i] as IPointerUpHandler)?.OnPointerUp(_press);
+            }
+            for (var i = 0; i < components.Count; i++)
+            {
+                (components[i] as IPointerClickHandler)?.OnPointerClick(_press);
+            }
+        }
+        catch (Exception ex) when (!_world.RethrowErrors)
+        {
+            _world.Log.Error($"{button.Name}: {ex}");
+        }
+    }
+
+    private void Run(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception ex) when (!_world.RethrowErrors)
+        {
+            _world.Log.Error($"cancel: {ex}");
+        }
+    }
+
+    private void CollectCandidates(Transform root)
+    {
+        _candidates.Clear();
+        AddCandidates(root);
+    }
+
+    private void AddCandidates(Transform node)
+    {
+        if (!node.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        var button = node.GameObject.GetComponent<Button>();
+        if (button is not null && CanTakeFocus(button))
+        {
+            _candidates.Add(button);
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            AddCandidates(node.GetChild(i));
+        }
+    }
+
+    private bool IsFocusable(Button button, FocusScope? scope) =>
+        scope is not null && Component.Exists(button) && CanTakeFocus(button) && ReferenceEquals(ScopeOf(button), scope);
+
+    private static bool CanTakeFocus(Button button) =>
+        button.IsActiveAndEnabled && button.IsInteractable && button.GetComponent<RectTransform>() is { Canvas: not null, Alpha: > 0f };
+
+    private static FocusScope? ScopeOf(Button button) => button.GetComponentInParent<FocusScope>();
+
+    private static Vector2 ScreenCentre(Button button)
+    {
+        var rt = button.GetComponent<RectTransform>();
+        if (rt?.Canvas is not { } canvas)
+        {
+            return Vector2.Zero;
+        }
+        var r = rt.Rect;
+        return canvas.CanvasToScreen(Vector2.Transform(new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f), rt.LocalToCanvas));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Yardworks.Engine.UI;
+
+/// <summary>
+/// Marks a panel that takes the keyboard and gamepad while it is the topmost one open: the arrows
+/// and d-pad move the focus among its buttons, and Esc or B calls <see cref="Cancel"/>. The panel
+/// opened last is on top.
+/// </summary>
+public sealed class FocusScope : Component
+{
+    /// <summary>The panel's close or decline; null leaves Esc to what it does with no panel open.</summary>
+    public Action? Cancel { get; set; }
+
+    protected internal override void OnEnable() => FocusNavigator.Of(World).Opened(this);
+
+    protected internal override void OnDisable() => FocusNavigator.Of(World).Closed(this);
+}
