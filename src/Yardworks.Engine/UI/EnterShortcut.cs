@@ -2,7 +2,8 @@ namespace Yardworks.Engine.UI;
 
 /// <summary>
 /// Lets Enter, Space or the pad's A press this object's button before any focus ring is shown,
-/// while the panel it sits in is on top (or, outside every panel, while none is open).
+/// while the panel it sits in is the topmost with something to press (or, outside every panel,
+/// while no open panel has).
 /// </summary>
 public sealed class EnterShortcut : Component
 {

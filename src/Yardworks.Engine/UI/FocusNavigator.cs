@@ -101,7 +101,7 @@ public sealed class FocusNavigator
         }
         else if (input.IsKeyPressed(Key.Enter) || input.IsKeyPressed(Key.Space) || input.IsKeyPressed(Key.GamepadA))
         {
-            Submit(scope);
+            Submit();
         }
         else if (input.IsKeyPressed(Key.Escape) || input.IsKeyPressed(Key.GamepadB))
         {
@@ -162,26 +162,46 @@ public sealed class FocusNavigator
         Focused = best ?? Focused;
     }
 
-    private void Submit(FocusScope? scope)
+    /// <summary>
+    /// Presses the focused button; with no ring shown, the shortcut of the topmost panel that has
+    /// something to press, or the ring on that panel's first button. A panel with no button lets
+    /// Enter through to what lies under it.
+    /// </summary>
+    private void Submit()
     {
         if (RingShown && Focused is not null)
         {
             Press(Focused);
             return;
         }
-        for (var i = Shortcuts.Count - 1; i >= 0; i--)
+        for (var i = _open.Count - 1; i >= 0; i--)
         {
-            var button = Shortcuts[i].GetComponent<Button>();
-            if (button is not null && button.IsInteractable && ReferenceEquals(ScopeOf(button), scope))
+            if (PressShortcut(_open[i]))
             {
-                Press(button);
+                return;
+            }
+            CollectCandidates(_open[i].Transform);
+            if (_candidates.Count > 0)
+            {
+                ShowRing(_open[i]);
                 return;
             }
         }
-        if (scope is not null)
+        PressShortcut(null);
+    }
+
+    private bool PressShortcut(FocusScope? scope)
+    {
+        for (var i = Shortcuts.Count - 1; i >= 0; i--)
         {
-            ShowRing(scope);
+            var button = Shortcuts[i].GetComponent<Button>();
+            if (button is not null && CanTakeFocus(button) && ReferenceEquals(ScopeOf(button), scope))
+            {
+                Press(button);
+                return true;
+            }
         }
+        return false;
     }
 
     /// <summary>Shows the ring on the focused button, or on the scope's first one when there is none.</summary>

@@ -135,6 +135,8 @@ public class FocusNavigatorTests
         _right.GameObject.AddComponent<EnterShortcut>();
         var outside = AddButton(_f.Canvas.Transform, "Outside", 540f, 200f);
         outside.GameObject.AddComponent<EnterShortcut>();
+        // A card with nothing to press lets Enter through to the panel under it.
+        UiBuilder.Rect(_f.Canvas.Transform, "Card").GameObject.AddComponent<FocusScope>();
         _f.Host.RunFrames(1);
 
         Tap(Key.Enter);
