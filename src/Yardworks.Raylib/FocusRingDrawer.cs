@@ -13,7 +13,11 @@ internal static class FocusRingDrawer
     private const float Thickness = 10f;
     private const float ReferenceWidth = 1080f;
 
+    private const float Roundness = 0.3f;
+    private const int Segments = 8;
+
     private static readonly Vector2[] Corners = new Vector2[4];
+    private static readonly Color EdgeColor = new(20, 22, 40, 140);
 
     public static void Draw(FocusNavigator navigator, float screenWidth)
     {
@@ -27,6 +31,9 @@ internal static class FocusRingDrawer
         var margin = Margin * scale;
         var thickness = MathF.Max(Thickness * scale, 2f);
         var ring = new Rectangle(min.X - margin, min.Y - margin, max.X - min.X + margin * 2f, max.Y - min.Y + margin * 2f);
-        Rl.DrawRectangleRoundedLinesEx(ring, 0.3f, 8, thickness, navigator.RingColor.ToRaylib());
+        // A dark edge under the ring keeps it seen on light and dark plates alike.
+        var edge = new Rectangle(ring.X - thickness * 0.5f, ring.Y - thickness * 0.5f, ring.Width + thickness, ring.Height + thickness);
+        Rl.DrawRectangleRoundedLinesEx(edge, Roundness, Segments, thickness * 2f, EdgeColor);
+        Rl.DrawRectangleRoundedLinesEx(ring, Roundness, Segments, thickness, navigator.RingColor.ToRaylib());
     }
 }

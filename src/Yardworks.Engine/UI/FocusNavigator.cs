@@ -165,7 +165,7 @@ public sealed class FocusNavigator
     /// <summary>
     /// Presses the focused button; with no ring shown, the shortcut of the topmost panel that has
     /// something to press, or the ring on that panel's first button. A panel with no button lets
-    /// Enter through to what lies under it.
+    /// Enter through to what lies under it, and so does a side card.
     /// </summary>
     private void Submit()
     {
@@ -179,6 +179,10 @@ public sealed class FocusNavigator
             if (PressShortcut(_open[i]))
             {
                 return;
+            }
+            if (_open[i].LetsEnterThrough)
+            {
+                continue;
             }
             CollectCandidates(_open[i].Transform);
             if (_candidates.Count > 0)

@@ -10,6 +10,9 @@ public sealed class FocusScope : Component
     /// <summary>The panel's close or decline; null leaves Esc to what it does with no panel open.</summary>
     public Action? Cancel { get; set; }
 
+    /// <summary>A side card beside the main action: Enter, before a ring is shown, goes past it to what lies under.</summary>
+    public bool LetsEnterThrough { get; set; }
+
     protected internal override void OnEnable() => FocusNavigator.Of(World).Opened(this);
 
     protected internal override void OnDisable() => FocusNavigator.Of(World).Closed(this);

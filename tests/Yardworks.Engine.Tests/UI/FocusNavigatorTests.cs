@@ -135,8 +135,11 @@ public class FocusNavigatorTests
         _right.GameObject.AddComponent<EnterShortcut>();
         var outside = AddButton(_f.Canvas.Transform, "Outside", 540f, 200f);
         outside.GameObject.AddComponent<EnterShortcut>();
-        // A card with nothing to press lets Enter through to the panel under it.
+        // A card with nothing to press lets Enter through to the panel under it, and so does a side card.
         UiBuilder.Rect(_f.Canvas.Transform, "Card").GameObject.AddComponent<FocusScope>();
+        var side = UiBuilder.Rect(_f.Canvas.Transform, "Side");
+        side.GameObject.AddComponent(new FocusScope { LetsEnterThrough = true });
+        AddButton(side.Transform, "SideClose", 900f, 1800f);
         _f.Host.RunFrames(1);
 
         Tap(Key.Enter);

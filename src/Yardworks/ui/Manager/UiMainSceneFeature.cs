@@ -26,6 +26,7 @@ public sealed class UiMainSceneFeature : IMainSceneFeature
         var ui = canvas.GameObject.AddComponent<UIManager>();
 
         world.Services.Set<IGameCanvas>(ui);
+        FocusNavigator.Of(world).RingColor = UiPalette.Sun;
         // One steering stick in the main scene: a vehicle feature built earlier may have seated it.
         ui.steeringJoystick = world.Services.Get<VirtualJoystick>() ?? SteeringStickLayout.Build(root);
         world.Services.Set(ui.steeringJoystick);
