@@ -1,0 +1,123 @@
+using System.Numerics;
+using Yardworks.Engine.Input;
+using Yardworks.Engine.Rendering;
+using Yardworks.Engine.UI;
+using Yardworks.Core.Days;
+using Yardworks.UI.Settings;
+
+namespace Yardworks.Tests.UI;
+
+/// <summary>The real interface driven by keys alone, in a portrait window of 540 × 960 pixels.</summary>
+public sealed class KeyboardFocusTests : IDisposable
+{
+    private readonly UiFixture _ui;
+    private readonly InputState _input;
+    private readonly FocusNavigator _focus;
+
+    public KeyboardFocusTests()
+    {
+        _ui = new UiFixture();
+        RenderRegistry.Of(_ui.World).ScreenSize = new Vector2(540f, 960f);
+        _ui.Loaded();
+        _ui.Game.Host.RunFrames(1);
+        _input = InputState.Of(_ui.World);
+        _focus = FocusNavigator.Of(_ui.World);
+    }
+
+    public void Dispose() => _ui.Dispose();
+
+    private SettingsUI Settings => _ui.World.Scenes.Main.FindComponent<SettingsUI>()!;
+
+    [Fact]
+    public void EnterStartsPlayFromTheTitleWhichShowsTheKeys()
+    {
+        var texts = new List<Label>();
+        _ui.Ui.startPanel!.GameObject.GetComponentsInChildren(texts);
+        foreach (var hint in new[] { "ENTER  PLAY", "ARROWS/WASD  DRIVE", "ESC  SETTINGS" })
+        {
+            Assert.Contains(texts, label => label.Text == hint);
+        }
+
+        Tap(Key.Enter);
+
+        Assert.True(GameManager.Instance!.Gameing);
+        Assert.False(_ui.Ui.startPanel.GameObject.ActiveSelf);
+        Assert.False(_focus.RingShown);
+    }
+
+    [Fact]
+    public void ThePopupTakesTheArrowsFromDrivingUntilEnterPressesItsDecline()
+    {
+        StartPlay();
+        var stick = _ui.Ui.steeringJoystick!;
+        var wagon = _ui.Ui.RVWagonPanel(true)!;
+        _ui.Game.Host.RunFrames(1);
+
+        _input.SetKey(Key.Up, true);
+        _ui.Game.Host.RunFrames(2);
+        Assert.Equal(0f, stick.Vertical);
+        Assert.Equal("BtnRV", _focus.Focused?.Name);
+        Assert.True(_focus.RingShown);
+        _input.SetKey(Key.Up, false);
+        _ui.Game.Host.RunFrames(1);
+
+        Tap(Key.Down);
+        Assert.Equal("BtnLose", _focus.Focused?.Name);
+        Tap(Key.Enter);
+
+        Assert.False(wagon.GameObject.ActiveSelf);
+        Assert.False(_focus.RingShown);
+        _input.SetKey(Key.Up, true);
+        _ui.Game.Host.RunFrames(2);
+        Assert.Equal(1f, stick.Vertical);
+    }
+
+    [Fact]
+    public void EscClosesTheTopPanelFirstAndOpensTheSettingsWhenNoneIsOpen()
+    {
+        StartPlay();
+        var wagon = _ui.Ui.RVWagonPanel(true)!;
+        Settings.ShowSetting();
+        _ui.Game.Host.RunFrames(1);
+
+        Tap(Key.Escape);
+        Assert.False(Settings.IsOpen);
+        Assert.True(wagon.GameObject.ActiveSelf);
+
+        Tap(Key.GamepadB);
+        Assert.False(wagon.GameObject.ActiveSelf);
+        Assert.False(Settings.IsOpen);
+
+        Tap(Key.Escape);
+        Assert.True(Settings.IsOpen);
+    }
+
+    [Fact]
+    public void EnterPressesNextDayOnceItHasSlidIn()
+    {
+        StartPlay();
+        _ui.SetCheckState(1);
+        _ui.Ui.NextDayButton()!.ShowNextDayBtn();
+        _ui.Game.Host.RunSeconds(1f);
+
+        Tap(Key.Enter);
+
+        Assert.True(_ui.Ui.endDayPanel!.GameObject.ActiveSelf);
+        Tap(Key.Escape);
+        Assert.False(_ui.Ui.endDayPanel.GameObject.ActiveSelf);
+    }
+
+    private void StartPlay()
+    {
+        _ui.Ui.startPanel!.OnBtnStart();
+        _ui.Game.Host.RunFrames(1);
+    }
+
+    private void Tap(Key key)
+    {
+        _input.SetKey(key, true);
+        _ui.Game.Host.RunFrames(1);
+        _input.SetKey(key, false);
+        _ui.Game.Host.RunFrames(1);
+    }
+}
