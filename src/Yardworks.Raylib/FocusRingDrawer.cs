@@ -31,9 +31,10 @@ internal static class FocusRingDrawer
         var margin = Margin * scale;
         var thickness = MathF.Max(Thickness * scale, 2f);
         var ring = new Rectangle(min.X - margin, min.Y - margin, max.X - min.X + margin * 2f, max.Y - min.Y + margin * 2f);
-        // A dark edge under the ring keeps it seen on light and dark plates alike.
-        var edge = new Rectangle(ring.X - thickness * 0.5f, ring.Y - thickness * 0.5f, ring.Width + thickness, ring.Height + thickness);
-        Rl.DrawRectangleRoundedLinesEx(edge, Roundness, Segments, thickness * 2f, EdgeColor);
+        // A thin dark edge either side of the ring keeps it seen on light and dark plates alike.
+        var edge = MathF.Max(thickness * 0.25f, 1.5f);
+        var under = new Rectangle(ring.X + edge, ring.Y + edge, ring.Width - edge * 2f, ring.Height - edge * 2f);
+        Rl.DrawRectangleRoundedLinesEx(under, Roundness, Segments, thickness + edge * 2f, EdgeColor);
         Rl.DrawRectangleRoundedLinesEx(ring, Roundness, Segments, thickness, navigator.RingColor.ToRaylib());
     }
 }
