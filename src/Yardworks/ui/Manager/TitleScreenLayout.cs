@@ -12,9 +12,9 @@ internal static class TitleScreenLayout
     /// <summary>The keys a desktop player needs first, left to right under the start button.</summary>
     public static readonly string[] KeyHints = ["ENTER  PLAY", "ARROWS/WASD  DRIVE", "ESC  SETTINGS"];
 
-    private static readonly float[] KeyHintWidths = [250f, 380f, 290f];
-    private const float KeyHintGap = 24f;
-    private const float KeyHintHeight = 70f;
+    private static readonly float[] KeyHintWidths = [270f, 410f, 310f];
+    private const float KeyHintGap = 20f;
+    private const float KeyHintHeight = 76f;
 
     public static StartPanel Build(Transform canvas)
     {
@@ -54,10 +54,10 @@ internal static class TitleScreenLayout
         for (var i = 0; i < KeyHints.Length; i++)
         {
             var width = KeyHintWidths[i];
-            var chip = GameUi.Plate(root, "Keys" + i, UiPalette.Ink.WithAlpha(0.55f), 30, 0)
+            var chip = GameUi.Plate(root, "Keys" + i, UiPalette.Ink.WithAlpha(0.7f), 30, 0)
                 .Pin(Anchors.Bottom, new Vector2(left + width * 0.5f, 70f), new Vector2(width, KeyHintHeight));
             chip.RaycastTarget = false;
-            GameUi.BoldText(chip.Transform, "Text", KeyHints[i], UiFonts.Caption - 8f).Fill();
+            GameUi.BoldText(chip.Transform, "Text", KeyHints[i], UiFonts.Caption - 4f).Fill();
             GameUi.KeepLabelsOff(chip);
             left += width + KeyHintGap;
         }
