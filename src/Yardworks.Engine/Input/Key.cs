@@ -14,6 +14,7 @@ public enum Key
     Space,
     Enter,
     Escape,
+    Tab,
     F11,
     F12,
 

@@ -19,6 +19,7 @@ public sealed class FocusNavigator
 
     private readonly World _world;
     private readonly List<FocusScope> _open = new();
+    private readonly List<FocusScope> _bars = new();
     private readonly List<Button> _candidates = new();
     private readonly PointerEventData _press = new();
 
@@ -34,7 +35,7 @@ public sealed class FocusNavigator
     public Color RingColor { get; set; } = Color.White;
 
     /// <summary>The panel that takes the keys now; null when none is open.</summary>
-    public FocusScope? TopScope => _open.Count > 0 ? _open[^1] : null;
+    public FocusScope? TopScope => _open.Count > 0 ? _open[^1] : _bars.Count > 0 ? _bars[^1] : null;
 
     /// <summary>While a panel is open the arrows are its own, and nothing else reads them.</summary>
     public bool TakesArrows => _open.Count > 0;
@@ -73,11 +74,15 @@ public sealed class FocusNavigator
 
     internal void Opened(FocusScope scope)
     {
-        _open.Remove(scope);
-        _open.Add(scope);
+        Closed(scope);
+        (scope.HoldsArrows ? _open : _bars).Add(scope);
     }
 
-    internal void Closed(FocusScope scope) => _open.Remove(scope);
+    internal void Closed(FocusScope scope)
+    {
+        _open.Remove(scope);
+        _bars.Remove(scope);
+    }
 
     internal void Process(InputState input, bool pointerUsed)
     {
@@ -91,12 +96,19 @@ public sealed class FocusNavigator
             Focused = null;
             RingShown = false;
         }
-        var direction = PressedDirection(input);
+        var direction = PressedDirection(input, arrows: TakesArrows);
         if (direction != Vector2.Zero)
         {
             if (scope is not null)
             {
                 Move(scope, direction);
+            }
+        }
+        else if (input.IsKeyPressed(Key.Tab))
+        {
+            if (scope is not null)
+            {
+                StepOn(scope);
             }
         }
         else if (input.IsKeyPressed(Key.Enter) || input.IsKeyPressed(Key.Space) || input.IsKeyPressed(Key.GamepadA))
@@ -105,26 +117,42 @@ public sealed class FocusNavigator
         }
         else if (input.IsKeyPressed(Key.Escape) || input.IsKeyPressed(Key.GamepadB))
         {
-            Run(scope is null ? CancelWithoutScope : scope.Cancel);
+            Run(scope is null || !scope.HoldsArrows ? scope?.Cancel ?? CancelWithoutScope : scope.Cancel);
         }
     }
 
-    /// <summary>Screen direction of the arrow or d-pad pressed this frame, y down.</summary>
-    private static Vector2 PressedDirection(InputState input)
+    /// <summary>Screen direction of the d-pad, or the arrow when <paramref name="arrows"/>, pressed this frame, y down.</summary>
+    private static Vector2 PressedDirection(InputState input, bool arrows)
     {
-        if (input.IsKeyPressed(Key.Up) || input.IsKeyPressed(Key.GamepadUp))
+        if (Pressed(input, Key.GamepadUp, Key.Up, arrows))
         {
             return -Vector2.UnitY;
         }
-        if (input.IsKeyPressed(Key.Down) || input.IsKeyPressed(Key.GamepadDown))
+        if (Pressed(input, Key.GamepadDown, Key.Down, arrows))
         {
             return Vector2.UnitY;
         }
-        if (input.IsKeyPressed(Key.Left) || input.IsKeyPressed(Key.GamepadLeft))
+        if (Pressed(input, Key.GamepadLeft, Key.Left, arrows))
         {
             return -Vector2.UnitX;
         }
-        return input.IsKeyPressed(Key.Right) || input.IsKeyPressed(Key.GamepadRight) ? Vector2.UnitX : Vector2.Zero;
+        return Pressed(input, Key.GamepadRight, Key.Right, arrows) ? Vector2.UnitX : Vector2.Zero;
+    }
+
+    private static bool Pressed(InputState input, Key pad, Key arrow, bool arrows) =>
+        input.IsKeyPressed(pad) || (arrows && input.IsKeyPressed(arrow));
+
+    /// <summary>Tab: the next button in the panel's own order, round to the first.</summary>
+    private void StepOn(FocusScope scope)
+    {
+        if (!RingShown || Focused is null)
+        {
+            ShowRing(scope);
+            return;
+        }
+        CollectCandidates(scope.Transform);
+        var at = _candidates.IndexOf(Focused);
+        Focused = _candidates[(at + 1) % _candidates.Count];
     }
 
     private void Move(FocusScope scope, Vector2 direction)
@@ -174,24 +202,33 @@ public sealed class FocusNavigator
             Press(Focused);
             return;
         }
-        for (var i = _open.Count - 1; i >= 0; i--)
+        if (!SubmitIn(_open) && !SubmitIn(_bars))
         {
-            if (PressShortcut(_open[i]))
+            PressShortcut(null);
+        }
+    }
+
+    private bool SubmitIn(List<FocusScope> scopes)
+    {
+        for (var i = scopes.Count - 1; i >= 0; i--)
+        {
+            var scope = scopes[i];
+            if (PressShortcut(scope))
             {
-                return;
+                return true;
             }
-            if (_open[i].LetsEnterThrough)
+            if (scope.LetsEnterThrough)
             {
                 continue;
             }
-            CollectCandidates(_open[i].Transform);
+            CollectCandidates(scope.Transform);
             if (_candidates.Count > 0)
             {
-                ShowRing(_open[i]);
-                return;
+                ShowRing(scope);
+                return true;
             }
         }
-        PressShortcut(null);
+        return false;
     }
 
     private bool PressShortcut(FocusScope? scope)
@@ -262,12 +299,13 @@ public sealed class FocusNavigator
     private void CollectCandidates(Transform root)
     {
         _candidates.Clear();
-        AddCandidates(root);
+        AddCandidates(root, root);
     }
 
-    private void AddCandidates(Transform node)
+    private void AddCandidates(Transform node, Transform root)
     {
-        if (!node.GameObject.ActiveInHierarchy)
+        // A scope inside keeps its buttons to itself.
+        if (!node.GameObject.ActiveInHierarchy || (node != root && node.GameObject.GetComponent<FocusScope>() is not null))
         {
             return;
         }
@@ -278,7 +316,7 @@ public sealed class FocusNavigator
         }
         for (var i = 0; i < node.ChildCount; i++)
         {
-            AddCandidates(node.GetChild(i));
+            AddCandidates(node.GetChild(i), root);
         }
     }
 

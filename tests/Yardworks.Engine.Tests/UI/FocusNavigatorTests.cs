@@ -153,6 +153,32 @@ public class FocusNavigatorTests
     }
 
     [Fact]
+    public void ABarBesidePlayLeavesTheArrowsToSteeringAndTakesTheDpadAndTab()
+    {
+        _f.Canvas.GameObject.AddComponent(new FocusScope { HoldsArrows = false });
+        AddButton(_f.Canvas.Transform, "Gear", 100f, 1800f);
+        AddButton(_f.Canvas.Transform, "Tasks", 900f, 1800f);
+        _focus.CancelWithoutScope = () => _presses.Add("fallback");
+        _f.Host.RunFrames(1);
+        Tap(Key.Tab);
+        Tap(Key.Tab);
+        Assert.Equal("Right", _focus.Focused?.Name);
+
+        _panel.GameObject.SetActive(false);
+        Assert.False(_focus.TakesArrows);
+        Tap(Key.Right);
+        Assert.False(_focus.RingShown);
+        Tap(Key.GamepadRight);
+        Assert.Equal("Gear", _focus.Focused?.Name);
+        Tap(Key.Tab);
+        Assert.Equal("Tasks", _focus.Focused?.Name);
+        Tap(Key.Tab);
+        Assert.Equal("Gear", _focus.Focused?.Name);
+        Tap(Key.Escape);
+        Assert.Equal(["fallback"], _presses);
+    }
+
+    [Fact]
     public void TheArrowsDriveOnlyWhileNoPanelTakesThem()
     {
         var area = UiBuilder.Image(_f.Canvas.Transform, "Stick", null, Color.Clear).RectTransform;

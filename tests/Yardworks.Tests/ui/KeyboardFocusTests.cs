@@ -107,6 +107,30 @@ public sealed class KeyboardFocusTests : IDisposable
         Assert.False(_ui.Ui.endDayPanel.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void TabWalksTheScreensOwnButtonsWhileTheArrowsSteer()
+    {
+        StartPlay();
+        var stick = _ui.Ui.steeringJoystick!;
+        for (var i = 0; i < 10 && _focus.Focused?.Name != "Settings"; i++)
+        {
+            Tap(Key.Tab);
+        }
+        Assert.Equal("Settings", _focus.Focused?.Name);
+
+        _input.SetKey(Key.Up, true);
+        _ui.Game.Host.RunFrames(2);
+        Assert.Equal(1f, stick.Vertical);
+        Assert.Equal("Settings", _focus.Focused?.Name);
+        _input.SetKey(Key.Up, false);
+
+        Tap(Key.Enter);
+        Assert.True(Settings.IsOpen);
+        Assert.False(_focus.RingShown);
+        Tap(Key.Escape);
+        Assert.False(Settings.IsOpen);
+    }
+
     private void StartPlay()
     {
         _ui.Ui.startPanel!.OnBtnStart();
