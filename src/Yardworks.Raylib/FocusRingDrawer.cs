@@ -8,13 +8,8 @@ namespace Yardworks.Raylib;
 /// <summary>Draws the keyboard focus ring round the focused button, over every canvas.</summary>
 internal static class FocusRingDrawer
 {
-    // Pixels the ring stands off the button and its thickness, at a 1080-wide screen; smaller screens scale them down.
-    private const float Margin = 14f;
-    private const float Thickness = 10f;
-    private const float ReferenceWidth = 1080f;
-
-    private const float Roundness = 0.3f;
-    private const int Segments = 8;
+    // The ring's thickness on a 1080-wide screen, scaled with the width; it stands off the button by a little more.
+    private const float ThicknessAt1080 = 10f;
 
     private static readonly Vector2[] Corners = new Vector2[4];
     private static readonly Color EdgeColor = new(20, 22, 40, 140);
@@ -27,14 +22,14 @@ internal static class FocusRingDrawer
         }
         var min = Vector2.Min(Vector2.Min(Corners[0], Corners[1]), Vector2.Min(Corners[2], Corners[3]));
         var max = Vector2.Max(Vector2.Max(Corners[0], Corners[1]), Vector2.Max(Corners[2], Corners[3]));
-        var scale = MathF.Max(screenWidth / ReferenceWidth, 0.35f);
-        var margin = Margin * scale;
-        var thickness = MathF.Max(Thickness * scale, 2f);
-        var ring = new Rectangle(min.X - margin, min.Y - margin, max.X - min.X + margin * 2f, max.Y - min.Y + margin * 2f);
+        var thickness = MathF.Max(ThicknessAt1080 * screenWidth / 1080f, 2f);
+        var ring = Grown(min, max, thickness * 1.4f);
         // A thin dark edge either side of the ring keeps it seen on light and dark plates alike.
         var edge = MathF.Max(thickness * 0.25f, 1.5f);
-        var under = new Rectangle(ring.X + edge, ring.Y + edge, ring.Width - edge * 2f, ring.Height - edge * 2f);
-        Rl.DrawRectangleRoundedLinesEx(under, Roundness, Segments, thickness + edge * 2f, EdgeColor);
-        Rl.DrawRectangleRoundedLinesEx(ring, Roundness, Segments, thickness, navigator.RingColor.ToRaylib());
+        Rl.DrawRectangleRoundedLinesEx(Grown(min, max, thickness * 1.4f - edge), 0.3f, 8, thickness + edge * 2f, EdgeColor);
+        Rl.DrawRectangleRoundedLinesEx(ring, 0.3f, 8, thickness, navigator.RingColor.ToRaylib());
     }
+
+    private static Rectangle Grown(Vector2 min, Vector2 max, float by) =>
+        new(min.X - by, min.Y - by, max.X - min.X + by * 2f, max.Y - min.Y + by * 2f);
 }

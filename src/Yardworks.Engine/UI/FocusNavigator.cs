@@ -45,16 +45,7 @@ public sealed class FocusNavigator
 
     internal List<EnterShortcut> Shortcuts { get; } = new();
 
-    public static FocusNavigator Of(World world)
-    {
-        var navigator = world.Services.Get<FocusNavigator>();
-        if (navigator is null)
-        {
-            navigator = new FocusNavigator(world);
-            world.Services.Set(navigator);
-        }
-        return navigator;
-    }
+    public static FocusNavigator Of(World world) => world.Services.GetOrAdd(world, static w => new FocusNavigator(w));
 
     /// <summary>The focused button's corners on the screen, lower-left first; false when no ring is shown.</summary>
     public bool TryGetRing(Span<Vector2> screenCorners)

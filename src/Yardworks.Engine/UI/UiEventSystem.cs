@@ -25,16 +25,7 @@ internal sealed class UiEventSystem
 
     private UiEventSystem(World world) => _world = world;
 
-    internal static UiEventSystem Of(World world)
-    {
-        var system = world.Services.Get<UiEventSystem>();
-        if (system is null)
-        {
-            system = new UiEventSystem(world);
-            world.Services.Set(system);
-        }
-        return system;
-    }
+    internal static UiEventSystem Of(World world) => world.Services.GetOrAdd(world, static w => new UiEventSystem(w));
 
     internal void Process()
     {

@@ -1,8 +1,6 @@
-using System.Numerics;
-using Yardworks.Engine.Input;
-using Yardworks.Engine.Rendering;
-using Yardworks.Engine.UI;
 using Yardworks.Core.Days;
+using Yardworks.Engine.Input;
+using Yardworks.Engine.UI;
 using Yardworks.UI.Settings;
 
 namespace Yardworks.Tests.UI;
@@ -10,19 +8,11 @@ namespace Yardworks.Tests.UI;
 /// <summary>The real interface driven by keys alone, in a portrait window of 540 × 960 pixels.</summary>
 public sealed class KeyboardFocusTests : IDisposable
 {
-    private readonly UiFixture _ui;
-    private readonly InputState _input;
-    private readonly FocusNavigator _focus;
+    private readonly UiFixture _ui = new UiFixture().LoadedInPortrait();
 
-    public KeyboardFocusTests()
-    {
-        _ui = new UiFixture();
-        RenderRegistry.Of(_ui.World).ScreenSize = new Vector2(540f, 960f);
-        _ui.Loaded();
-        _ui.Game.Host.RunFrames(1);
-        _input = InputState.Of(_ui.World);
-        _focus = FocusNavigator.Of(_ui.World);
-    }
+    private InputState Input => InputState.Of(_ui.World);
+
+    private FocusNavigator Focus => FocusNavigator.Of(_ui.World);
 
     public void Dispose() => _ui.Dispose();
 
@@ -42,7 +32,7 @@ public sealed class KeyboardFocusTests : IDisposable
 
         Assert.True(GameManager.Instance!.Gameing);
         Assert.False(_ui.Ui.startPanel.GameObject.ActiveSelf);
-        Assert.False(_focus.RingShown);
+        Assert.False(Focus.RingShown);
     }
 
     [Fact]
@@ -53,21 +43,21 @@ public sealed class KeyboardFocusTests : IDisposable
         var wagon = _ui.Ui.RVWagonPanel(true)!;
         _ui.Game.Host.RunFrames(1);
 
-        _input.SetKey(Key.Up, true);
+        Input.SetKey(Key.Up, true);
         _ui.Game.Host.RunFrames(2);
         Assert.Equal(0f, stick.Vertical);
-        Assert.Equal("BtnRV", _focus.Focused?.Name);
-        Assert.True(_focus.RingShown);
-        _input.SetKey(Key.Up, false);
+        Assert.Equal("BtnRV", Focus.Focused?.Name);
+        Assert.True(Focus.RingShown);
+        Input.SetKey(Key.Up, false);
         _ui.Game.Host.RunFrames(1);
 
         Tap(Key.Down);
-        Assert.Equal("BtnLose", _focus.Focused?.Name);
+        Assert.Equal("BtnLose", Focus.Focused?.Name);
         Tap(Key.Enter);
 
         Assert.False(wagon.GameObject.ActiveSelf);
-        Assert.False(_focus.RingShown);
-        _input.SetKey(Key.Up, true);
+        Assert.False(Focus.RingShown);
+        Input.SetKey(Key.Up, true);
         _ui.Game.Host.RunFrames(2);
         Assert.Equal(1f, stick.Vertical);
     }
@@ -112,21 +102,21 @@ public sealed class KeyboardFocusTests : IDisposable
     {
         StartPlay();
         var stick = _ui.Ui.steeringJoystick!;
-        for (var i = 0; i < 10 && _focus.Focused?.Name != "Settings"; i++)
+        for (var i = 0; i < 10 && Focus.Focused?.Name != "Settings"; i++)
         {
             Tap(Key.Tab);
         }
-        Assert.Equal("Settings", _focus.Focused?.Name);
+        Assert.Equal("Settings", Focus.Focused?.Name);
 
-        _input.SetKey(Key.Up, true);
+        Input.SetKey(Key.Up, true);
         _ui.Game.Host.RunFrames(2);
         Assert.Equal(1f, stick.Vertical);
-        Assert.Equal("Settings", _focus.Focused?.Name);
-        _input.SetKey(Key.Up, false);
+        Assert.Equal("Settings", Focus.Focused?.Name);
+        Input.SetKey(Key.Up, false);
 
         Tap(Key.Enter);
         Assert.True(Settings.IsOpen);
-        Assert.False(_focus.RingShown);
+        Assert.False(Focus.RingShown);
         Tap(Key.Escape);
         Assert.False(Settings.IsOpen);
     }
@@ -139,9 +129,9 @@ public sealed class KeyboardFocusTests : IDisposable
 
     private void Tap(Key key)
     {
-        _input.SetKey(key, true);
+        Input.SetKey(key, true);
         _ui.Game.Host.RunFrames(1);
-        _input.SetKey(key, false);
+        Input.SetKey(key, false);
         _ui.Game.Host.RunFrames(1);
     }
 }
