@@ -6,9 +6,11 @@ namespace Yardworks.Engine.UI;
 
 /// <summary>
 /// Reaches the buttons of the topmost open <see cref="FocusScope"/> from the keyboard and the
-/// gamepad: the arrows and d-pad move the focus to the nearest button that way, Enter, Space or A
-/// press it as the pointer would, and Esc or B cancel the panel. The ring round the focused button
-/// shows only once a key was used; the pointer hides it again. Run once a frame, after the pointer.
+/// gamepad: the arrows and d-pad move the focus to the nearest button that way, Tab to the next,
+/// Enter, Space or A press it as the pointer would, and Esc or B cancel the panel. With no panel
+/// open a bar beside play takes the keys but leaves the arrows to steering. The ring round the
+/// focused button shows only once a key was used; the pointer hides it again. Run once a frame,
+/// after the pointer.
 /// </summary>
 public sealed class FocusNavigator
 {
@@ -34,13 +36,13 @@ public sealed class FocusNavigator
     /// <summary>The ring's colour, the game's to choose.</summary>
     public Color RingColor { get; set; } = Color.White;
 
-    /// <summary>The panel that takes the keys now; null when none is open.</summary>
+    /// <summary>The panel that takes the keys now, else the bar beside play; null when neither is open.</summary>
     public FocusScope? TopScope => _open.Count > 0 ? _open[^1] : _bars.Count > 0 ? _bars[^1] : null;
 
-    /// <summary>While a panel is open the arrows are its own, and nothing else reads them.</summary>
+    /// <summary>While a panel (not a bar) is open the arrows are its own, and nothing else reads them.</summary>
     public bool TakesArrows => _open.Count > 0;
 
-    /// <summary>What Esc or B does when no open panel cancels.</summary>
+    /// <summary>What Esc or B does with no panel open (a bar's own cancel comes first).</summary>
     public Action? CancelWithoutScope { get; set; }
 
     internal List<EnterShortcut> Shortcuts { get; } = new();
