@@ -83,12 +83,14 @@ public sealed class FocusNavigator
         {
             RingShown = false;
         }
-        var scope = TopScope;
-        if (Focused is not null && !IsFocusable(Focused, scope))
+        if (Focused is not null && !IsFocusable(Focused))
         {
             Focused = null;
             RingShown = false;
         }
+        var top = TopScope;
+        // Keys move the ring where it is: Enter may have put it on a panel under a side card.
+        var scope = RingShown ? ScopeOf(Focused!) : top;
         var direction = PressedDirection(input, arrows: TakesArrows);
         if (direction != Vector2.Zero)
         {
@@ -110,7 +112,7 @@ public sealed class FocusNavigator
         }
         else if (input.IsKeyPressed(Key.Escape) || input.IsKeyPressed(Key.GamepadB))
         {
-            Run(scope is null || !scope.HoldsArrows ? scope?.Cancel ?? CancelWithoutScope : scope.Cancel);
+            Run(top is null || !top.HoldsArrows ? top?.Cancel ?? CancelWithoutScope : top.Cancel);
         }
     }
 
@@ -313,8 +315,25 @@ public sealed class FocusNavigator
         }
     }
 
-    private bool IsFocusable(Button button, FocusScope? scope) =>
-        scope is not null && Component.Exists(button) && CanTakeFocus(button) && ReferenceEquals(ScopeOf(button), scope);
+    private bool IsFocusable(Button button) =>
+        Component.Exists(button) && CanTakeFocus(button) && ScopeOf(button) is { } scope && IsReachable(scope);
+
+    /// <summary>The top panel, one under nothing but side cards, or the top bar when every open panel is a side card.</summary>
+    private bool IsReachable(FocusScope scope)
+    {
+        for (var i = _open.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(_open[i], scope))
+            {
+                return true;
+            }
+            if (!_open[i].LetsEnterThrough)
+            {
+                return false;
+            }
+        }
+        return _bars.Count > 0 && ReferenceEquals(_bars[^1], scope);
+    }
 
     private static bool CanTakeFocus(Button button) =>
         button.IsActiveAndEnabled && button.IsInteractable && button.GetComponent<RectTransform>() is { Canvas: not null, Alpha: > 0f };

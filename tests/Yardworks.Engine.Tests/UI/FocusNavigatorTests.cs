@@ -179,6 +179,23 @@ public class FocusNavigatorTests
     }
 
     [Fact]
+    public void ASideCardKeepsItsButtonsFromTheBarUnderIt()
+    {
+        _panel.GameObject.SetActive(false);
+        _f.Canvas.GameObject.AddComponent(new FocusScope { HoldsArrows = false });
+        var side = UiBuilder.Rect(_f.Canvas.Transform, "Side");
+        side.GameObject.AddComponent(new FocusScope { LetsEnterThrough = true });
+        AddButton(side.Transform, "SideClose", 900f, 1800f);
+        AddButton(_f.Canvas.Transform, "Gear", 100f, 1800f);
+        _f.Host.RunFrames(1);
+
+        Tap(Key.Enter);
+
+        Assert.Equal("Gear", _focus.Focused?.Name);
+        Assert.Empty(_presses);
+    }
+
+    [Fact]
     public void TheArrowsDriveOnlyWhileNoPanelTakesThem()
     {
         var area = UiBuilder.Image(_f.Canvas.Transform, "Stick", null, Color.Clear).RectTransform;
