@@ -62,6 +62,28 @@ public sealed class KeyboardFocusTests : IDisposable
         Assert.Equal(1f, stick.Vertical);
     }
 
+    [Theory]
+    [InlineData("upgrades")]
+    [InlineData("power-up")]
+    [InlineData("money reward")]
+    [InlineData("wagon")]
+    [InlineData("settings")]
+    public void EachPanelTakesTheRingAndEscClosesIt(string panel)
+    {
+        StartPlay();
+        var isOpen = Open(panel);
+        _ui.Game.Host.RunFrames(30);
+        Assert.True(isOpen());
+
+        Tap(Key.Down);
+        Assert.True(Focus.RingShown);
+        Assert.Same(Focus.TopScope, Focus.Focused!.GetComponentInParent<FocusScope>());
+        Tap(Key.Escape);
+
+        Assert.False(isOpen());
+        Assert.False(Focus.RingShown);
+    }
+
     [Fact]
     public void EscClosesTheTopPanelFirstAndOpensTheSettingsWhenNoneIsOpen()
     {
@@ -119,6 +141,33 @@ public sealed class KeyboardFocusTests : IDisposable
         Assert.False(Focus.RingShown);
         Tap(Key.Escape);
         Assert.False(Settings.IsOpen);
+    }
+
+    /// <summary>Opens the panel named as play would; returns whether it is still open.</summary>
+    private Func<bool> Open(string panel)
+    {
+        var ui = _ui.Ui;
+        switch (panel)
+        {
+            case "upgrades":
+                var upgrades = ui.UpgradePanel(true)!;
+                upgrades.OpenUpgradePanel();
+                return () => upgrades.rectBottomPanel!.GameObject.ActiveSelf;
+            case "power-up":
+                var powerUp = ui.RVPowerUpPanel(true)!;
+                powerUp.InitPowerUpInfo(true, static () => { });
+                return () => powerUp.CgPopup;
+            case "money reward":
+                var reward = ui.MoneyRewardPanel()!;
+                reward.ShowMoneyRewardInfo(static _ => { });
+                return () => reward.GameObject.ActiveSelf;
+            case "wagon":
+                var wagon = ui.RVWagonPanel(true)!;
+                return () => wagon.GameObject.ActiveSelf;
+            default:
+                Settings.ShowSetting();
+                return () => Settings.IsOpen;
+        }
     }
 
     private void StartPlay()
