@@ -11,8 +11,16 @@ internal static class RaylibInput
     [
         (Key.W, KeyboardKey.W), (Key.A, KeyboardKey.A), (Key.S, KeyboardKey.S), (Key.D, KeyboardKey.D),
         (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down), (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right),
-        (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter), (Key.Escape, KeyboardKey.Escape),
+        (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter), (Key.Escape, KeyboardKey.Escape), (Key.Tab, KeyboardKey.Tab),
         (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
+    ];
+
+    private static readonly (Key Key, GamepadButton Raylib)[] PadButtons =
+    [
+        (Key.GamepadStart, GamepadButton.MiddleRight),
+        (Key.GamepadUp, GamepadButton.LeftFaceUp), (Key.GamepadDown, GamepadButton.LeftFaceDown),
+        (Key.GamepadLeft, GamepadButton.LeftFaceLeft), (Key.GamepadRight, GamepadButton.LeftFaceRight),
+        (Key.GamepadA, GamepadButton.RightFaceDown), (Key.GamepadB, GamepadButton.RightFaceRight),
     ];
 
     // More edges than a frame can hold are never clicked by a hand; the state catches up after them.
@@ -45,7 +53,11 @@ internal static class RaylibInput
         input.GamepadLeftStick = Raylib_cs.Raylib.IsGamepadAvailable(0)
             ? new Vector2(Raylib_cs.Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib_cs.Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY))
             : Vector2.Zero;
-        input.SetKey(Key.GamepadStart, Raylib_cs.Raylib.IsGamepadAvailable(0) && Raylib_cs.Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight));
+        var pad = Raylib_cs.Raylib.IsGamepadAvailable(0);
+        for (var i = 0; i < PadButtons.Length; i++)
+        {
+            input.SetKey(PadButtons[i].Key, pad && Raylib_cs.Raylib.IsGamepadButtonDown(0, PadButtons[i].Raylib));
+        }
     }
 
     private static void DrainPressQueue()

@@ -5,6 +5,7 @@ using Yardworks.Engine.Audio;
 using Yardworks.Engine.Hosting;
 using Yardworks.Engine.Input;
 using Yardworks.Engine.Rendering;
+using Yardworks.Engine.UI;
 using Rl = Raylib_cs.Raylib;
 
 namespace Yardworks.Raylib;
@@ -116,7 +117,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
         var registry = RenderRegistry.Of(world);
         registry.ScreenSize = new System.Numerics.Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         Rl.BeginDrawing();
-        Draw(registry);
+        Draw(world);
         Rl.EndDrawing();
     }
 
@@ -204,7 +205,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
             _audio?.Update();
 
             Rl.BeginDrawing();
-            Draw(registry);
+            Draw(world);
             frames++;
             if (screenshotMode && frames >= _settings.ScreenshotAfterFrames)
             {
@@ -229,8 +230,9 @@ public sealed class WindowHost : IDisposable, IAppWindow
         return shotsSaved ? ExitOk : ExitFailed;
     }
 
-    private void Draw(RenderRegistry registry)
+    private void Draw(World world)
     {
+        var registry = RenderRegistry.Of(world);
         // Laid out first, so a screen the interface hides whole (loading) spares drawing the world under it.
         if (_canvasDrawer.LayOut(registry))
         {
@@ -241,6 +243,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
             SceneDrawer.Draw(registry);
         }
         _canvasDrawer.Draw(registry);
+        FocusRingDrawer.Draw(FocusNavigator.Of(world), registry.ScreenSize.X);
     }
 
     private void HandleWindowKeys()

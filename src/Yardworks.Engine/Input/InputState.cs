@@ -44,16 +44,7 @@ public sealed class InputState
         set => _gamepadStick = Vector2.Clamp(value, -Vector2.One, Vector2.One);
     }
 
-    public static InputState Of(World world)
-    {
-        var input = world.Services.Get<InputState>();
-        if (input is null)
-        {
-            input = new InputState(world.Time);
-            world.Services.Set(input);
-        }
-        return input;
-    }
+    public static InputState Of(World world) => world.Services.GetOrAdd(world, static w => new InputState(w.Time));
 
     public void SetPointer(Vector2 screenPosition, bool held)
     {

@@ -23,6 +23,18 @@ public sealed class ServiceRegistry
     public T? Get<T>() where T : class =>
         _services.TryGetValue(typeof(T), out var s) && s is not Component { IsAlive: false } ? (T)s : null;
 
+    /// <summary>The service, made from <paramref name="arg"/> and seated on first use (a static <paramref name="create"/> allocates nothing after).</summary>
+    public T GetOrAdd<T, TArg>(TArg arg, Func<TArg, T> create) where T : class
+    {
+        var service = Get<T>();
+        if (service is null)
+        {
+            service = create(arg);
+            Set(service);
+        }
+        return service;
+    }
+
     /// <summary>The service, which must be seated: a builder that needs it fails at once, naming the missing seat.</summary>
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException(

@@ -9,7 +9,7 @@ namespace Yardworks.Engine.UI;
 /// every canvas, finds the topmost graphic under the pointer (highest sort order first, then
 /// last drawn), and raises enter/exit, down, drag, up and click on the nearest object up the
 /// tree that handles each. Up goes to whoever took the press; click only when the release is
-/// over that same object.
+/// over that same object. Then the keys reach the focused panel's buttons.
 /// </summary>
 internal sealed class UiEventSystem
 {
@@ -25,16 +25,7 @@ internal sealed class UiEventSystem
 
     private UiEventSystem(World world) => _world = world;
 
-    internal static UiEventSystem Of(World world)
-    {
-        var system = world.Services.Get<UiEventSystem>();
-        if (system is null)
-        {
-            system = new UiEventSystem(world);
-            world.Services.Set(system);
-        }
-        return system;
-    }
+    internal static UiEventSystem Of(World world) => world.Services.GetOrAdd(world, static w => new UiEventSystem(w));
 
     internal void Process()
     {
@@ -78,6 +69,7 @@ internal sealed class UiEventSystem
                 Execute<IPointerClickHandler>(pressed, static (h, e) => h.OnPointerClick(e));
             }
         }
+        FocusNavigator.Of(_world).Process(input, input.PointerPressed || _data.ScreenDelta != Vector2.Zero);
     }
 
     /// <summary>Lays out all canvases; returns the object of the topmost graphic under the pointer.</summary>

@@ -98,7 +98,7 @@ public sealed class VirtualJoystick : Behaviour, IPointerDownHandler, IDragHandl
             return;
         }
         var input = InputState.Of(World);
-        var axes = KeyboardEnabled ? KeyAxes(input) : Vector2.Zero;
+        var axes = KeyboardEnabled ? KeyAxes(input, arrows: !FocusNavigator.Of(World).TakesArrows) : Vector2.Zero;
         if (axes == Vector2.Zero && GamepadEnabled)
         {
             axes = ApplyDeadZone(input.GamepadLeftStick);
@@ -160,15 +160,17 @@ public sealed class VirtualJoystick : Behaviour, IPointerDownHandler, IDragHandl
         return length > 1f ? raw / length : raw;
     }
 
-    private static Vector2 KeyAxes(InputState input)
+    /// <summary>WASD, and the arrows unless an open panel has them for its focus.</summary>
+    private static Vector2 KeyAxes(InputState input, bool arrows)
     {
-        var x = (Held(input, Key.D, Key.Right) ? 1f : 0f) - (Held(input, Key.A, Key.Left) ? 1f : 0f);
-        var y = (Held(input, Key.W, Key.Up) ? 1f : 0f) - (Held(input, Key.S, Key.Down) ? 1f : 0f);
+        var x = (Held(input, Key.D, Key.Right, arrows) ? 1f : 0f) - (Held(input, Key.A, Key.Left, arrows) ? 1f : 0f);
+        var y = (Held(input, Key.W, Key.Up, arrows) ? 1f : 0f) - (Held(input, Key.S, Key.Down, arrows) ? 1f : 0f);
         var axes = new Vector2(x, y);
         return axes == Vector2.Zero ? axes : Vector2.Normalize(axes);
     }
 
-    private static bool Held(InputState input, Key a, Key b) => input.IsKeyHeld(a) || input.IsKeyHeld(b);
+    private static bool Held(InputState input, Key letter, Key arrow, bool arrows) =>
+        input.IsKeyHeld(letter) || (arrows && input.IsKeyHeld(arrow));
 
     private void SetAxes(Vector2 axes)
     {

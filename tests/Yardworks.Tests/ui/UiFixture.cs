@@ -3,6 +3,7 @@ using Yardworks.Content.Scenes;
 using Yardworks.Core.Seams;
 using Yardworks.Core.State;
 using Yardworks.Engine;
+using Yardworks.Engine.Rendering;
 using Yardworks.Progression.Tasks;
 using Yardworks.Services;
 using Yardworks.Tests.TestSupport;
@@ -46,6 +47,15 @@ internal sealed class UiFixture : IDisposable
     public UiFixture Loaded()
     {
         Assert.True(Game.Host.RunUntil(() => !Ui.sceneLoadingPanel!.isLoading, 5f), "the loading screen did not end");
+        return this;
+    }
+
+    /// <summary>Loaded in a portrait window of 540 × 960 pixels, with one more frame to lay out the title screen.</summary>
+    public UiFixture LoadedInPortrait()
+    {
+        RenderRegistry.Of(World).ScreenSize = new System.Numerics.Vector2(540f, 960f);
+        Loaded();
+        Game.Host.RunFrames(1);
         return this;
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Yardworks.Core.Days;
 using Yardworks.Engine.Input;
-using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 
 namespace Yardworks.Tests.UI;
@@ -15,11 +14,7 @@ public sealed class UiInteractionTests : IDisposable
 
     public UiInteractionTests()
     {
-        _ui = new UiFixture();
-        RenderRegistry.Of(_ui.World).ScreenSize = new Vector2(540f, 960f);
-        _ui.Loaded();
-        // One frame lays out the title screen that came up in the last one.
-        _ui.Game.Host.RunFrames(1);
+        _ui = new UiFixture().LoadedInPortrait();
         _input = InputState.Of(_ui.World);
         _canvas = _ui.Ui.GetComponent<Canvas>()!;
     }

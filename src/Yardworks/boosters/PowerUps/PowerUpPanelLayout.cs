@@ -38,6 +38,7 @@ internal static class PowerUpPanelLayout
 
         var popup = PopupParts.DimScreen(root.Transform, "Popup", 0.45f);
         panel.cgPopup = popup.GameObject.AddComponent<CanvasGroup>();
+        popup.GameObject.AddComponent(new FocusScope { Cancel = panel.OnBtnClose });
         var plate = PopupParts.Sheet(popup.Transform, RVPowerUpPanel.PopupTo, new Vector2(900f, 960f), "PopUp");
         plate.GameObject.AddComponent<RVMove>();
         panel.rectPopUp = plate.RectTransform;

@@ -23,6 +23,7 @@ internal static class RVWagonPanelLayout
     {
         var root = PopupParts.DimScreen(canvas, nameof(RVWagonPanel));
         var panel = root.GameObject.AddComponent<RVWagonPanel>();
+        root.GameObject.AddComponent(new FocusScope { Cancel = panel.OnBtnClose });
         panel.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
 
         var p = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(860f, 1000f)).Transform;

@@ -23,6 +23,7 @@ internal static class DayCycleBuilder
         var arrow = UiBuilder.Image(plate.Transform, "Arrow", DayUiSprites.ArrowRight(96), Color.White).Pin(Anchors.Right, new Vector2(-40f, 6f), new Vector2(64f));
         arrow.RaycastTarget = false;
         var press = plate.GameObject.AddComponent<Button>();
+        plate.GameObject.AddComponent<EnterShortcut>();
         press.OnDown += button.OnBtnOpenDown;
         press.OnUp += button.OnBtnOpenUp;
         plate.GameObject.SetActive(false);
@@ -33,6 +34,7 @@ internal static class DayCycleBuilder
     {
         var root = UiBuilder.Image(canvas, nameof(EndDayPanel), null, DayUiLook.Dim).Fill();
         var panel = root.GameObject.AddComponent<EndDayPanel>();
+        root.GameObject.AddComponent(new FocusScope { Cancel = panel.OnBntLose });
         panel.canvasGroup = root.GameObject.AddComponent<CanvasGroup>();
 
         var plate = PopupParts.Sheet(root.Transform, new Vector2(0f, 60f), new Vector2(840f, 900f));

@@ -79,6 +79,8 @@ internal static class TaskPanelBuilder
         rows.Place(Anchors.TopLeft, Anchors.TopRight, Anchors.Top, new Vector2(0f, -HeaderHeight), Vector2.Zero);
         panel.elementContainerComplete = rows.Transform;
         panel.rectPanelComplete = card;
+        // Over the title the card sits beside PLAY, which keeps Enter.
+        card.GameObject.AddComponent(new FocusScope { Cancel = panel.EventCloseTaskPanel, LetsEnterThrough = true });
         card.GameObject.SetActive(false);
     }
 }

@@ -45,6 +45,7 @@ internal static class UpgradePanelLayout
         panel.upgradeInfoUI?.GameObject.SetActive(false);
 
         panel.rectBottomPanel = BuildSheet(root, panel);
+        panel.rectBottomPanel.GameObject.AddComponent(new FocusScope { Cancel = panel.OnBtnCloseUpgrade });
         panel.elementTemplate = UpgradeRowTemplate.Create();
         panel._craneIcon = GameIcons.Get(IconIds.CraneTab);
         panel._blenderIcon = GameIcons.Get(IconIds.BlenderTab);

@@ -26,6 +26,9 @@ public sealed class UiMainSceneFeature : IMainSceneFeature
         var ui = canvas.GameObject.AddComponent<UIManager>();
 
         world.Services.Set<IGameCanvas>(ui);
+        FocusNavigator.Of(world).RingColor = UiPalette.Sun;
+        // The screen's own buttons (the gear, the tabs, the offers, NEXT DAY) are a bar beside play, under every panel.
+        canvas.GameObject.AddComponent(new FocusScope { HoldsArrows = false });
         // One steering stick in the main scene: a vehicle feature built earlier may have seated it.
         ui.steeringJoystick = world.Services.Get<VirtualJoystick>() ?? SteeringStickLayout.Build(root);
         world.Services.Set(ui.steeringJoystick);

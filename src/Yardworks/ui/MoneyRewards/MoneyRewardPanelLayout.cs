@@ -23,6 +23,7 @@ internal static class MoneyRewardPanelLayout
     {
         var root = UiBuilder.Image(canvas, nameof(MoneyRewardPanel), null, Dim).Fill();
         var panel = root.GameObject.AddComponent<MoneyRewardPanel>();
+        root.GameObject.AddComponent(new FocusScope { Cancel = panel.OnBtnGiveUpUp });
 
         var plate = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(840f, 980f));
         GameUi.Text(plate.Transform, "Title", Heading, UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -60f), new Vector2(740f, 90f));

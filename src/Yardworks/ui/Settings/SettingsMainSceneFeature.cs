@@ -1,5 +1,6 @@
 using Yardworks.Core.Seams;
 using Yardworks.Engine;
+using Yardworks.Engine.UI;
 
 namespace Yardworks.UI.Settings;
 
@@ -13,6 +14,7 @@ public sealed class SettingsMainSceneFeature : IMainSceneFeature
         var under = canvas.UnderTheLoadingScreen;
         var settings = SettingsLayout.Build(root);
         settings.Transform.SetSiblingIndex(under);
+        settings.GameObject.AddComponent(new FocusScope { Cancel = settings.OnBtnClose });
         if (canvas.TopLeftButtons is { } group)
         {
             SettingsLayout.BuildOpenButton(group.Transform, settings);

@@ -60,6 +60,7 @@ public static class VehicleSelectLayout
         var grid = GameUi.Group(content.Transform, "GridContent", active: false);
         grid.Place(Anchors.BottomLeft, Anchors.BottomLeft, Anchors.BottomLeft, new Vector2(StripPadding * 0.5f, 0f), new Vector2(width - StripPadding, ElementSize.Y));
         panel.gridContent = grid.GameObject;
+        grid.GameObject.AddComponent(new FocusScope { Cancel = panel.OnBtnClosePanel });
 
         var button = GameUi.Plate(root, "BtnOpen", ButtonActive, 90, 14).Fill();
         panel.btnRectTransform = button.RectTransform;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Core.Days;
+using Yardworks.Engine.Input;
 using Yardworks.Engine.UI;
 using Yardworks.Parking;
 using Yardworks.Tests.Vehicles.Cranes;
@@ -75,6 +76,29 @@ public sealed class VehicleSelectTests : IDisposable
         Assert.Equal(0, _panel.panelState);
         Assert.False(_panel.gridContent!.ActiveSelf);
         Assert.Equal(Vector3.One, _panel.btnRectTransform!.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void TheOpenStripTakesTheKeysAndEscClosesIt()
+    {
+        StartDay(Use);
+        _panel.OnBtnOpenPanelUp();
+        _yard.Game.Host.RunSeconds(0.2f);
+        var input = InputState.Of(_yard.Game.World);
+        void Tap(Key key)
+        {
+            input.SetKey(key, true);
+            _yard.Game.Host.RunFrames(1);
+            input.SetKey(key, false);
+            _yard.Game.Host.RunFrames(1);
+        }
+
+        Tap(Key.Right);
+        Tap(Key.Right);
+        Assert.NotNull(FocusNavigator.Of(_yard.Game.World).Focused?.GetComponentInParent<VehicleElementUI>());
+        Tap(Key.Escape);
+
+        Assert.Equal(0, _panel.panelState);
     }
 
     [Fact]
