@@ -68,6 +68,7 @@ public sealed class KeyboardFocusTests : IDisposable
     [InlineData("money reward")]
     [InlineData("wagon")]
     [InlineData("settings")]
+    [InlineData("reset question")]
     public void EachPanelTakesTheRingAndEscClosesIt(string panel)
     {
         StartPlay();
@@ -164,6 +165,12 @@ public sealed class KeyboardFocusTests : IDisposable
             case "wagon":
                 var wagon = ui.RVWagonPanel(true)!;
                 return () => wagon.GameObject.ActiveSelf;
+            case "reset question":
+                Settings.ShowSetting();
+                var question = Settings.resetPrompt!;
+                question.Show();
+                // Esc answers the question only: the settings stay open under it.
+                return () => question.IsOpen || !Settings.IsOpen;
             default:
                 Settings.ShowSetting();
                 return () => Settings.IsOpen;

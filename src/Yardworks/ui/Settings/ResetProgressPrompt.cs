@@ -31,7 +31,14 @@ public sealed class ResetProgressPrompt : Behaviour
         GameObject.SetActive(true);
     }
 
-    public void OnBtnNo() => GameObject.SetActive(false);
+    /// <summary>The answer no, also Esc; once the reset has begun the question stays until the new game is up.</summary>
+    public void OnBtnNo()
+    {
+        if (_reset is null)
+        {
+            GameObject.SetActive(false);
+        }
+    }
 
     public void OnBtnYes()
     {

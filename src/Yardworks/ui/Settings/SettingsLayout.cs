@@ -80,6 +80,7 @@ internal static class SettingsLayout
 
         var dim = PopupParts.DimScreen(root, "ResetPrompt");
         var prompt = dim.GameObject.AddComponent<ResetProgressPrompt>();
+        dim.GameObject.AddComponent(new FocusScope { Cancel = prompt.OnBtnNo });
         var sheet = PopupParts.Sheet(dim.Transform, new Vector2(0f, 40f), new Vector2(720f, 520f));
         prompt.txtQuestion = GameUi.Text(sheet.Transform, "Question", ResetProgressPrompt.Question, UiFonts.Heading);
         prompt.txtQuestion.Pin(Anchors.Top, new Vector2(0f, -70f), new Vector2(640f, 180f));
