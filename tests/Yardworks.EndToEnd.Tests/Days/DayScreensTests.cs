@@ -124,6 +124,6 @@ public sealed class DayScreensTests : IDisposable
         using var run = new GameRun();
         var code = WindowHost.Run(run.World, new WindowSettings { ScreenshotPath = path, ScreenshotAfterFrames = frames, BeforeFrame = script });
         Assert.Equal(WindowHost.ExitOk, code);
-        PictureCheck.Shows(path, panel(run.World));
+        PanelPicture.Shows(path, panel(run.World));
     }
 }

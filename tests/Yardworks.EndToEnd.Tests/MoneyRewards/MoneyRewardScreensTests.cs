@@ -71,6 +71,10 @@ public sealed class MoneyRewardScreensTests : IDisposable
             var path = Path.Combine(_folder, name);
             Assert.True(new FileInfo(path).Length > 10_000, $"{name} is (nearly) empty");
         }
+        foreach (var (name, panel) in script.Panels)
+        {
+            panel.Check(Path.Combine(_folder, name));
+        }
     }
 
     /// <summary>Starts play with rewards on, takes the first reward with a magnet volume, asks for the video and waits for the toast.</summary>
@@ -84,6 +88,9 @@ public sealed class MoneyRewardScreensTests : IDisposable
         public int Step { get; private set; }
 
         public bool Done => Step > Pictures.Length;
+
+        /// <summary>The popup and the toast as laid out in the frames of their pictures.</summary>
+        public List<(string Picture, PanelPicture Panel)> Panels { get; } = [];
 
         private static MoneyRewardPanel Popup => UIManager.Instance!.moneyRewardPanel!;
 
@@ -142,6 +149,10 @@ public sealed class MoneyRewardScreensTests : IDisposable
                 return null;
             }
             var name = Pictures[Step - 1];
+            if (Step switch { 2 => Popup.GameObject, 3 => Toast?.GameObject, _ => null } is { } panel)
+            {
+                Panels.Add((name, new PanelPicture(panel)));
+            }
             Step++;
             _seenAt = -1;
             _acted = false;

@@ -12,7 +12,7 @@ namespace Yardworks.EndToEnd.Tests.Window;
 /// images (the face and the rows on it), and the panel's largest label leaves ink of its colour in its
 /// rectangle. A panel hidden, moved off, covered or left undrawn fails.
 /// </summary>
-internal static class PictureCheck
+internal sealed class PanelPicture
 {
     /// <summary>How far a pixel may be from the colour asked for, per channel of 255: smoothing at the edges.</summary>
     private const int Tolerance = 8;
@@ -26,54 +26,96 @@ internal static class PictureCheck
     private const int InkPixels = 20;
     private const int Grid = 16;
 
-    /// <summary>Fails unless the picture at <paramref name="path"/> shows <paramref name="panel"/>'s face and label where they are laid out.</summary>
-    public static void Shows(string path, GameObject panel)
+    private readonly string _panel;
+    private readonly bool _shown;
+    private readonly string? _face;
+    private readonly (float X0, float Y0, float X1, float Y1) _faceBox;
+    private readonly List<Color> _colours = [];
+    private readonly string? _labelText;
+    private readonly Color _labelColour;
+    private readonly (float X0, float Y0, float X1, float Y1) _labelBox;
+
+    /// <summary>Takes the panel as laid out in the frame being saved; <see cref="Check"/> once the file is written.</summary>
+    public PanelPicture(GameObject panel)
     {
-        var name = $"{Path.GetFileName(path)}: {panel.Name}";
-        Assert.True(panel.ActiveInHierarchy, $"{name} is not shown");
+        _panel = panel.Name;
+        _shown = panel.ActiveInHierarchy;
+        var opaque = Shown<Image>(panel, static g => g.Color.A >= 0.95f);
+        if (Largest(opaque) is { } face)
+        {
+            _face = face.GameObject.Name;
+            _faceBox = ScreenBox(face.RectTransform, inner: 0.1f);
+        }
+        foreach (var image in opaque)
+        {
+            _colours.Add(image.Color);
+        }
+        if (Largest(Shown<Label>(panel, static l => l.Text.Length > 0 && l.Color.A >= 0.95f)) is { } label)
+        {
+            _labelText = label.Text;
+            _labelColour = label.Color;
+            _labelBox = ScreenBox(label.RectTransform, inner: 0f);
+        }
+    }
+
+    /// <summary>Fails unless the picture at <paramref name="path"/> shows <paramref name="panel"/>'s face and label where they are laid out now.</summary>
+    public static void Shows(string path, GameObject panel) => new PanelPicture(panel).Check(path);
+
+    /// <summary>Fails unless the picture saved at <paramref name="path"/> shows the panel as it was taken.</summary>
+    public void Check(string path)
+    {
+        var name = $"{Path.GetFileName(path)}: {_panel}";
+        Assert.True(_shown, $"{name} is not shown");
+        Assert.True(_face is not null || _labelText is not null, $"{name} has neither an opaque face nor a label laid out on the screen");
         var image = Rl.LoadImage(path);
         try
         {
-            var opaque = Shown<Image>(panel, static g => g.Color.A >= 0.95f);
-            var face = Largest(opaque);
-            Assert.True(face is not null, $"{name} has no opaque face laid out on the screen");
-            var (x0, y0, x1, y1) = ScreenBox(face.RectTransform, inner: 0.1f);
-            var matching = 0;
-            var seen = new Dictionary<int, int>();
-            for (var i = 0; i < Grid; i++)
+            CheckFace(image, name);
+            if (_labelText is not null)
             {
-                for (var j = 0; j < Grid; j++)
-                {
-                    var x = (int)(x0 + ((x1 - x0) * (i + 0.5f) / Grid));
-                    var y = (int)(y0 + ((y1 - y0) * (j + 0.5f) / Grid));
-                    matching += opaque.Exists(g => IsNear(image, x, y, g.Color)) ? 1 : 0;
-                    var c = Rl.GetImageColor(image, x, y);
-                    var rgb = (c.R << 16) | (c.G << 8) | c.B;
-                    seen[rgb] = seen.GetValueOrDefault(rgb) + 1;
-                }
-            }
-            var share = matching / (float)(Grid * Grid);
-            var common = seen.MaxBy(e => e.Value).Key;
-            Assert.True(share >= FaceShare, $"{name}: {share:P0} of its face {face.GameObject.Name} ({x0:F0},{y0:F0})–({x1:F0},{y1:F0}) shows the panel's colours; the most common colour there is #{common:X6}");
-
-            if (Largest(Shown<Label>(panel, static l => l.Text.Length > 0 && l.Color.A >= 0.95f)) is { } label)
-            {
-                var (lx0, ly0, lx1, ly1) = ScreenBox(label.RectTransform, inner: 0f);
+                var (lx0, ly0, lx1, ly1) = _labelBox;
                 var ink = 0;
                 for (var y = (int)ly0; y < (int)ly1; y++)
                 {
                     for (var x = (int)lx0; x < (int)lx1; x++)
                     {
-                        ink += IsNear(image, x, y, label.Color) ? 1 : 0;
+                        ink += IsNear(image, x, y, _labelColour) ? 1 : 0;
                     }
                 }
-                Assert.True(ink >= InkPixels, $"{name}: its label \"{label.Text}\" leaves {ink} pixel(s) of ink");
+                Assert.True(ink >= InkPixels, $"{name}: its label \"{_labelText}\" leaves {ink} pixel(s) of ink");
             }
         }
         finally
         {
             Rl.UnloadImage(image);
         }
+    }
+
+    /// <summary>A see-through panel (a toast) has no face to look for; its label shows it.</summary>
+    private void CheckFace(Raylib_cs.Image image, string name)
+    {
+        if (_face is null)
+        {
+            return;
+        }
+        var (x0, y0, x1, y1) = _faceBox;
+        var matching = 0;
+        var seen = new Dictionary<int, int>();
+        for (var i = 0; i < Grid; i++)
+        {
+            for (var j = 0; j < Grid; j++)
+            {
+                var x = (int)(x0 + ((x1 - x0) * (i + 0.5f) / Grid));
+                var y = (int)(y0 + ((y1 - y0) * (j + 0.5f) / Grid));
+                matching += _colours.Exists(c => IsNear(image, x, y, c)) ? 1 : 0;
+                var c = Rl.GetImageColor(image, x, y);
+                var rgb = (c.R << 16) | (c.G << 8) | c.B;
+                seen[rgb] = seen.GetValueOrDefault(rgb) + 1;
+            }
+        }
+        var share = matching / (float)(Grid * Grid);
+        var common = seen.MaxBy(e => e.Value).Key;
+        Assert.True(share >= FaceShare, $"{name}: {share:P0} of its face {_face} ({x0:F0},{y0:F0})–({x1:F0},{y1:F0}) shows the panel's colours; the most common colour there is #{common:X6}");
     }
 
     /// <summary>The panel's graphics drawn this frame, fully opaque, that fit.</summary>
