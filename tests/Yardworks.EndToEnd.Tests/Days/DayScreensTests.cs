@@ -5,7 +5,6 @@ using Yardworks.Engine;
 using Yardworks.Progression.DayCycle;
 using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
-using Yardworks.Raylib;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
 
@@ -117,13 +116,6 @@ public sealed class DayScreensTests : IDisposable
         }
     }
 
-    /// <summary>Saves the frame after <paramref name="frames"/> and checks that it shows the <paramref name="panel"/> as laid out in it.</summary>
-    private void Shoot(string name, int frames, Func<World, GameObject> panel, Action<World, int> script)
-    {
-        var path = Path.Combine(_folder, name);
-        using var run = new GameRun();
-        var code = WindowHost.Run(run.World, new WindowSettings { ScreenshotPath = path, ScreenshotAfterFrames = frames, BeforeFrame = script });
-        Assert.Equal(WindowHost.ExitOk, code);
-        PanelPicture.Shows(path, panel(run.World));
-    }
+    private void Shoot(string name, int frames, Func<World, GameObject> panel, Action<World, int> script) =>
+        OneShot.Take(Path.Combine(_folder, name), frames, script, panel);
 }
