@@ -39,7 +39,7 @@ public sealed class BoosterScreensTests : IDisposable
         {
             return;
         }
-        Shoot("booster-offers.png", SetUpFrame + OffersIn, BoosterPanel, (world, frame) =>
+        Shoot("booster-offers.png", SetUpFrame + OffersIn, OneShot.Panel(BoosterPanel), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -47,7 +47,7 @@ public sealed class BoosterScreensTests : IDisposable
             }
         });
         // The money offer claimed through the simulated video (1 s to load, 5 s to watch).
-        Shoot("booster-countdown.png", SetUpFrame + OffersIn + 60 * 9, BoosterPanel, (world, frame) =>
+        Shoot("booster-countdown.png", SetUpFrame + OffersIn + 60 * 9, OneShot.Panel(BoosterPanel), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -59,7 +59,7 @@ public sealed class BoosterScreensTests : IDisposable
             }
         });
         // A free pickup placed just ahead of the crane, on the day's own parent.
-        Shoot("powerup-pickup.png", SetUpFrame + 90, panel: null, (world, frame) =>
+        Shoot("powerup-pickup.png", SetUpFrame + 90, shows: null, (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -69,7 +69,7 @@ public sealed class BoosterScreensTests : IDisposable
                 PowerUpPickupTemplate.Build(world, day.Transform, video: true, GameData.Instance.LevelDayNum).Transform.Position = new Vector3(5f, 0f, 6f);
             }
         });
-        Shoot("powerup-popup.png", SetUpFrame + 40, static _ => UIManager.Instance!.rVPowerUpPanel!.GameObject, (world, frame) =>
+        Shoot("powerup-popup.png", SetUpFrame + 40, OneShot.Panel(static _ => UIManager.Instance!.rVPowerUpPanel!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -91,6 +91,6 @@ public sealed class BoosterScreensTests : IDisposable
 
     private static GameObject BoosterPanel(World world) => UIManager.Instance!.rVBoosterPanel!.GameObject;
 
-    private void Shoot(string name, int frames, Func<World, GameObject>? panel, Action<World, int> script) =>
-        OneShot.Take(Path.Combine(_folder, name), frames, script, panel);
+    private void Shoot(string name, int frames, Func<World, Action<string>>? shows, Action<World, int> script) =>
+        OneShot.Take(Path.Combine(_folder, name), frames, script, shows);
 }

@@ -38,7 +38,7 @@ public sealed class DayScreensTests : IDisposable
             return;
         }
         // The list in, with the day progress bar above it.
-        Shoot("task-list.png", SetUpFrame + 40, static _ => TaskManager.Instance!.taskPanel!.GameObject, (world, frame) =>
+        Shoot("task-list.png", SetUpFrame + 40, OneShot.Panel(static _ => TaskManager.Instance!.taskPanel!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -47,7 +47,7 @@ public sealed class DayScreensTests : IDisposable
             }
         });
         // The wipe done, the reward popping back and the first coins on their way.
-        Shoot("task-card.png", SetUpFrame + 21 + 20 + 30, static world => world.Scenes.Main.FindComponent<TaskElementUI>()!.GameObject, (world, frame) =>
+        Shoot("task-card.png", SetUpFrame + 21 + 20 + 30, OneShot.Panel(static world => world.Scenes.Main.FindComponent<TaskElementUI>()!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -56,7 +56,7 @@ public sealed class DayScreensTests : IDisposable
             }
         });
         // The banner and the confetti on the way to the end-of-day view; the progress bar has long gone by then.
-        Shoot("end-of-day.png", SetUpFrame + 40 + 30, static _ => UIManager.Instance!.dayCompletePanel!.GameObject, (world, frame) =>
+        Shoot("end-of-day.png", SetUpFrame + 40 + 30, OneShot.Panel(static _ => UIManager.Instance!.dayCompletePanel!.GameObject), (world, frame) =>
         {
             var nextDay = (NextDayButton)GameManager.Instance!.NextDayButton!;
             if (frame == SetUpFrame)
@@ -82,7 +82,7 @@ public sealed class DayScreensTests : IDisposable
         {
             return;
         }
-        Shoot("end-of-day-offer.png", SetUpFrame + 40 + 20, static _ => UIManager.Instance!.endDayPanel!.GameObject, (world, frame) =>
+        Shoot("end-of-day-offer.png", SetUpFrame + 40 + 20, OneShot.Panel(static _ => UIManager.Instance!.endDayPanel!.GameObject), (world, frame) =>
         {
             var nextDay = (NextDayButton)GameManager.Instance!.NextDayButton!;
             if (frame == SetUpFrame)
@@ -116,6 +116,6 @@ public sealed class DayScreensTests : IDisposable
         }
     }
 
-    private void Shoot(string name, int frames, Func<World, GameObject> panel, Action<World, int> script) =>
-        OneShot.Take(Path.Combine(_folder, name), frames, script, panel);
+    private void Shoot(string name, int frames, Func<World, Action<string>> shows, Action<World, int> script) =>
+        OneShot.Take(Path.Combine(_folder, name), frames, script, shows);
 }

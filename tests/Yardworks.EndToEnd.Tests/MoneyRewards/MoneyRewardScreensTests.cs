@@ -71,9 +71,9 @@ public sealed class MoneyRewardScreensTests : IDisposable
             var path = Path.Combine(_folder, name);
             Assert.True(new FileInfo(path).Length > 10_000, $"{name} is (nearly) empty");
         }
-        foreach (var (name, panel) in script.Panels)
+        foreach (var (name, check) in script.Seen)
         {
-            panel.Check(Path.Combine(_folder, name));
+            check(Path.Combine(_folder, name));
         }
     }
 
@@ -89,8 +89,8 @@ public sealed class MoneyRewardScreensTests : IDisposable
 
         public bool Done => Step > Pictures.Length;
 
-        /// <summary>The popup and the toast as laid out in the frames of their pictures.</summary>
-        public List<(string Picture, PanelPicture Panel)> Panels { get; } = [];
+        /// <summary>The reward in the yard, the popup and the toast as seen or laid out in the frames of their pictures.</summary>
+        public List<(string Picture, Action<string> Check)> Seen { get; } = [];
 
         private static MoneyRewardPanel Popup => UIManager.Instance!.moneyRewardPanel!;
 
@@ -149,10 +149,7 @@ public sealed class MoneyRewardScreensTests : IDisposable
                 return null;
             }
             var name = Pictures[Step - 1];
-            if (Step switch { 2 => Popup.GameObject, 3 => Toast?.GameObject, _ => null } is { } panel)
-            {
-                Panels.Add((name, new PanelPicture(panel)));
-            }
+            Seen.Add((name, Step == 1 ? new ThingPicture(_reward!.World, _reward.GameObject).Check : new PanelPicture(Step == 2 ? Popup.GameObject : Toast!.GameObject).Check));
             Step++;
             _seenAt = -1;
             _acted = false;

@@ -42,7 +42,7 @@ public sealed class VehiclePartScreensTests : IDisposable
             return;
         }
         // The fourth part counted, its icon half way through filling.
-        Shoot("part-pop-up.png", SavedOn(3), SetUpFrame + 100, static _ => UIManager.Instance!.gameplayPanel!._vehiclePartCollectUI!.GameObject, (world, frame) =>
+        Shoot("part-pop-up.png", SavedOn(3), SetUpFrame + 100, OneShot.Panel(static _ => UIManager.Instance!.gameplayPanel!._vehiclePartCollectUI!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -51,7 +51,7 @@ public sealed class VehiclePartScreensTests : IDisposable
                 UIManager.Instance!.gameplayPanel!.ShowVehiclePartCollectUI();
             }
         });
-        Shoot("unlock-banner.png", SavedOn(4), SetUpFrame + 20, static _ => UIManager.Instance!.gameplayPanel!._vehicleUnlockUI!.GameObject, (world, frame) =>
+        Shoot("unlock-banner.png", SavedOn(4), SetUpFrame + 20, OneShot.Panel(static _ => UIManager.Instance!.gameplayPanel!._vehicleUnlockUI!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -60,7 +60,7 @@ public sealed class VehiclePartScreensTests : IDisposable
             }
         });
         // A part lying in the yard, brought into view beside the crane.
-        Shoot("part-in-yard.png", SavedOn(2), SetUpFrame + 30, panel: null, (world, frame) =>
+        Shoot("part-in-yard.png", SavedOn(2), SetUpFrame + 30, shows: null, (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -70,7 +70,7 @@ public sealed class VehiclePartScreensTests : IDisposable
             }
         });
         // A day of both vehicles; a stand-in takes the blender's seat until its driver comes.
-        Shoot("vehicle-strip.png", SavedOn(6), SetUpFrame + 30, static _ => UIManager.Instance!.vehicleSelectPanel!.GameObject, (world, frame) =>
+        Shoot("vehicle-strip.png", SavedOn(6), SetUpFrame + 30, OneShot.Panel(static _ => UIManager.Instance!.vehicleSelectPanel!.GameObject), (world, frame) =>
         {
             var panel = UIManager.Instance!.vehicleSelectPanel!;
             if (frame == SetUpFrame)
@@ -102,8 +102,8 @@ public sealed class VehiclePartScreensTests : IDisposable
         UIManager.Instance!.startPanel!.OnBtnStart();
     }
 
-    private void Shoot(string name, MemoryStore store, int frames, Func<World, GameObject>? panel, Action<World, int> script) =>
-        OneShot.Take(Path.Combine(_folder, name), frames, script, panel, store);
+    private void Shoot(string name, MemoryStore store, int frames, Func<World, Action<string>>? shows, Action<World, int> script) =>
+        OneShot.Take(Path.Combine(_folder, name), frames, script, shows, store);
 
     private sealed class StandInDriver : Driver
     {

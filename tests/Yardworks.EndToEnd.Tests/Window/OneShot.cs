@@ -9,18 +9,18 @@ namespace Yardworks.EndToEnd.Tests.Window;
 internal static class OneShot
 {
     /// <summary>
-    /// Saves the frame after <paramref name="frames"/> to <paramref name="path"/>; when <paramref name="panel"/>
-    /// names what the picture must show, checks it there as laid out (<see cref="PanelPicture"/>), else that the picture is not (nearly) empty.
+    /// Saves the frame after <paramref name="frames"/> to <paramref name="path"/> and checks that it is not
+    /// (nearly) empty and, given <paramref name="shows"/>, that it shows what that takes from the last frame.
     /// </summary>
-    public static void Take(string path, int frames, Action<World, int> script, Func<World, GameObject>? panel = null, MemoryStore? store = null)
+    public static void Take(string path, int frames, Action<World, int> script, Func<World, Action<string>>? shows = null, MemoryStore? store = null)
     {
         using var run = new GameRun(store);
         var code = WindowHost.Run(run.World, new WindowSettings { ScreenshotPath = path, ScreenshotAfterFrames = frames, BeforeFrame = script });
         Assert.Equal(WindowHost.ExitOk, code);
         Assert.True(new FileInfo(path).Length > 10_000, $"{Path.GetFileName(path)} is (nearly) empty");
-        if (panel is not null)
-        {
-            PanelPicture.Shows(path, panel(run.World));
-        }
+        shows?.Invoke(run.World)(path);
     }
+
+    /// <summary>The picture shows the panel as laid out (<see cref="PanelPicture"/>).</summary>
+    public static Func<World, Action<string>> Panel(Func<World, GameObject> panel) => world => new PanelPicture(panel(world)).Check;
 }
