@@ -16,7 +16,7 @@ public static class ChildEntry
         SaveKillProbe.Command => SaveKillProbe.Run(args),
         PlayReportEntry.Command when args.Length >= 2 => PlayReportEntry.Run(args),
         LocationWindowEntry.Command => LocationWindowEntry.Run(args),
-        PlayOnEntry.Command when args.Length is 2 or 3 => PlayOnEntry.Run(args),
+        PlayOnEntry.Command when args.Length is >= 2 and <= 4 => PlayOnEntry.Run(args),
         KilledPlaythrough.Command when args.Length >= 2 => KilledPlaythrough.Run(args),
         _ => Usage(),
     };

@@ -6,7 +6,6 @@ using Yardworks.Core.State;
 using Yardworks.EndToEnd.Tests.Days;
 using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
-using Yardworks.Raylib;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
 
@@ -14,7 +13,7 @@ namespace Yardworks.EndToEnd.Tests.Boosters;
 
 /// <summary>
 /// The booster offers, a claimed booster's countdown and the power-up popup drawn in a real window
-/// and saved, to $YARDWORKS_SCREENSHOTS when set (to look at), else to a temporary folder. The
+/// and saved, each checked for its panel where its layout puts it, to $YARDWORKS_SCREENSHOTS when set (to look at), else to a temporary folder. The
 /// offers come at once here instead of after 30 to 50 s of play.
 /// </summary>
 public sealed class BoosterScreensTests : IDisposable
@@ -40,7 +39,7 @@ public sealed class BoosterScreensTests : IDisposable
         {
             return;
         }
-        Shoot("booster-offers.png", SetUpFrame + OffersIn, (world, frame) =>
+        Shoot("booster-offers.png", SetUpFrame + OffersIn, OneShot.Panel(BoosterPanel), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -48,7 +47,7 @@ public sealed class BoosterScreensTests : IDisposable
             }
         });
         // The money offer claimed through the simulated video (1 s to load, 5 s to watch).
-        Shoot("booster-countdown.png", SetUpFrame + OffersIn + 60 * 9, (world, frame) =>
+        Shoot("booster-countdown.png", SetUpFrame + OffersIn + 60 * 9, OneShot.Panel(BoosterPanel), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -60,7 +59,7 @@ public sealed class BoosterScreensTests : IDisposable
             }
         });
         // A free pickup placed just ahead of the crane, on the day's own parent.
-        Shoot("powerup-pickup.png", SetUpFrame + 90, (world, frame) =>
+        Shoot("powerup-pickup.png", SetUpFrame + 90, shows: null, (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -70,7 +69,7 @@ public sealed class BoosterScreensTests : IDisposable
                 PowerUpPickupTemplate.Build(world, day.Transform, video: true, GameData.Instance.LevelDayNum).Transform.Position = new Vector3(5f, 0f, 6f);
             }
         });
-        Shoot("powerup-popup.png", SetUpFrame + 40, (world, frame) =>
+        Shoot("powerup-popup.png", SetUpFrame + 40, OneShot.Panel(static _ => UIManager.Instance!.rVPowerUpPanel!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -90,14 +89,8 @@ public sealed class BoosterScreensTests : IDisposable
         UIManager.Instance.startPanel!.OnBtnStart();
     }
 
-    private void Shoot(string name, int frames, Action<World, int> script)
-    {
-        var path = Path.Combine(_folder, name);
-        using (var run = new GameRun())
-        {
-            var code = WindowHost.Run(run.World, new WindowSettings { ScreenshotPath = path, ScreenshotAfterFrames = frames, BeforeFrame = script });
-            Assert.Equal(WindowHost.ExitOk, code);
-        }
-        Assert.True(new FileInfo(path).Length > 10_000, $"{name} is (nearly) empty");
-    }
+    private static GameObject BoosterPanel(World world) => UIManager.Instance!.rVBoosterPanel!.GameObject;
+
+    private void Shoot(string name, int frames, Func<World, Action<string>>? shows, Action<World, int> script) =>
+        OneShot.Take(Path.Combine(_folder, name), frames, script, shows);
 }

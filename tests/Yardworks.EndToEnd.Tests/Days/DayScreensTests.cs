@@ -3,8 +3,8 @@ using Yardworks.Core.State;
 using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
 using Yardworks.Progression.DayCycle;
+using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
-using Yardworks.Raylib;
 using Yardworks.Services;
 using Yardworks.UI.Manager;
 
@@ -12,7 +12,7 @@ namespace Yardworks.EndToEnd.Tests.Days;
 
 /// <summary>
 /// The day screens drawn in a real window and saved: the task list, a task card completing, and the
-/// end-of-day view. The pictures go to $YARDWORKS_SCREENSHOTS when set (to look at), else to a temporary folder.
+/// end-of-day view, each checked for its panel where its layout puts it. The pictures go to $YARDWORKS_SCREENSHOTS when set (to look at), else to a temporary folder.
 /// </summary>
 public sealed class DayScreensTests : IDisposable
 {
@@ -38,7 +38,7 @@ public sealed class DayScreensTests : IDisposable
             return;
         }
         // The list in, with the day progress bar above it.
-        Shoot("task-list.png", SetUpFrame + 40, (world, frame) =>
+        Shoot("task-list.png", SetUpFrame + 40, OneShot.Panel(static _ => TaskManager.Instance!.taskPanel!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -47,7 +47,7 @@ public sealed class DayScreensTests : IDisposable
             }
         });
         // The wipe done, the reward popping back and the first coins on their way.
-        Shoot("task-card.png", SetUpFrame + 21 + 20 + 30, (world, frame) =>
+        Shoot("task-card.png", SetUpFrame + 21 + 20 + 30, OneShot.Panel(static world => world.Scenes.Main.FindComponent<TaskElementUI>()!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -56,7 +56,7 @@ public sealed class DayScreensTests : IDisposable
             }
         });
         // The banner and the confetti on the way to the end-of-day view; the progress bar has long gone by then.
-        Shoot("end-of-day.png", SetUpFrame + 40 + 30, (world, frame) =>
+        Shoot("end-of-day.png", SetUpFrame + 40 + 30, OneShot.Panel(static _ => UIManager.Instance!.dayCompletePanel!.GameObject), (world, frame) =>
         {
             var nextDay = (NextDayButton)GameManager.Instance!.NextDayButton!;
             if (frame == SetUpFrame)
@@ -82,7 +82,7 @@ public sealed class DayScreensTests : IDisposable
         {
             return;
         }
-        Shoot("end-of-day-offer.png", SetUpFrame + 40 + 20, (world, frame) =>
+        Shoot("end-of-day-offer.png", SetUpFrame + 40 + 20, OneShot.Panel(static _ => UIManager.Instance!.endDayPanel!.GameObject), (world, frame) =>
         {
             var nextDay = (NextDayButton)GameManager.Instance!.NextDayButton!;
             if (frame == SetUpFrame)
@@ -116,14 +116,6 @@ public sealed class DayScreensTests : IDisposable
         }
     }
 
-    private void Shoot(string name, int frames, Action<World, int> script)
-    {
-        var path = Path.Combine(_folder, name);
-        using (var run = new GameRun())
-        {
-            var code = WindowHost.Run(run.World, new WindowSettings { ScreenshotPath = path, ScreenshotAfterFrames = frames, BeforeFrame = script });
-            Assert.Equal(WindowHost.ExitOk, code);
-        }
-        Assert.True(new FileInfo(path).Length > 10_000, $"{name} is (nearly) empty");
-    }
+    private void Shoot(string name, int frames, Func<World, Action<string>> shows, Action<World, int> script) =>
+        OneShot.Take(Path.Combine(_folder, name), frames, script, shows);
 }

@@ -71,6 +71,10 @@ public sealed class MoneyRewardScreensTests : IDisposable
             var path = Path.Combine(_folder, name);
             Assert.True(new FileInfo(path).Length > 10_000, $"{name} is (nearly) empty");
         }
+        foreach (var (name, check) in script.Seen)
+        {
+            check(Path.Combine(_folder, name));
+        }
     }
 
     /// <summary>Starts play with rewards on, takes the first reward with a magnet volume, asks for the video and waits for the toast.</summary>
@@ -84,6 +88,9 @@ public sealed class MoneyRewardScreensTests : IDisposable
         public int Step { get; private set; }
 
         public bool Done => Step > Pictures.Length;
+
+        /// <summary>The reward in the yard, the popup and the toast as seen or laid out in the frames of their pictures.</summary>
+        public List<(string Picture, Action<string> Check)> Seen { get; } = [];
 
         private static MoneyRewardPanel Popup => UIManager.Instance!.moneyRewardPanel!;
 
@@ -142,6 +149,7 @@ public sealed class MoneyRewardScreensTests : IDisposable
                 return null;
             }
             var name = Pictures[Step - 1];
+            Seen.Add((name, Step == 1 ? new ThingPicture(_reward!.World, _reward.GameObject).Check : new PanelPicture(Step == 2 ? Popup.GameObject : Toast!.GameObject).Check));
             Step++;
             _seenAt = -1;
             _acted = false;

@@ -12,12 +12,13 @@ namespace Yardworks.EndToEnd.Tests.Playthrough;
 /// kill the save is read against the one before (<see cref="SavedSnapshot"/>): nothing it held may be
 /// gone and nothing paid twice. The run ends when a child reports day 13 done. With
 /// <paramref name="afterWrites"/> each child is killed right after a write to the save chosen at
-/// random (the same moments every run); otherwise at a random wall-clock moment. `kill-run N [SEED]` runs the wall-clock kind with N kills and prints what it saw.
+/// random (the same moments every run), every other time at the first of two writes in a row after it
+/// that land on their own, outside any batch, where a missing batch would show; otherwise at a random wall-clock moment. `kill-run N [SEED]` runs the wall-clock kind with N kills and prints what it saw.
 /// </summary>
 public sealed class KilledPlaythrough(string folder, int seed, bool afterWrites = false)
 {
-    /// <summary>About how many writes to the save a run from a new game to the end of day 13 makes.</summary>
-    public const int WritesInARun = 2600;
+    /// <summary>How many writes the kills are spread over: about two thirds of a run from a new game to the end of day 13.</summary>
+    public const int WritesInARun = 3000;
 
     public const string Command = "kill-run";
 
@@ -54,7 +55,9 @@ public sealed class KilledPlaythrough(string folder, int seed, bool afterWrites 
         {
             var killing = Kills < kills;
             // Kills after writes are spread over the whole run: each child gets, on average, its share of the run's writes.
-            using var child = Start(killing && afterWrites ? 1 + _random.Next(2 * WritesInARun / kills) : null);
+            // Every other kill waits for two lone writes in a row, going up to twice as far.
+            var nextAlone = Kills % 2 == 1;
+            using var child = Start(killing && afterWrites ? 1 + _random.Next((nextAlone ? 1 : 2) * WritesInARun / kills) : null, nextAlone);
             var ended = WaitForEnd(child);
             if (killing)
             {
@@ -99,6 +102,10 @@ public sealed class KilledPlaythrough(string folder, int seed, bool afterWrites 
     {
         using var store = new SqliteStore(Path.Combine(folder, "save.db"), new MemoryLog());
         var now = SavedSnapshot.Of(store);
+        foreach (var problem in now.Disagreements())
+        {
+            Problems.Add($"{when}: {problem}");
+        }
         if (_last is { } before)
         {
             foreach (var problem in before.ProblemsIn(now))
@@ -110,7 +117,7 @@ public sealed class KilledPlaythrough(string folder, int seed, bool afterWrites 
         Seen.Add($"{when}: day {now.Day}, loop {now.Loop}, money and backlog {now.Wealth}");
     }
 
-    private Process Start(int? stopAfterWrite)
+    private Process Start(int? stopAfterWrite, bool nextAlone)
     {
         var start = new ProcessStartInfo(ChildProcess.Dotnet)
         {
@@ -127,6 +134,10 @@ public sealed class KilledPlaythrough(string folder, int seed, bool afterWrites 
         if (stopAfterWrite is { } stop)
         {
             start.ArgumentList.Add(stop.ToString(CultureInfo.InvariantCulture));
+            if (nextAlone)
+            {
+                start.ArgumentList.Add(StopAfterWrites.AloneArgument);
+            }
         }
         return Process.Start(start)!;
     }

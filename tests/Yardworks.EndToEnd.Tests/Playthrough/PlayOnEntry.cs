@@ -9,9 +9,10 @@ using Keys = Yardworks.Core.GameNames.Keys;
 namespace Yardworks.EndToEnd.Tests.Playthrough;
 
 /// <summary>
-/// `play-on FOLDER [STOP]`: the bot plays on from the save in FOLDER (a new game when there is none)
+/// `play-on FOLDER [STOP [alone]]`: the bot plays on from the save in FOLDER (a new game when there is none)
 /// to the end of day 13, printing each finished day; given STOP, it stops after that many writes to
-/// the save and waits to be killed. The kill run starts it again and again and kills it.
+/// the save (with "alone", writes made outside any batch) and waits to be killed; run to its end it
+/// prints how many it counted. The kill run starts it again and again and kills it.
 /// </summary>
 public static class PlayOnEntry
 {
@@ -22,7 +23,8 @@ public static class PlayOnEntry
     {
         var log = new MemoryLog();
         using var file = new SqliteStore(Path.Combine(args[1], "save.db"), log);
-        IKeyValueStore store = args.Length > 2 ? new StopAfterWrites(file, int.Parse(args[2], CultureInfo.InvariantCulture)) { Armed = true } : file;
+        var stop = args.Length > 2 ? new StopAfterWrites(file, int.Parse(args[2], CultureInfo.InvariantCulture), args is [.., StopAfterWrites.AloneArgument]) { Armed = true } : null;
+        IKeyValueStore store = stop ?? (IKeyValueStore)file;
         using var game = new YardGame(store, BotGoal.WholeDays, seed: PlaythroughTests.Seed);
         var run = new Playthrough(game, day => Console.Out.WriteLine($"day {day} done"));
         try
@@ -36,6 +38,10 @@ public static class PlayOnEntry
             Console.Error.WriteLine($"{e.Message} (day {data?.LevelDayNum}, crane power level {data?.MagnetMaxItemWeightIndex}, blender {data?.FlyMaxItemWeightIndex}, "
                 + $"tasks {store.GetString(Keys.DailyTask)}, metal left {string.Join(" ", YardView.Junk().Select(j => j.junlWeight))})");
             return 1;
+        }
+        if (stop is not null)
+        {
+            Console.Out.WriteLine($"writes={stop.Counted}");
         }
         Console.Out.WriteLine(FinishedLine);
         return 0;

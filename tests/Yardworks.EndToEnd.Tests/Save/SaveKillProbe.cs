@@ -16,7 +16,7 @@ namespace Yardworks.EndToEnd.Tests.Save;
 /// <summary>
 /// Child process of the kill tests: the whole game on a real save folder, headless. It loads the
 /// save, plays a scenario ("day": the next day begins; "sale": the saved backlog is shredded and
-/// sold) and stops after the write asked for, to be killed there. Run to its end it prints how many
+/// sold; "reward": the shown tasks found done are paid) and stops after the write asked for, to be killed there. Run to its end it prints how many
 /// writes it counted and what it found of the day's tasks after loading.
 /// </summary>
 public static class SaveKillProbe
@@ -24,6 +24,7 @@ public static class SaveKillProbe
     public const string Command = "save-kill";
     public const string DayScenario = "day";
     public const string SaleScenario = "sale";
+    public const string RewardScenario = "reward";
     public const int SaleFrames = 60 * 40;
 
     private const int LoadFrames = 240;
@@ -54,13 +55,31 @@ public static class SaveKillProbe
             store.Armed = false;
             host.RunFrames(LoadFrames);
         }
-        else
+        else if (scenario == RewardScenario)
+        {
+            store.Armed = true;
+            PayDoneTasks();
+            store.Armed = false;
+            host.RunFrames(LoadFrames);
+        }
+        else if (scenario == SaleScenario)
         {
             host.RunFrames(SaleFrames);
         }
         Console.Out.WriteLine($"writes={store.Counted}");
         GameStatics.ResetForTests();
         return 0;
+    }
+
+    private static void PayDoneTasks()
+    {
+        var tasks = TaskManager.Instance!;
+        var shown = new List<Quarrow.TaskCounter>();
+        tasks.GetShownTasks(shown);
+        foreach (var task in shown)
+        {
+            tasks.TryPayReward(task);
+        }
     }
 
     /// <summary>"ok" when every main task of the loaded day is in the saved record and counting it to its target lets the day end.</summary>
@@ -70,6 +89,7 @@ public static class SaveKillProbe
         var data = GameData.Instance!;
         var shown = new List<Quarrow.TaskCounter>();
         tasks.GetShownTasks(shown);
+        var counted = new Dictionary<string, int>(data.DailyTaskInfo);
         foreach (var task in shown)
         {
             if (task.priority != Quarrow.Task.Priority.Main)
@@ -82,6 +102,12 @@ public static class SaveKillProbe
             }
             data.DailyTaskInfo[task.taskUniqueID] = int.MaxValue;
         }
-        return tasks.AreMainTasksComplete() ? "ok" : "the main tasks do not complete";
+        var complete = tasks.AreMainTasksComplete();
+        // Counted to their targets in memory only: the game plays on with the record as loaded.
+        foreach (var (task, count) in counted)
+        {
+            data.DailyTaskInfo[task] = count;
+        }
+        return complete ? "ok" : "the main tasks do not complete";
     }
 }

@@ -6,12 +6,15 @@ using Keys = Yardworks.Core.GameNames.Keys;
 namespace Yardworks.EndToEnd.Tests.Save;
 
 /// <summary>
-/// The game killed with SIGKILL right after each write of the day change and of the sale, then
-/// started again on what it left: the save agrees with itself every time.
+/// The game killed with SIGKILL right after each write of the day change, of the sale and of a task
+/// reward, then started again on what it left: the save agrees with itself every time.
 /// </summary>
 public sealed class SaveKillTests : IDisposable
 {
     private const string DayOneRecord = "{\"taskUniqueID_1_1\":2,\"taskUniqueID_1_1_Reward\":0}";
+    private const string DoneTask = "taskUniqueID_1_3";
+    private const int DoneTaskReward = 50;
+    private static readonly string DoneTaskRecord = $"{{\"taskUniqueID_1_1\":0,\"taskUniqueID_1_1_Reward\":0,\"{DoneTask}\":2,\"{DoneTask}_Reward\":0}}";
     private static readonly int[] Backlog = [3, 4, 5];
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private readonly string _root = Directory.CreateTempSubdirectory("yardworks-kill-").FullName;
@@ -70,6 +73,34 @@ public sealed class SaveKillTests : IDisposable
             Assert.True(expected == resumed.GetInt(Keys.Money), $"killed after write {stop}, then played on: money {resumed.GetInt(Keys.Money)}");
         }
     }
+
+    [Fact]
+    public async Task A_kill_after_any_write_of_a_task_reward_leaves_the_money_and_the_paid_mark_together()
+    {
+        var writes = await CountWrites(SaveKillProbe.RewardScenario, SeedDoneTask);
+        Assert.True(writes >= 2, $"the reward made {writes} write(s)");
+        using (var finished = Open(Path.Combine(_root, "count")))
+        {
+            Assert.True(Reward(finished) == (DoneTaskReward, true), $"played to its end: money {finished.GetInt(Keys.Money)}, record {finished.GetString(Keys.DailyTask)}");
+        }
+        for (var stop = 1; stop <= writes; stop++)
+        {
+            var folder = await KillAfter(SaveKillProbe.RewardScenario, SeedDoneTask, stop);
+            using (var store = Open(folder))
+            {
+                var saved = Reward(store);
+                Assert.True(saved is (0, false) or (DoneTaskReward, true), $"after write {stop}: money {saved.Money}, paid {saved.Paid}");
+            }
+            await RunToEnd(SaveKillProbe.RewardScenario, folder);
+            using var resumed = Open(folder);
+            Assert.True(Reward(resumed) == (DoneTaskReward, true), $"killed after write {stop}, then played on: money {resumed.GetInt(Keys.Money)}, record {resumed.GetString(Keys.DailyTask)}");
+        }
+    }
+
+    private static (int Money, bool Paid) Reward(SqliteStore store) =>
+        (store.GetInt(Keys.Money), store.GetString(Keys.DailyTask).Contains($"\"{DoneTask}_Reward\":1", StringComparison.Ordinal));
+
+    private static void SeedDoneTask(SqliteStore store) => store.SetString(Keys.DailyTask, DoneTaskRecord);
 
     private static void SeedDayOne(SqliteStore store) => store.SetString(Keys.DailyTask, DayOneRecord);
 

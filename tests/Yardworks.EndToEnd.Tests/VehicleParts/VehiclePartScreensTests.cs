@@ -6,7 +6,6 @@ using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
 using Yardworks.Engine.Storage;
 using Yardworks.Progression.Tasks;
-using Yardworks.Raylib;
 using Yardworks.UI.Manager;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
@@ -43,7 +42,7 @@ public sealed class VehiclePartScreensTests : IDisposable
             return;
         }
         // The fourth part counted, its icon half way through filling.
-        Shoot("part-pop-up.png", SavedOn(3), SetUpFrame + 100, (world, frame) =>
+        Shoot("part-pop-up.png", SavedOn(3), SetUpFrame + 100, OneShot.Panel(static _ => UIManager.Instance!.gameplayPanel!._vehiclePartCollectUI!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -52,7 +51,7 @@ public sealed class VehiclePartScreensTests : IDisposable
                 UIManager.Instance!.gameplayPanel!.ShowVehiclePartCollectUI();
             }
         });
-        Shoot("unlock-banner.png", SavedOn(4), SetUpFrame + 20, (world, frame) =>
+        Shoot("unlock-banner.png", SavedOn(4), SetUpFrame + 20, OneShot.Panel(static _ => UIManager.Instance!.gameplayPanel!._vehicleUnlockUI!.GameObject), (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -61,7 +60,7 @@ public sealed class VehiclePartScreensTests : IDisposable
             }
         });
         // A part lying in the yard, brought into view beside the crane.
-        Shoot("part-in-yard.png", SavedOn(2), SetUpFrame + 30, (world, frame) =>
+        Shoot("part-in-yard.png", SavedOn(2), SetUpFrame + 30, shows: null, (world, frame) =>
         {
             if (frame == SetUpFrame)
             {
@@ -71,7 +70,7 @@ public sealed class VehiclePartScreensTests : IDisposable
             }
         });
         // A day of both vehicles; a stand-in takes the blender's seat until its driver comes.
-        Shoot("vehicle-strip.png", SavedOn(6), SetUpFrame + 30, (world, frame) =>
+        Shoot("vehicle-strip.png", SavedOn(6), SetUpFrame + 30, OneShot.Panel(static _ => UIManager.Instance!.vehicleSelectPanel!.GameObject), (world, frame) =>
         {
             var panel = UIManager.Instance!.vehicleSelectPanel!;
             if (frame == SetUpFrame)
@@ -103,16 +102,8 @@ public sealed class VehiclePartScreensTests : IDisposable
         UIManager.Instance!.startPanel!.OnBtnStart();
     }
 
-    private void Shoot(string name, MemoryStore store, int frames, Action<World, int> script)
-    {
-        var path = Path.Combine(_folder, name);
-        using (var run = new GameRun(store))
-        {
-            var code = WindowHost.Run(run.World, new WindowSettings { ScreenshotPath = path, ScreenshotAfterFrames = frames, BeforeFrame = script });
-            Assert.Equal(WindowHost.ExitOk, code);
-        }
-        Assert.True(new FileInfo(path).Length > 10_000, $"{name} is (nearly) empty");
-    }
+    private void Shoot(string name, MemoryStore store, int frames, Func<World, Action<string>>? shows, Action<World, int> script) =>
+        OneShot.Take(Path.Combine(_folder, name), frames, script, shows, store);
 
     private sealed class StandInDriver : Driver
     {

@@ -17,7 +17,7 @@ namespace Yardworks.EndToEnd.Tests.Wagons;
 /// Day 5 in location 3, drawn in a real window: the station is freed, the blender's bag is filled
 /// with the nearest food and the blender is set down over the food wagon; pictures of the blender
 /// docked over the wagon's tube and of the wagon on its rails toward the food shredder, the blender
-/// waiting beside the rails so the camera sees it go by.
+/// waiting beside the rails so the camera sees it go by. Each picture must show the wagon where it stood in that frame.
 /// The pictures go to $YARDWORKS_SCREENSHOTS when set (to look at), else to a temporary folder.
 /// </summary>
 public sealed class FoodWagonScreensTests : IDisposable
@@ -62,7 +62,7 @@ public sealed class FoodWagonScreensTests : IDisposable
             var code = WindowHost.Run(run.World, ScriptedWindow.Settings(
                 maxFrames: 3600,
                 beforeFrame: script.BeforeFrame,
-                frameScreenshot: (_, _) => script.Due() is { } name ? Path.Combine(_folder, name) : null,
+                frameScreenshot: (world, _) => script.Due(world) is { } name ? Path.Combine(_folder, name) : null,
                 closeWhen: _ => script.Done));
             Assert.Equal(WindowHost.ExitOk, code);
             Assert.True(script.Done, $"the script stopped at picture {script.Step}: {script.Problem}");
@@ -70,6 +70,10 @@ public sealed class FoodWagonScreensTests : IDisposable
         foreach (var name in Pictures)
         {
             Assert.True(new FileInfo(Path.Combine(_folder, name)).Length > 10_000, $"{name} is (nearly) empty");
+        }
+        foreach (var (name, check) in script!.Seen)
+        {
+            check(Path.Combine(_folder, name));
         }
     }
 
@@ -120,7 +124,10 @@ public sealed class FoodWagonScreensTests : IDisposable
             }
         }
 
-        public string? Due()
+        /// <summary>The wagon as the camera saw it in each picture, to be found there.</summary>
+        public List<(string Picture, Action<string> Check)> Seen { get; } = [];
+
+        public string? Due(World world)
         {
             var seen = Step switch
             {
@@ -128,7 +135,13 @@ public sealed class FoodWagonScreensTests : IDisposable
                 2 => Wagon is { IsStop: true, splineIndex: 2, Controller.Position: >= 0.7f },
                 _ => false,
             };
-            return seen ? Pictures[Step++ - 1] : null;
+            if (!seen)
+            {
+                return null;
+            }
+            var name = Pictures[Step++ - 1];
+            Seen.Add((name, new ThingPicture(world, Wagon!.GameObject).Check));
+            return name;
         }
     }
 }

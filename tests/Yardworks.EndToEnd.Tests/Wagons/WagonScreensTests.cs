@@ -7,6 +7,7 @@ using Yardworks.EndToEnd.Tests.Window;
 using Yardworks.Engine;
 using Yardworks.Processing.Wagons;
 using Yardworks.Raylib;
+using Yardworks.UI.Manager;
 
 namespace Yardworks.EndToEnd.Tests.Wagons;
 
@@ -15,6 +16,7 @@ namespace Yardworks.EndToEnd.Tests.Wagons;
 /// station's offer, the loaded wagon on its rails, and the wagon letting its junk fall over the
 /// shredder. Once the wagon has left, the crane is set down beside the rails and then beside the
 /// shredder, so the camera, which follows the crane, sees the wagon go by.
+/// Each picture must show the offer's panel, or the wagon, where it stood in that frame.
 /// The pictures go to $YARDWORKS_SCREENSHOTS when set (to look at), else to a temporary folder.
 /// </summary>
 public sealed class WagonScreensTests : IDisposable
@@ -60,7 +62,7 @@ public sealed class WagonScreensTests : IDisposable
             var code = WindowHost.Run(run.World, ScriptedWindow.Settings(
                 maxFrames: 7200,
                 beforeFrame: script.BeforeFrame,
-                frameScreenshot: (_, _) => script.Due() is { } name ? Path.Combine(_folder, name) : null,
+                frameScreenshot: (world, _) => script.Due(world) is { } name ? Path.Combine(_folder, name) : null,
                 closeWhen: _ => script.Done));
             Assert.Equal(WindowHost.ExitOk, code);
             Assert.True(script.Done, $"the script stopped at picture {script.Step}, the bot at {script.Bot.Step}: {script.Bot.Problem}");
@@ -68,6 +70,10 @@ public sealed class WagonScreensTests : IDisposable
         foreach (var name in Pictures)
         {
             Assert.True(new FileInfo(Path.Combine(_folder, name)).Length > 10_000, $"{name} is (nearly) empty");
+        }
+        foreach (var (name, check) in script!.Seen)
+        {
+            check(Path.Combine(_folder, name));
         }
     }
 
@@ -99,7 +105,10 @@ public sealed class WagonScreensTests : IDisposable
             }
         }
 
-        public string? Due()
+        /// <summary>The station's offer, then the wagon, as laid out or seen in each picture, to be found there.</summary>
+        public List<(string Picture, Action<string> Check)> Seen { get; } = [];
+
+        public string? Due(World world)
         {
             var seen = Step switch
             {
@@ -115,7 +124,10 @@ public sealed class WagonScreensTests : IDisposable
                 return null;
             }
             _seenFor = 0;
-            return Pictures[Step++ - 1];
+            var name = Pictures[Step - 1];
+            Seen.Add((name, Step == 1 ? new PanelPicture(UIManager.Instance!.rvWagonPanel!.GameObject).Check : new ThingPicture(world, Wagon!.GameObject).Check));
+            Step++;
+            return name;
         }
     }
 }

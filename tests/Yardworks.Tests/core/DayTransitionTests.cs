@@ -41,6 +41,30 @@ public sealed class DayTransitionTests
         Assert.Equal([GameNames.DayObject(nextDay)], ShownDays());
     }
 
+    [Theory]
+    [InlineData(4, "[1,2,3]", 3, 3)]
+    [InlineData(5, "[1,2,3,4]", 3, 9)]
+    [InlineData(5, "[1,2,3,4]", 0, 9)]
+    public void FinishingDayFiveButNotDayFourCountsAllNineBlenderParts(int day, string finishedBefore, int parts, int partsAfter)
+    {
+        var store = new MemoryStore();
+        store.SetInt(Keys.LevelDay, day);
+        store.SetInt(Keys.Level, DayCalendar.LocationOfDay(day));
+        store.SetString(Keys.OnlyDay, finishedBefore);
+        using var game = new GameTestWorld(store);
+        game.StartGame();
+        var data = GameData.Instance!;
+        data.UnlockPartIdList.Clear();
+        for (var id = 0; id < parts; id++)
+        {
+            data.UnlockPartIdList.Add(id);
+        }
+
+        game.FinishDay();
+
+        Assert.Equal(partsAfter, data.UnlockPartIdList.Count);
+    }
+
     [Fact]
     public void ANewDayCancelsPendingTasksClearsTheOldDayAndSetsUpTheNewOneInOrder()
     {

@@ -59,6 +59,7 @@ public sealed class PlayerTests : IDisposable
 
     [Theory]
     [InlineData(3, 5, false)]
+    [InlineData(4, 8, false)]
     [InlineData(5, 5, true)]
     [InlineData(3, 9, true)]
     public void WithTheCraneCurrentTheBlenderIsBuiltOnceUnlocked(int day, int parts, bool built)
