@@ -36,9 +36,7 @@ public sealed class ShredderApproachTests
     [InlineData("the upgrade pad")]
     public void Holding_the_stick_at_the_hopper_the_load_falls_and_the_crane_is_never_wedged(string from)
     {
-        using var game = YardGame.Playing();
-        game.PlayUntil(BotStep.Delivering);
-        var drop = YardView.DropPoint!.Transform.Position;
+        using var game = LoadedGame(out var drop);
         var ground = YardLayoutLoader.Load(new MemoryLog())![0].Ground;
         var start = from switch
         {
@@ -54,9 +52,7 @@ public sealed class ShredderApproachTests
             "the yard's spawn" => Player.Instance!.spawnPoint!.Position,
             _ => YardView.UpgradePad!.Position,
         };
-        var body = game.Body;
-        body.Position = new Vector3(start.X, body.Position.Y, start.Z);
-        game.Scenario.Step($"the loaded crane stands at {from}", () => game.Host.RunFrames(2));
+        PutCraneAt(game, start, $"the loaded crane stands at {from}", frames: 2);
         Assert.True(YardView.Magnet!.Transform.ChildCount > 0, "the load was lost on the way");
 
         HoldStickAt(game, drop, $"the load falls with the stick held at the hopper from {from}", () => YardView.Magnet!.Transform.ChildCount == 0, DropSeconds);
@@ -68,22 +64,34 @@ public sealed class ShredderApproachTests
     [InlineData("north-east")]
     public void From_the_shredder_the_stick_held_at_the_upgrade_pad_takes_the_crane_there(string from)
     {
-        using var game = YardGame.Playing();
-        game.PlayUntil(BotStep.Delivering);
-        var drop = YardView.DropPoint!.Transform.Position;
+        using var game = LoadedGame(out var drop);
         var start = drop + from switch
         {
             "west" => new Vector3(-6f, 0f, 0f),
             "north" => new Vector3(0f, 0f, 9.5f),
             _ => new Vector3(5f, 0f, 8f),
         };
-        var body = game.Body;
-        body.Position = new Vector3(start.X, body.Position.Y, start.Z);
-        game.Scenario.Step($"the crane has dropped its load at the shredder's {from} side", () => game.Host.RunSeconds(3f));
+        PutCraneAt(game, start, $"the crane has dropped its load at the shredder's {from} side", frames: 180);
         Assert.Equal(0, YardView.Magnet!.Transform.ChildCount);
 
         var pad = YardView.UpgradePad!.Position;
-        HoldStickAt(game, pad, $"the crane reaches the upgrade pad from the shredder's {from} side", () => Stick.GroundDistance(body.Position, pad) < 1.5f, PadSeconds);
+        HoldStickAt(game, pad, $"the crane reaches the upgrade pad from the shredder's {from} side", () => Stick.GroundDistance(game.Body.Position, pad) < 1.5f, PadSeconds);
+    }
+
+    /// <summary>A game the bot has played until the crane carries its first full load; <paramref name="drop"/> is the drop point.</summary>
+    private static YardGame LoadedGame(out Vector3 drop)
+    {
+        var game = YardGame.Playing();
+        game.PlayUntil(BotStep.Delivering);
+        drop = YardView.DropPoint!.Transform.Position;
+        return game;
+    }
+
+    private static void PutCraneAt(YardGame game, Vector3 start, string label, int frames)
+    {
+        var body = game.Body;
+        body.Position = new Vector3(start.X, body.Position.Y, start.Z);
+        game.Scenario.Step(label, () => game.Host.RunFrames(frames));
     }
 
     /// <summary>Holds the stick at <paramref name="target"/> until <paramref name="done"/>, failing as soon as the body stands still short of it.</summary>

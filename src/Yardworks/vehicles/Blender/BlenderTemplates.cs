@@ -28,7 +28,7 @@ public static class BlenderTemplates
     /// How far the volume and its glow reach past the range's own square, so that food beside the
     /// jar is taken as well as food under it.
     /// </summary>
-    public const float TriggerSpread = 3f;
+    public const float TriggerSpread = 2.4f;
 
     /// <summary>How far below the volume's centre the glow lies, along the volume's depth: a hair above the ground.</summary>
     private const float GlowDrop = 0.8f;
