@@ -59,9 +59,10 @@ public sealed class TaskCoinsTests
         var counter = Resource.Instance!.CoinUITransform!;
         var counterAt = counter.Canvas!.CanvasToScreen(counter.CanvasPosition);
         Assert.NotEmpty(landed);
+        // The first coin flies while the reward pops back from a larger scale; it must land as close as the rest.
         foreach (var at in landed)
         {
-            Assert.True(Vector2.Distance(at, counterAt) < 40f, $"a task coin landed at {at}, the money counter's icon is at {counterAt}");
+            Assert.True(Vector2.Distance(at, counterAt) < 6f, $"a task coin landed at {at}, the money counter's icon is at {counterAt}");
         }
     }
 }

@@ -53,23 +53,29 @@ public static class MetalShredderBuilder
     public static readonly Vector3 SellSize = new(6f, 2f, 4f);
 
     /// <summary>
-    /// A wide column over the hopper: from wherever the body stands in the zone, the magnet at the
-    /// end of the swung boom (about 4 units ahead of the body) hangs inside it, so entering the zone
-    /// with a load is enough; the released junk is moved over the drop point's centre as it falls.
+    /// A wide column over the hopper, reaching north over the belt to the press: from wherever the
+    /// body stands in the zone, the magnet at the end of the swung boom (about 4 units ahead of the
+    /// body) hangs inside it, so entering the zone with a load is enough, even for a body stopped
+    /// against the press on the yard's side. The point itself stays over the hopper: the released
+    /// junk is moved over it as it falls.
     /// </summary>
     public static readonly Vector3 DropPointCentre = new(0f, 5f, 0f);
-    public static readonly Vector3 DropPointSize = new(8f, 8f, 8f);
+    public static readonly Vector3 DropPointSize = new(8f, 8f, 11.5f);
+
+    /// <summary>The column's centre from the drop point: its reach runs north over the belt.</summary>
+    public static readonly Vector3 DropReachOffset = new(0f, 0f, 1.75f);
 
     /// <summary>Below the drop point: falling junk leaves it at 2 units under the ground.</summary>
     public static readonly Vector3 CollectorCentre = new(0f, -0.5f, 0f);
     public static readonly Vector3 CollectorSize = new(3.6f, 3f, 3.6f);
 
     /// <summary>
-    /// Around the hopper, small enough that a body just inside it (its centre about 1.7 units past
+    /// Around the hopper and north past the press, where a body driven straight from the yard comes
+    /// to rest against it; small enough that a body just inside it (its centre about 1.7 units past
     /// the edge, more at a corner) reaches the drop point with the swung magnet, from every side.
     /// </summary>
-    public static readonly Vector3 ZoneCentre = new(0f, 2f, 0f);
-    public static readonly Vector3 ZoneSize = new(10f, 4f, 10f);
+    public static readonly Vector3 ZoneCentre = new(0f, 2f, 3f);
+    public static readonly Vector3 ZoneSize = new(10f, 4f, 16f);
 
     private const float HopperSize = 4f;
     private const float HopperHeight = 2.4f;
@@ -117,7 +123,9 @@ public static class MetalShredderBuilder
         var dropPoint = ShredderVolumes.Volume(world, t, "PressDropPoint", DropPointCentre, DropPointSize).AddComponent<PressDropPoint>();
         dropPoint.metalShredder = shredder;
         dropPoint.metalCollector = collector;
-        dropPoint._collider = dropPoint.GetComponent<BoxCollider>();
+        var reach = dropPoint.GetComponent<BoxCollider>()!;
+        reach.Center = DropReachOffset;
+        dropPoint._collider = reach;
 
         var zone = ShredderVolumes.Volume(world, t, GameNames.ShredderZone, ZoneCentre, ZoneSize).AddComponent<MetalShredderZone>();
         zone.pressDropPoint = dropPoint;

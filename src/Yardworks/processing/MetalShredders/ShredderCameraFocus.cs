@@ -6,9 +6,9 @@ namespace Yardworks.Processing.MetalShredders;
 
 /// <summary>
 /// While the player's vehicle is in the shredder's zone, the camera follows this point instead of
-/// the vehicle: it glides to halfway between the vehicle and the selling pad, so the drop, the
-/// sale and its coin are in the middle of the view. When the vehicle leaves, the point glides back
-/// onto it and the camera follows the vehicle again.
+/// the vehicle: it glides to halfway between the vehicle and the selling pad and backs off, so the
+/// drop, the product's way past the press, its sale and its coin are all in view. When
+/// the vehicle leaves, the point glides back onto it and the camera follows the vehicle again.
 /// </summary>
 public sealed class ShredderCameraFocus : Behaviour
 {
@@ -19,6 +19,16 @@ public sealed class ShredderCameraFocus : Behaviour
     public static readonly Vector3 ViewLead = new(0f, 0f, -2f);
 
     private const float HandBackDistance = 0.05f;
+
+    /// <summary>
+    /// How far the point backs off along the play view's line of sight: the camera looks at the same
+    /// ground from farther off, takes in the whole machine, and sees more of the pad over the press.
+    /// </summary>
+    public const float PullBack = 10f;
+
+    /// <summary>The play view's line of sight, from the camera down to the ground.</summary>
+    private static readonly Vector3 Sight = Vector3.Transform(Vector3.UnitZ,
+        Quaternion.CreateFromAxisAngle(Vector3.UnitX, CameraViews.PlayRotation.X * MathF.PI / 180f));
 
     /// <summary>Where products are sold.</summary>
     public Transform? sellPoint;
@@ -52,8 +62,7 @@ public sealed class ShredderCameraFocus : Behaviour
             HandBack();
             return;
         }
-        var goal = _leaving ? _body.Position : Vector3.Lerp(_body.Position, sellPoint.Position, 0.5f) + ViewLead;
-        goal.Y = _body.Position.Y;
+        var goal = _leaving ? _body.Position : SaleView(_body.Position, sellPoint.Position);
         Transform.Position = Vector3.Lerp(Transform.Position, goal, 1f - MathF.Exp(-GlideRate * World.Time.DeltaTime));
         if (_leaving && Vector3.Distance(Transform.Position, _body.Position) < HandBackDistance)
         {
@@ -62,6 +71,9 @@ public sealed class ShredderCameraFocus : Behaviour
     }
 
     protected override void OnDestroy() => HandBack();
+
+    private static Vector3 SaleView(Vector3 body, Vector3 sale) =>
+        (Vector3.Lerp(body, sale, 0.5f) with { Y = body.Y }) + ViewLead - Sight * PullBack;
 
     private void HandBack()
     {

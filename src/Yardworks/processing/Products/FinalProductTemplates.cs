@@ -8,7 +8,8 @@ using Yardworks.Engine.Rendering;
 namespace Yardworks.Processing.Products;
 
 /// <summary>
-/// The metal products, bigger and brighter the more a batch weighs: a batch takes the look of the
+/// The metal products, bigger and brighter the more a batch weighs, and even the least of them big
+/// enough to follow with the eye from the press to the pad: a batch takes the look of the
 /// largest value below its weight. Each is a pressed block bound by two bands and a strap over the top, on a body that
 /// stays kinematic, with its box off, until released.
 /// </summary>
@@ -17,11 +18,11 @@ public static class FinalProductTemplates
     /// <summary>Value in whole kilograms, size and colours, in falling order of value.</summary>
     public static readonly (int Value, string Name, float Size, uint Block, uint Band)[] Looks =
     [
-        (400, "Product_GoldBale", 1.7f, 0xF2B632, 0xB07A12),
-        (150, "Product_CopperBale", 1.45f, 0xC8743A, 0x8A4A22),
-        (60, "Product_SteelBlock", 1.25f, 0x6F8FAF, 0x3F566E),
-        (20, "Product_IronBlock", 1.05f, 0x8C8F94, 0x55585D),
-        (0, "Product_ScrapBrick", 0.85f, 0x9C5B3B, 0x5E3422),
+        (400, "Product_GoldBale", 2.4f, 0xF2B632, 0xB07A12),
+        (150, "Product_CopperBale", 2.05f, 0xC8743A, 0x8A4A22),
+        (60, "Product_SteelBlock", 1.75f, 0x6F8FAF, 0x3F566E),
+        (20, "Product_IronBlock", 1.5f, 0x8C8F94, 0x55585D),
+        (0, "Product_ScrapBrick", 1.25f, 0x9C5B3B, 0x5E3422),
     ];
 
     /// <summary>Height of the block before its size; the body's box covers it.</summary>

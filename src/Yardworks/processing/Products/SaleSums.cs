@@ -7,7 +7,8 @@ namespace Yardworks.Processing.Products;
 
 /// <summary>
 /// The sum of a sale, "+70", rising from the selling pad and fading, so the player sees what the
-/// product brought before its coin reaches the counter. A few labels are kept and reused in turn.
+/// product brought before its coin reaches the counter; the same rise answers a load dropped into
+/// a hopper with its weight, "+6 kg". A few labels are kept and reused in turn.
 /// </summary>
 public sealed class SaleSums : Behaviour
 {
@@ -22,7 +23,9 @@ public sealed class SaleSums : Behaviour
     private Tween[] _fades = [];
     private int _next;
 
-    public void Show(Vector3 at, int money)
+    public const string Kilograms = " kg";
+
+    public void Show(Vector3 at, int number, string unit = "")
     {
         if (labels.Count == 0)
         {
@@ -43,7 +46,7 @@ public sealed class SaleSums : Behaviour
         }
         _rises[i].Kill();
         _fades[i].Kill();
-        label.SetNumber("+", money, "");
+        label.SetNumber("+", number, unit);
         label.Color = label.Color.WithAlpha(1f);
         anchor.WorldPosition = at;
         anchor.WorldOffset = StartAbove;

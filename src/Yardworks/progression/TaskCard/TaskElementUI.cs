@@ -190,10 +190,11 @@ public sealed class TaskElementUI : Behaviour
         ownCanvas.Layout();
         targetCanvas.Layout();
         var end = ownCanvas.ScreenToCanvas(targetCanvas.CanvasToScreen(target.CanvasPosition));
-        // The reward pops from a larger scale back to 1 while the first coin flies: measure as at scale 1.
+        // The reward pops from a larger scale back to 1 while the first coin flies: aim where the counter
+        // will be in the reward's frame at scale 1, which is where the pop has ended when the coin lands.
         var scale = reward.Transform.LocalScale;
-        var offset = reward.CanvasToLocal(end) - reward.CanvasToLocal(icon.CanvasPosition);
-        return offset * new Vector2(scale.X, scale.Y) + icon.AnchoredPosition;
+        var endAtRest = reward.CanvasToLocal(end) * new Vector2(scale.X, scale.Y);
+        return endAtRest - reward.CanvasToLocal(icon.CanvasPosition) + icon.AnchoredPosition;
     }
 
     private void OnCoinLanded()

@@ -5,10 +5,14 @@ using Yardworks.Engine.UI;
 using Yardworks.UI.Widgets;
 using Yardworks.Vehicles;
 using Yardworks.Vehicles.Drivers;
+using Yardworks.Vehicles.Load;
 
 namespace Yardworks.UI.Indicators;
 
-/// <summary>How full the blender's tank is: a fill that turns red once the tank holds its capacity.</summary>
+/// <summary>
+/// How full the blender's tank is: a fill that turns red once the tank holds its capacity, read in
+/// numbers as the crane's gauge is.
+/// </summary>
 public sealed partial class ProgressBarUI : Behaviour
 {
     public const float ClearSeconds = 2f;
@@ -23,6 +27,9 @@ public sealed partial class ProgressBarUI : Behaviour
     public Image? imgColor;
 
     public Label? dayText;
+
+    /// <summary>The load against the capacity in force, in kilograms.</summary>
+    public LoadGaugeText? loadText;
 
     /// <summary>The bar shows exactly while the blender is the current vehicle.</summary>
     public void SetShowHideProcess() => GameObject.SetActive(Player.Instance?.DriverType == DriverType.Blender);
@@ -40,6 +47,7 @@ public sealed partial class ProgressBarUI : Behaviour
         var fill = capacity > 0 ? Math.Clamp((float)driver.handleFoodNum / capacity, 0f, 1f) : 1f;
         imgIcon?.FillAmount = fill;
         imgColor?.Color = fill >= 1f ? FullColor : RoomColor;
+        loadText?.Show(driver.handleFoodNum, capacity);
     }
 
     /// <summary>The tank was emptied: the fill runs down.</summary>

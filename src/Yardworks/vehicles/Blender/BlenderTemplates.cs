@@ -18,8 +18,20 @@ namespace Yardworks.Vehicles.Blender;
 /// </summary>
 public static class BlenderTemplates
 {
-    /// <summary>The suction volume's centre under the body: just above the ground, ahead of the body.</summary>
-    public static readonly Vector3 TriggerCentre = new(0f, -6.4f, 2.4f);
+    /// <summary>The suction volume's centre: just above the ground, straight under the jar.</summary>
+    public static readonly Vector3 TriggerCentre = new(0f, -6.4f, 0f);
+
+    /// <summary>The volume lies flat: its width and height span the ground, its depth stands up.</summary>
+    public static readonly Vector3 TriggerTilt = new(90f, 0f, 0f);
+
+    /// <summary>
+    /// How far the volume and its glow reach past the range's own square, so that food beside the
+    /// jar is taken as well as food under it.
+    /// </summary>
+    public const float TriggerSpread = 2.4f;
+
+    /// <summary>How far below the volume's centre the glow lies, along the volume's depth: a hair above the ground.</summary>
+    private const float GlowDrop = 0.8f;
 
     public static readonly Vector3 BagPlace = new(0f, -0.1f, -1.5f);
 
@@ -29,6 +41,7 @@ public static class BlenderTemplates
     private static readonly Material Steel = new("BlenderSteel", Color.FromHex(0xB8C0C8));
     private static readonly Material Hose = new("BlenderHose", Color.FromHex(0x4C566A));
     private static readonly Material Sack = new("BlenderSack", Color.FromHex(0xD9C7A3));
+    private static readonly Material Glow = new("BlenderSuctionGlow", Color.FromHex(0x9FF3E4, 0.35f));
 
     private static GameObject BuildBlender(World world, Transform? parent, BlenderBlueprint b)
     {
@@ -90,12 +103,12 @@ public static class BlenderTemplates
         model.blenderBody = bodyObject.Transform;
     }
 
-    /// <summary>The suction hose from the body's front down to the nozzle; returns the tool's pivot.</summary>
+    /// <summary>The suction hose from under the body down to the nozzle; returns the tool's pivot.</summary>
     private static Transform BuildHose(Transform top)
     {
-        var tool = Empty(top, "VacuumTool", new(0f, -0.1f, 0.9f));
+        var tool = Empty(top, "VacuumTool", new(0f, -0.1f, 0f));
         tool.AddComponent<VacummTool>();
-        var nozzle = TriggerCentre - tool.Transform.LocalPosition + new Vector3(0f, 0.6f, -0.6f);
+        var nozzle = TriggerCentre - tool.Transform.LocalPosition + new Vector3(0f, 0.6f, 0f);
         var tilt = MathF.Atan2(nozzle.Z, -nozzle.Y) * EulerAngles.Rad2Deg;
         Part(tool.Transform, "Hose", PrimitiveMesh.Cylinder, Hose, nozzle * 0.5f, new(0.42f, nozzle.Length(), 0.42f), new(-tilt, 0f, 0f));
         Part(tool.Transform, "Nozzle", PrimitiveMesh.Cone, Steel, nozzle + new Vector3(0f, -0.25f, 0f), new(1.3f, 0.7f, 1.3f));
@@ -132,8 +145,14 @@ public static class BlenderTemplates
 
     private static BlenderTrigger BuildTrigger(Transform top, BlenderModel model, BoxCollider body)
     {
-        var go = Empty(top, GameNames.BlenderTrigger, TriggerCentre);
+        var go = Empty(top, GameNames.BlenderTrigger, TriggerCentre, TriggerTilt);
+        go.Transform.LocalScale = new Vector3(TriggerSpread, TriggerSpread, 1f);
         var box = go.AddComponent(new BoxCollider { IsTrigger = true, Size = new(1f, 1f, BlenderTrigger.Depth) });
-        return go.AddComponent(new BlenderTrigger { _blenderModel = model, _blenderCollider = body, _triggerCollider = box, _vacuumToolParent = model.toolParent });
+        // A flat disc on the ground, turned back upright under the tilted volume, shows where it sucks.
+        var glow = Part(go.Transform, "SuctionGlow", PrimitiveMesh.Cylinder, Glow, new(0f, 0f, GlowDrop), Vector3.One, -TriggerTilt).Transform;
+        return go.AddComponent(new BlenderTrigger
+        {
+            _blenderModel = model, _blenderCollider = body, _triggerCollider = box, _vacuumToolParent = model.toolParent, suctionGlow = glow,
+        });
     }
 }

@@ -21,6 +21,12 @@ public sealed partial class BlenderTrigger : Behaviour, IBlenderSuction, ICollec
     public BlenderModel? _blenderModel;
     public BoxCollider? _triggerCollider;
 
+    /// <summary>The disc on the ground that shows the volume's reach; it follows the range.</summary>
+    public Transform? suctionGlow;
+
+    /// <summary>How thin the glow's disc is.</summary>
+    public const float GlowThickness = 0.05f;
+
     public BlenderModel? BlenderModel => _blenderModel;
 
     /// <summary>The bag behind the model's bag object; none when the model or its bag object is missing.</summary>
@@ -32,6 +38,7 @@ public sealed partial class BlenderTrigger : Behaviour, IBlenderSuction, ICollec
         {
             _triggerCollider.Size = new Vector3(SizePerRadius * radius, SizePerRadius * radius, Depth);
         }
+        suctionGlow?.LocalScale = new Vector3(SizePerRadius * radius, GlowThickness, SizePerRadius * radius);
     }
 
     public bool TryGetBagWeightLevel(out float weightLv)

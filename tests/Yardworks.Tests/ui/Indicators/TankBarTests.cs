@@ -41,11 +41,11 @@ public sealed class TankBarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 10, 0f, false)]
-    [InlineData(5, 10, 0.5f, false)]
-    [InlineData(10, 10, 1f, true)]
-    [InlineData(14, 10, 1f, true)]
-    public void ATankHoldingItsCapacityOrMoreReadsFullInRed(int food, int capacity, float fill, bool red)
+    [InlineData(0, 10, 0f, false, "0/10 kg")]
+    [InlineData(5, 10, 0.5f, false, "5/10 kg")]
+    [InlineData(10, 10, 1f, true, "FULL")]
+    [InlineData(14, 10, 1f, true, "FULL")]
+    public void ATankHoldingItsCapacityOrMoreReadsFullInRed(int food, int capacity, float fill, bool red, string reading)
     {
         _player.DriverType = DriverType.Blender;
         _player.blenderDriver!.handleFoodNum = food;
@@ -55,6 +55,7 @@ public sealed class TankBarTests : IDisposable
 
         Assert.Equal(fill, _bar.imgIcon!.FillAmount, 3);
         Assert.Equal(red ? ProgressBarUI.FullColor : ProgressBarUI.RoomColor, _bar.imgColor!.Color);
+        Assert.Equal(reading, _bar.loadText!.label!.Text);
     }
 
     [Fact]

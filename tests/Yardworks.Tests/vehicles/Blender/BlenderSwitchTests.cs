@@ -54,4 +54,42 @@ public sealed class BlenderSwitchTests : IDisposable
         Assert.Equal(swallowed, ReferenceEquals(food.Transform.Parent, _f.Bag.Transform));
         Assert.Equal(!swallowed, food.IsShaking);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(1.8f, 0f, true)]
+    [InlineData(-1.8f, 0f, true)]
+    [InlineData(0f, 1.8f, true)]
+    [InlineData(0f, -1.8f, true)]
+    [InlineData(5f, 0f, false)]
+    [InlineData(0f, -5f, false)]
+    public void FoodUnderTheJarOrBesideItIsSuckedUpAndFoodFarOffIsNot(float east, float north, bool taken)
+    {
+        var kind = FoodJunkKinds.All[0];
+        var food = FoodJunkTemplates.Build(_f.World, null, kind, kind.MinWeight, 9201);
+        food.CollactableData._weight = 3f;
+        food.Transform.Position = new Vector3(60f, 0f, 60f);
+        _f.Game.Host.RunFrames(1);
+        var under = _f.Body.Position;
+        food.Transform.Position = new Vector3(under.X + east, 0f, under.Z + north);
+        _f.Game.Host.RunFrames(2);
+
+        Assert.Equal(taken, food.isAdsorbent);
+    }
+
+    [Fact]
+    public void TheSuctionGlowLiesOnTheGroundUnderTheJarAndSpansTheVolume()
+    {
+        var trigger = _f.Driver.blenderTrigger!;
+        var glow = trigger.suctionGlow!;
+        var box = trigger._triggerCollider!;
+        var body = _f.Body.Position;
+
+        Assert.InRange(glow.Position.Y, 0f, 0.2f);
+        Near.Equal(new Vector3(body.X, 0f, body.Z), glow.Position with { Y = 0f });
+        // The volume lies flat: its width and height are its span on the ground, once its spread is applied.
+        var span = box.Size.X * trigger.Transform.LocalScale.X;
+        Assert.Equal(span, glow.LocalScale.X * trigger.Transform.LocalScale.X, 3);
+        Assert.Equal(span, glow.LocalScale.Z * trigger.Transform.LocalScale.Y, 3);
+    }
 }
