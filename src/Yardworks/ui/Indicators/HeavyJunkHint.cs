@@ -16,6 +16,9 @@ public sealed class HeavyJunkHint : Behaviour, IHeavyJunkHint
     public const string Suffix = " kg — upgrade power";
     public static readonly Vector3 AboveItem = new(0f, 3f, 0f);
 
+    /// <summary>Below every other world label, so this one moves when they meet.</summary>
+    public const int LabelRank = -1;
+
     public Label? label;
     public WorldAnchor? anchor;
 
