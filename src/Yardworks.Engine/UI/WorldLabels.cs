@@ -15,14 +15,12 @@ internal sealed class WorldLabels
     /// <summary>Canvas boxes a label being laid out must keep clear of; refilled for each label.</summary>
     public readonly List<(Vector2 Min, Vector2 Max)> Obstacles = new();
 
-    public static WorldLabels Of(World world)
+    public static WorldLabels Of(World world) => world.Services.Get<WorldLabels>() ?? SeatIn(world);
+
+    private static WorldLabels SeatIn(World world)
     {
-        var labels = world.Services.Get<WorldLabels>();
-        if (labels is null)
-        {
-            labels = new WorldLabels();
-            world.Services.Set(labels);
-        }
+        var labels = new WorldLabels();
+        world.Services.Set(labels);
         return labels;
     }
 

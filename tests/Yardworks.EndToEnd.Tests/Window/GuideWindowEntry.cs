@@ -1,15 +1,6 @@
-using System.Globalization;
 using System.Numerics;
-using Yardworks.App;
-using Yardworks.Core.Seams;
-using Yardworks.Core.State;
 using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Engine;
-using Yardworks.Engine.Input;
-using Yardworks.Engine.Storage;
-using Yardworks.Raylib;
-using Yardworks.UI.Manager;
-using Keys = Yardworks.Core.GameNames.Keys;
 
 namespace Yardworks.EndToEnd.Tests.Window;
 
@@ -39,27 +30,27 @@ public static class GuideWindowEntry
     public static int Run(string[] args)
     {
         if (args is not [Command, var folder, var w, var h]
-            || !int.TryParse(w, CultureInfo.InvariantCulture, out var width) || !int.TryParse(h, CultureInfo.InvariantCulture, out var height))
+            || !int.TryParse(w, System.Globalization.CultureInfo.InvariantCulture, out var width) || !int.TryParse(h, System.Globalization.CultureInfo.InvariantCulture, out var height))
         {
             Console.Error.WriteLine($"usage: {Command} <screenshot folder> <width> <height>");
-            return Program.ExitBadUsage;
+            return Yardworks.App.Program.ExitBadUsage;
         }
         Directory.CreateDirectory(folder);
         var save = Directory.CreateTempSubdirectory("yardworks-guide-").FullName;
-        using (var store = new SqliteStore(Path.Combine(save, "save.db"), new MemoryLog()))
+        using (var store = new Yardworks.Engine.Storage.SqliteStore(Path.Combine(save, "save.db"), new MemoryLog()))
         {
-            store.SetInt(Keys.LevelDay, 2);
-            store.SetInt(Keys.LoopDay, 2);
-            store.SetInt(Keys.Bolt, 3);
+            store.SetInt(Yardworks.Core.GameNames.Keys.LevelDay, 2);
+            store.SetInt(Yardworks.Core.GameNames.Keys.LoopDay, 2);
+            store.SetInt(Yardworks.Core.GameNames.Keys.Bolt, 3);
         }
         // Frames since the bot came into play; -1 before.
         var since = -1;
         var last = Moments[^1].Picture;
-        Program.WindowRunner = (_, world, built) =>
+        Yardworks.App.Program.WindowRunner = (_, world, built) =>
         {
             built.GetAwaiter().GetResult();
             var bot = new PlayerBot(world, BotGoal.WholeDays);
-            return WindowHost.Run(world, new WindowSettings
+            return Yardworks.Raylib.WindowHost.Run(world, new Yardworks.Raylib.WindowSettings
             {
                 Width = width,
                 Height = height,
@@ -78,14 +69,14 @@ public static class GuideWindowEntry
                     if (bot.Step == BotStep.Collecting && bot.SecondsInStep >= 1f)
                     {
                         since = 0;
-                        InputState.Of(wd).GamepadLeftStick = Vector2.Zero;
+                        Yardworks.Engine.Input.InputState.Of(wd).GamepadLeftStick = Vector2.Zero;
                     }
                 },
                 FrameScreenshot = (_, _) => since >= 0 ? PictureDue(folder, since) : null,
                 CloseWhen = _ => bot.Step == BotStep.Stuck || since > last,
             });
         };
-        var code = Program.Run(["--save-dir", save, "--seed", "2"], Console.Out, Console.Error, new ConsoleLog());
+        var code = Yardworks.App.Program.Run(["--save-dir", save, "--seed", "2"], Console.Out, Console.Error, new ConsoleLog());
         Directory.Delete(save, recursive: true);
         return code;
     }
@@ -104,7 +95,7 @@ public static class GuideWindowEntry
 
     private static void SetUp(World world, int frame)
     {
-        var hint = world.Services.Require<IHeavyJunkHint>();
+        var hint = world.Services.Require<Yardworks.Core.Seams.IHeavyJunkHint>();
         var body = YardView.Body!;
         switch (frame)
         {
@@ -114,10 +105,10 @@ public static class GuideWindowEntry
                 break;
             case 150:
                 hint.ShowHeavy(body, 6f);
-                UIManager.Instance!.gameplayPanel!.ShowVehiclePartCollectUI();
+                Yardworks.UI.Manager.UIManager.Instance!.gameplayPanel!.ShowVehiclePartCollectUI();
                 break;
             case 240:
-                var panel = UIManager.Instance!.UpgradePanel(true)!;
+                var panel = Yardworks.UI.Manager.UIManager.Instance!.UpgradePanel(true)!;
                 panel.AddUnlockInfo(901, 4, "junk");
                 panel.AddUnlockInfo(902, 5, "junk");
                 break;
@@ -131,7 +122,7 @@ public static class GuideWindowEntry
             case 720:
                 var container = YardView.Crane!.Container!;
                 container.nowKg = 0;
-                GameData.Instance!.MoneyNum = 1_000_000;
+                Yardworks.Core.State.GameData.Instance!.MoneyNum = 1_000_000;
                 break;
         }
     }
