@@ -26,6 +26,12 @@ public sealed class WorldAnchor : Component
 
     internal long JoinOrder { get; set; }
 
+    /// <summary>
+    /// Its label says what an outranking label it meets already says (the lots' "SOON"s at the
+    /// screen's edge): it is left out, as one label reads better than a pile of the same.
+    /// </summary>
+    internal bool Repeats { get; private set; }
+
     // The frame this label was last placed in: a label placed neither in this frame nor the last is not in the way.
     private long _placedFrame = -2;
 
@@ -69,17 +75,15 @@ public sealed class WorldAnchor : Component
     /// <summary>
     /// The shortest move up or down that takes [min, max] off every obstacle and keeps it within
     /// [low, high]: no move, or one that sets an edge of the box on an edge of an obstacle. None fits:
-    /// the box stays where it is.
+    /// the box stays where it is. Where it ends over a label saying the same, it repeats that one.
     /// </summary>
     private float ClearShift(Canvas canvas, Vector2 min, Vector2 max, float low, float high)
     {
         _placedFrame = World.Time.FrameCount;
-        var obstacles = CollectObstacles(canvas);
-        if (IsClear(obstacles, min, max, 0f))
-        {
-            return 0f;
-        }
-        var best = float.NaN;
+        var labels = WorldLabels.Of(World);
+        CollectObstacles(canvas, labels);
+        var obstacles = labels.Obstacles;
+        var best = IsClear(obstacles, min, max, 0f) ? 0f : float.NaN;
         foreach (var (obMin, obMax) in obstacles)
         {
             foreach (var dy in (ReadOnlySpan<float>)[obMax.Y - min.Y, obMin.Y - max.Y])
@@ -91,20 +95,24 @@ public sealed class WorldAnchor : Component
                 }
             }
         }
-        return float.IsNaN(best) ? 0f : best;
+        var shift = float.IsNaN(best) ? 0f : best;
+        Repeats = !IsClear(labels.Alike, min, max, shift);
+        return shift;
     }
 
-    /// <summary>The keep-outs and the shown labels that outrank this one, in <paramref name="canvas"/>'s units.</summary>
-    private List<(Vector2 Min, Vector2 Max)> CollectObstacles(Canvas canvas)
+    /// <summary>
+    /// Fills the obstacles: the keep-outs and the shown labels that outrank this one, in
+    /// <paramref name="canvas"/>'s units; those of them saying the same as this one go apart.
+    /// </summary>
+    private void CollectObstacles(Canvas canvas, WorldLabels labels)
     {
-        var labels = WorldLabels.Of(World);
-        var obstacles = labels.Obstacles;
-        obstacles.Clear();
+        labels.Obstacles.Clear();
+        labels.Alike.Clear();
         foreach (var keepOut in UiKeepOut.All(World))
         {
             if (keepOut.TryGetScreenBox(out var screenMin, out var screenMax))
             {
-                obstacles.Add(ScreenBox.OnCanvas(canvas, screenMin, screenMax));
+                labels.Obstacles.Add(ScreenBox.OnCanvas(canvas, screenMin, screenMax));
             }
         }
         foreach (var other in labels.Anchors)
@@ -112,15 +120,17 @@ public sealed class WorldAnchor : Component
             if (!ReferenceEquals(other, this) && WorldLabels.Outranks(other, this) && other.IsShown(World.Time.FrameCount)
                 && other.GameObject.GetComponent<RectTransform>() is { } rt && ScreenBox.TryGet(rt, out var screenMin, out var screenMax))
             {
-                obstacles.Add(ScreenBox.OnCanvas(canvas, screenMin, screenMax));
+                (SaysTheSame(other) ? labels.Alike : labels.Obstacles).Add(ScreenBox.OnCanvas(canvas, screenMin, screenMax));
             }
         }
-        return obstacles;
     }
+
+    private bool SaysTheSame(WorldAnchor other) =>
+        GameObject.GetComponent<Label>() is { } mine && other.GameObject.GetComponent<Label>() is { } theirs && mine.Text == theirs.Text;
 
     /// <summary>Placed in this frame or the last and drawn with some colour.</summary>
     private bool IsShown(long frame) =>
-        _placedFrame >= frame - 1 && GameObject.ActiveInHierarchy
+        _placedFrame >= frame - 1 && !Repeats && GameObject.ActiveInHierarchy
         && GameObject.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic && graphic.Color.A > 0f && graphic.RectTransform.Alpha > 0f;
 
     private static bool IsClear(List<(Vector2 Min, Vector2 Max)> obstacles, Vector2 min, Vector2 max, float dy)

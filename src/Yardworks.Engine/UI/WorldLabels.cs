@@ -15,6 +15,9 @@ internal sealed class WorldLabels
     /// <summary>Canvas boxes a label being laid out must keep clear of; refilled for each label.</summary>
     public readonly List<(Vector2 Min, Vector2 Max)> Obstacles = new();
 
+    /// <summary>Boxes of the outranking labels that say what the label being laid out says: it may lie on them, and then is left out.</summary>
+    public readonly List<(Vector2 Min, Vector2 Max)> Alike = new();
+
     public static WorldLabels Of(World world) => world.Services.Get<WorldLabels>() ?? SeatIn(world);
 
     private static WorldLabels SeatIn(World world)

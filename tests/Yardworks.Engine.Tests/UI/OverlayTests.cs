@@ -138,6 +138,26 @@ public class OverlayTests
         Assert.Equal((firstY, secondY), (MathF.Round(first.RectTransform.CanvasPosition.Y), MathF.Round(second.RectTransform.CanvasPosition.Y)));
     }
 
+    [Fact]
+    public void A_world_label_that_meets_one_saying_the_same_is_left_out_and_the_next_keeps_clear_of_that_one_only()
+    {
+        var f = new UiFixture();
+        var cameraObject = new GameObject(f.World, "Camera");
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        cameraObject.AddComponent<Camera>();
+        var point = new GameObject(f.World, "Point");
+        var first = Pinned(f, "SOON", point.Transform, 0);
+        var again = Pinned(f, "SOON", point.Transform, 0);
+        var other = Pinned(f, "DAY 2", point.Transform, 0);
+
+        f.Canvas.Layout();
+        f.Canvas.Layout();
+
+        Assert.Contains(first, f.Canvas.DrawList);
+        Assert.DoesNotContain(again, f.Canvas.DrawList);
+        Assert.Equal(1020f, MathF.Round(other.RectTransform.CanvasPosition.Y));
+    }
+
     private static Label Pinned(UiFixture f, string name, Transform point, int rank)
     {
         var label = UiBuilder.Label(f.Canvas.Transform, name, name, 40f, Color.White);
