@@ -123,14 +123,10 @@ public class OverlayTests
     public void World_labels_that_meet_step_apart_the_lower_rank_giving_way(int firstRank, int secondRank, float firstAlpha, float height, float firstY, float secondY)
     {
         var f = new UiFixture();
-        var cameraObject = new GameObject(f.World, "Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        cameraObject.AddComponent<Camera>();
-        var point = new GameObject(f.World, "Point");
-        point.Transform.Position = new Vector3(0f, height, 0f);
-        var first = Pinned(f, "First", point.Transform, firstRank);
+        var point = PointInView(f, height);
+        var first = Pinned(f, "First", point, firstRank);
         first.Color = first.Color.WithAlpha(firstAlpha);
-        var second = Pinned(f, "Second", point.Transform, secondRank);
+        var second = Pinned(f, "Second", point, secondRank);
 
         f.Canvas.Layout();
         f.Canvas.Layout();
@@ -142,13 +138,10 @@ public class OverlayTests
     public void A_world_label_that_meets_one_saying_the_same_is_left_out_and_the_next_keeps_clear_of_that_one_only()
     {
         var f = new UiFixture();
-        var cameraObject = new GameObject(f.World, "Camera");
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        cameraObject.AddComponent<Camera>();
-        var point = new GameObject(f.World, "Point");
-        var first = Pinned(f, "SOON", point.Transform, 0);
-        var again = Pinned(f, "SOON", point.Transform, 0);
-        var other = Pinned(f, "DAY 2", point.Transform, 0);
+        var point = PointInView(f, 0f);
+        var first = Pinned(f, "SOON", point, 0);
+        var again = Pinned(f, "SOON", point, 0);
+        var other = Pinned(f, "DAY 2", point, 0);
 
         f.Canvas.Layout();
         f.Canvas.Layout();
@@ -156,6 +149,15 @@ public class OverlayTests
         Assert.Contains(first, f.Canvas.DrawList);
         Assert.DoesNotContain(again, f.Canvas.DrawList);
         Assert.Equal(1020f, MathF.Round(other.RectTransform.CanvasPosition.Y));
+    }
+
+    /// <summary>A point <paramref name="height"/> above the middle of a camera's view, 10 units ahead of it.</summary>
+    private static Transform PointInView(UiFixture f, float height)
+    {
+        new GameObject(f.World, "Camera").AddComponent<Camera>().Transform.Position = new Vector3(0f, 0f, -10f);
+        var point = new GameObject(f.World, "Point").Transform;
+        point.Position = new Vector3(0f, height, 0f);
+        return point;
     }
 
     private static Label Pinned(UiFixture f, string name, Transform point, int rank)
