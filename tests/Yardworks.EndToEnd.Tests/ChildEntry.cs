@@ -16,6 +16,7 @@ public static class ChildEntry
         SaveKillProbe.Command => SaveKillProbe.Run(args),
         PlayReportEntry.Command when args.Length >= 2 => PlayReportEntry.Run(args),
         LocationWindowEntry.Command => LocationWindowEntry.Run(args),
+        GuideWindowEntry.Command => GuideWindowEntry.Run(args),
         PlayOnEntry.Command when args.Length is >= 2 and <= 4 => PlayOnEntry.Run(args),
         KilledPlaythrough.Command when args.Length >= 2 => KilledPlaythrough.Run(args),
         _ => Usage(),
@@ -23,7 +24,7 @@ public static class ChildEntry
 
     private static int Usage()
     {
-        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> DayOne|Restart | {BlenderWindowEntry.Command} <folder> | {OwnProcess.Command} <test class> <test method> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> | {LocationWindowEntry.Command} <folder> <location> | {KilledPlaythrough.Command} <kills> [seed]");
+        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> DayOne|Restart | {BlenderWindowEntry.Command} <folder> | {OwnProcess.Command} <test class> <test method> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> | {LocationWindowEntry.Command} <folder> <location> | {GuideWindowEntry.Command} <folder> <width> <height> | {KilledPlaythrough.Command} <kills> [seed]");
         return Program.ExitBadUsage;
     }
 }

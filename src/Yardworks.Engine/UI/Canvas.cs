@@ -151,6 +151,10 @@ public sealed class Canvas : Behaviour, IRenderListMember
             {
                 rt.LayoutAt(this, point + shift, group);
             }
+            if (anchor.Repeats)
+            {
+                return;
+            }
         }
         else
         {

@@ -17,22 +17,7 @@ public sealed class UiKeepOut : Component
     internal bool TryGetScreenBox(out Vector2 min, out Vector2 max)
     {
         min = max = default;
-        var rt = GameObject.GetComponent<RectTransform>();
-        if (rt?.Canvas is not { } canvas)
-        {
-            return false;
-        }
-        Span<Vector2> corners = stackalloc Vector2[4];
-        rt.GetCanvasCorners(corners);
-        min = new Vector2(float.MaxValue);
-        max = new Vector2(float.MinValue);
-        foreach (var corner in corners)
-        {
-            var screen = canvas.CanvasToScreen(corner);
-            min = Vector2.Min(min, screen);
-            max = Vector2.Max(max, screen);
-        }
-        return true;
+        return GameObject.GetComponent<RectTransform>() is { } rt && ScreenBox.TryGet(rt, out min, out max);
     }
 
     internal static List<UiKeepOut> All(World world)

@@ -7,15 +7,33 @@ namespace Yardworks.Engine.UI;
 /// Pins an interface object's pivot to a point in the world as the canvas's camera sees it
 /// (labels over parking lots, markers). Hidden, with its children, while the point is behind
 /// the camera or its target is gone. On request the object is moved just enough to keep its
-/// rectangle off the <see cref="UiKeepOut"/> rectangles and inside the screen.
+/// rectangle off the <see cref="UiKeepOut"/> rectangles, off the shown labels that outrank it and
+/// inside the screen.
 /// </summary>
 public sealed class WorldAnchor : Component
 {
     /// <summary>Canvas units the rectangle keeps from the screen's edges; negative lets it leave the screen.</summary>
     public float ScreenMargin { get; set; } = -1f;
 
-    /// <summary>Moves the rectangle up or down, as little as will do, off every <see cref="UiKeepOut"/> it overlaps.</summary>
+    /// <summary>
+    /// Moves the rectangle up or down, as little as will do, off every <see cref="UiKeepOut"/> it
+    /// overlaps and off every other such label of a higher <see cref="Rank"/> (of the same rank, shown earlier).
+    /// </summary>
     public bool AvoidKeepOuts { get; set; }
+
+    /// <summary>Labels of a higher rank stay where they are; lower ones step aside for them.</summary>
+    public int Rank { get; set; }
+
+    internal long JoinOrder { get; set; }
+
+    /// <summary>
+    /// Its label says what an outranking label it meets already says (the lots' "SOON"s at the
+    /// screen's edge): it is left out, as one label reads better than a pile of the same.
+    /// </summary>
+    internal bool Repeats { get; private set; }
+
+    // The frame this label was last placed in: a label placed neither in this frame nor the last is not in the way.
+    private long _placedFrame = -2;
 
     internal bool Settles => ScreenMargin >= 0f || AvoidKeepOuts;
 
@@ -36,57 +54,90 @@ public sealed class WorldAnchor : Component
         var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
         var shift = Vector2.Zero;
         var size = canvas.Size;
-        // Across first, so the keep-outs are weighed where the box will stand; then up or down, inside the screen.
+        // Inside the screen first, so the obstacles are weighed where the box will stand; then up or
+        // down off them, as far as the screen allows.
+        var low = float.NegativeInfinity;
+        var high = float.PositiveInfinity;
         if (ScreenMargin >= 0f)
         {
             shift.X = Clamp(min.X, max.X, ScreenMargin, size.X - ScreenMargin);
+            shift.Y = Clamp(min.Y, max.Y, ScreenMargin, size.Y - ScreenMargin);
+            low = ScreenMargin;
+            high = size.Y - ScreenMargin;
         }
         if (AvoidKeepOuts)
         {
-            shift.Y = ClearShift(canvas, min + shift, max + shift);
-        }
-        if (ScreenMargin >= 0f)
-        {
-            shift.Y += Clamp(min.Y + shift.Y, max.Y + shift.Y, ScreenMargin, size.Y - ScreenMargin);
+            shift.Y += ClearShift(canvas, min + shift, max + shift, low, high);
         }
         return shift;
     }
 
     /// <summary>
-    /// The shortest move up or down that takes [min, max] off every keep-out: no move, or one that
-    /// sets an edge of the box on an edge of a keep-out. None fits: the box stays where it is.
+    /// The shortest move up or down that takes [min, max] off every obstacle and keeps it within
+    /// [low, high]: no move, or one that sets an edge of the box on an edge of an obstacle. None fits:
+    /// the box stays where it is. Where it ends over a label saying the same, it repeats that one.
     /// </summary>
-    private float ClearShift(Canvas canvas, Vector2 min, Vector2 max)
+    private float ClearShift(Canvas canvas, Vector2 min, Vector2 max, float low, float high)
     {
-        var keepOuts = UiKeepOut.All(World);
-        if (IsClear(canvas, keepOuts, min, max, 0f))
+        _placedFrame = World.Time.FrameCount;
+        var labels = WorldLabels.Of(World);
+        CollectObstacles(canvas, labels);
+        var obstacles = labels.Obstacles;
+        var best = IsClear(obstacles, min, max, 0f) ? 0f : float.NaN;
+        foreach (var (obMin, obMax) in obstacles)
         {
-            return 0f;
-        }
-        var best = float.NaN;
-        foreach (var keepOut in keepOuts)
-        {
-            if (!TryGetCanvasBox(canvas, keepOut, out var koMin, out var koMax))
+            foreach (var dy in (ReadOnlySpan<float>)[obMax.Y - min.Y, obMin.Y - max.Y])
             {
-                continue;
-            }
-            foreach (var dy in (ReadOnlySpan<float>)[koMax.Y - min.Y, koMin.Y - max.Y])
-            {
-                if ((float.IsNaN(best) || MathF.Abs(dy) < MathF.Abs(best)) && IsClear(canvas, keepOuts, min, max, dy))
+                if ((float.IsNaN(best) || MathF.Abs(dy) < MathF.Abs(best)) && min.Y + dy >= low - 0.01f && max.Y + dy <= high + 0.01f
+                    && IsClear(obstacles, min, max, dy))
                 {
                     best = dy;
                 }
             }
         }
-        return float.IsNaN(best) ? 0f : best;
+        var shift = float.IsNaN(best) ? 0f : best;
+        Repeats = !IsClear(labels.Alike, min, max, shift);
+        return shift;
     }
 
-    private static bool IsClear(Canvas canvas, List<UiKeepOut> keepOuts, Vector2 min, Vector2 max, float dy)
+    /// <summary>
+    /// Fills the obstacles: the keep-outs and the shown labels that outrank this one, in
+    /// <paramref name="canvas"/>'s units; those of them saying the same as this one go apart.
+    /// </summary>
+    private void CollectObstacles(Canvas canvas, WorldLabels labels)
     {
-        foreach (var keepOut in keepOuts)
+        labels.Obstacles.Clear();
+        labels.Alike.Clear();
+        foreach (var keepOut in UiKeepOut.All(World))
         {
-            if (TryGetCanvasBox(canvas, keepOut, out var koMin, out var koMax)
-                && min.X < koMax.X && max.X > koMin.X && min.Y + dy < koMax.Y && max.Y + dy > koMin.Y)
+            if (keepOut.TryGetScreenBox(out var screenMin, out var screenMax))
+            {
+                labels.Obstacles.Add(ScreenBox.OnCanvas(canvas, screenMin, screenMax));
+            }
+        }
+        foreach (var other in labels.Anchors)
+        {
+            if (!ReferenceEquals(other, this) && WorldLabels.Outranks(other, this) && other.IsShown(World.Time.FrameCount)
+                && other.GameObject.GetComponent<RectTransform>() is { } rt && ScreenBox.TryGet(rt, out var screenMin, out var screenMax))
+            {
+                (SaysTheSame(other) ? labels.Alike : labels.Obstacles).Add(ScreenBox.OnCanvas(canvas, screenMin, screenMax));
+            }
+        }
+    }
+
+    private bool SaysTheSame(WorldAnchor other) =>
+        GameObject.GetComponent<Label>() is { } mine && other.GameObject.GetComponent<Label>() is { } theirs && mine.Text == theirs.Text;
+
+    /// <summary>Placed in this frame or the last and drawn with some colour.</summary>
+    private bool IsShown(long frame) =>
+        _placedFrame >= frame - 1 && !Repeats && GameObject.ActiveInHierarchy
+        && GameObject.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic && graphic.Color.A > 0f && graphic.RectTransform.Alpha > 0f;
+
+    private static bool IsClear(List<(Vector2 Min, Vector2 Max)> obstacles, Vector2 min, Vector2 max, float dy)
+    {
+        foreach (var (obMin, obMax) in obstacles)
+        {
+            if (min.X < obMax.X && max.X > obMin.X && min.Y + dy < obMax.Y && max.Y + dy > obMin.Y)
             {
                 return false;
             }
@@ -94,20 +145,15 @@ public sealed class WorldAnchor : Component
         return true;
     }
 
-    private static bool TryGetCanvasBox(Canvas canvas, UiKeepOut keepOut, out Vector2 min, out Vector2 max)
+    protected internal override void OnEnable()
     {
-        min = max = default;
-        if (!keepOut.TryGetScreenBox(out var screenMin, out var screenMax))
+        if (AvoidKeepOuts)
         {
-            return false;
+            WorldLabels.Of(World).Join(this);
         }
-        // Screen y runs down, canvas y up.
-        var a = canvas.ScreenToCanvas(screenMin);
-        var b = canvas.ScreenToCanvas(screenMax);
-        min = Vector2.Min(a, b);
-        max = Vector2.Max(a, b);
-        return true;
     }
+
+    protected internal override void OnDisable() => WorldLabels.Of(World).Leave(this);
 
     /// <summary>The move that puts [lo, hi] inside [from, to]; centred when it does not fit.</summary>
     private static float Clamp(float lo, float hi, float from, float to)

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Yardworks.Core.Seams;
 using Yardworks.EndToEnd.Tests.Bot;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Manager;
+using Yardworks.Vehicles;
 
 namespace Yardworks.EndToEnd.Tests.Days;
 
@@ -24,6 +27,12 @@ public sealed class WorldLabelsTests
         game.PlayUntil(BotStep.Collecting);
         game.Host.RunSeconds(1.5f);
         game.Scenario.Step("in play", () => AssertLabels(game.World, width, height));
+        // The hint over junk touched beside the crane and the parts pop-up, both beside the load gauge.
+        var crane = Player.Instance!.CurDriver!.Transform;
+        game.World.Services.Require<IHeavyJunkHint>().ShowHeavy(crane, 6f);
+        UIManager.Instance!.gameplayPanel!.ShowVehiclePartCollectUI();
+        game.Host.RunSeconds(0.5f);
+        game.Scenario.Step("with the heavy-junk hint and the parts pop-up", () => AssertLabels(game.World, width, height));
     }
 
     private static void AssertLabels(World world, float width, float height)
@@ -38,7 +47,7 @@ public sealed class WorldLabelsTests
                 root.GetComponentsInChildren(keepOuts);
             }
         }
-        var checkedLabels = 0;
+        var shown = new List<(Label Label, Vector2 Min, Vector2 Max)>();
         foreach (var anchor in anchors)
         {
             if (anchor.GameObject.GetComponent<Label>() is not { IsActiveAndEnabled: true, Text.Length: > 0 } label || label.Color.A <= 0f
@@ -46,8 +55,12 @@ public sealed class WorldLabelsTests
             {
                 continue;
             }
-            checkedLabels++;
             var (min, max) = ScreenBox(label.RectTransform);
+            foreach (var (other, otherMin, otherMax) in shown)
+            {
+                Assert.False(Overlap(min, max, otherMin, otherMax), $"\"{label.Text}\" ({min}–{max}) covers \"{other.Text}\" ({otherMin}–{otherMax}) on a {width} × {height} screen");
+            }
+            shown.Add((label, min, max));
             Assert.True(min.X >= 0f && min.Y >= 0f && max.X <= width && max.Y <= height,
                 $"\"{label.Text}\" spans {min}–{max} on a {width} × {height} screen");
             foreach (var keepOut in keepOuts)
@@ -57,12 +70,15 @@ public sealed class WorldLabelsTests
                     continue;
                 }
                 var (koMin, koMax) = ScreenBox(rect);
-                var overlaps = min.X < koMax.X - 1f && max.X > koMin.X + 1f && min.Y < koMax.Y - 1f && max.Y > koMin.Y + 1f;
-                Assert.False(overlaps, $"\"{label.Text}\" ({min}–{max}) runs under {keepOut.Name} ({koMin}–{koMax}) on a {width} × {height} screen");
+                Assert.False(Overlap(min, max, koMin, koMax), $"\"{label.Text}\" ({min}–{max}) runs under {keepOut.Name} ({koMin}–{koMax}) on a {width} × {height} screen");
             }
         }
-        Assert.True(checkedLabels > 0, "no world label was shown");
+        Assert.True(shown.Count > 0, "no world label was shown");
     }
+
+    /// <summary>Boxes that share more than a pixel's edge.</summary>
+    private static bool Overlap(Vector2 min, Vector2 max, Vector2 otherMin, Vector2 otherMax) =>
+        min.X < otherMax.X - 1f && max.X > otherMin.X + 1f && min.Y < otherMax.Y - 1f && max.Y > otherMin.Y + 1f;
 
     private static (Vector2 Min, Vector2 Max) ScreenBox(RectTransform rect)
     {

@@ -111,4 +111,60 @@ public class OverlayTests
         // The counter spans y 930..1030; the label (60 high, centred at 960) goes down below it.
         Assert.Equal(new Vector2(540f, 900f), label.RectTransform.CanvasPosition);
     }
+
+    [Theory]
+    // Ranks of two labels pinned to one point (centre 960, 60 high), whether the first is drawn clear,
+    // and the point's height: the one that gives way steps the short way, inside the screen.
+    [InlineData(1, 0, 1f, 0f, 960f, 1020f)]
+    [InlineData(0, 1, 1f, 0f, 1020f, 960f)]
+    [InlineData(0, 0, 1f, 0f, 960f, 1020f)]
+    [InlineData(1, 0, 0f, 0f, 960f, 960f)]
+    [InlineData(1, 0, 1f, 5.8f, 1870f, 1810f)]
+    public void World_labels_that_meet_step_apart_the_lower_rank_giving_way(int firstRank, int secondRank, float firstAlpha, float height, float firstY, float secondY)
+    {
+        var f = new UiFixture();
+        var point = PointInView(f, height);
+        var first = Pinned(f, "First", point, firstRank);
+        first.Color = first.Color.WithAlpha(firstAlpha);
+        var second = Pinned(f, "Second", point, secondRank);
+
+        f.Canvas.Layout();
+        f.Canvas.Layout();
+
+        Assert.Equal((firstY, secondY), (MathF.Round(first.RectTransform.CanvasPosition.Y), MathF.Round(second.RectTransform.CanvasPosition.Y)));
+    }
+
+    [Fact]
+    public void A_world_label_that_meets_one_saying_the_same_is_left_out_and_the_next_keeps_clear_of_that_one_only()
+    {
+        var f = new UiFixture();
+        var point = PointInView(f, 0f);
+        var first = Pinned(f, "SOON", point, 0);
+        var again = Pinned(f, "SOON", point, 0);
+        var other = Pinned(f, "DAY 2", point, 0);
+
+        f.Canvas.Layout();
+        f.Canvas.Layout();
+
+        Assert.Contains(first, f.Canvas.DrawList);
+        Assert.DoesNotContain(again, f.Canvas.DrawList);
+        Assert.Equal(1020f, MathF.Round(other.RectTransform.CanvasPosition.Y));
+    }
+
+    /// <summary>A point <paramref name="height"/> above the middle of a camera's view, 10 units ahead of it.</summary>
+    private static Transform PointInView(UiFixture f, float height)
+    {
+        new GameObject(f.World, "Camera").AddComponent<Camera>().Transform.Position = new Vector3(0f, 0f, -10f);
+        var point = new GameObject(f.World, "Point").Transform;
+        point.Position = new Vector3(0f, height, 0f);
+        return point;
+    }
+
+    private static Label Pinned(UiFixture f, string name, Transform point, int rank)
+    {
+        var label = UiBuilder.Label(f.Canvas.Transform, name, name, 40f, Color.White);
+        label.RectTransform.SizeDelta = new Vector2(300f, 60f);
+        label.GameObject.AddComponent(new WorldAnchor { Target = point, ScreenMargin = 20f, AvoidKeepOuts = true, Rank = rank });
+        return label;
+    }
 }

@@ -45,13 +45,16 @@ public static class TutorPointBuilder
             .SetLoops(-1);
     }
 
+    public const int LabelRank = 1;
+
     private static Label Label(World world, Transform point, string text)
     {
         var canvas = UiBuilder.CreateCanvas(world, "Label", sortOrder: -5, parent: point);
         var label = GameUi.BoldText(canvas.Transform, "Text", text, UiFonts.Body, UiPalette.Star);
         label.RectTransform.SizeDelta = new Vector2(520f, UiFonts.Body * 2.6f);
         label.RaycastTarget = false;
-        GameUi.PinToWorld(label.GameObject, point, new Vector3(0f, LabelHeight, 0f));
+        // The step to take next outranks the other world labels: they move off it.
+        GameUi.PinToWorld(label.GameObject, point, new Vector3(0f, LabelHeight, 0f)).Rank = LabelRank;
         return label;
     }
 }

@@ -12,6 +12,7 @@ namespace Yardworks.Progression.UpgradeUI;
 /// <summary>
 /// A notice at the top of the screen that a kind of junk can now be lifted: it fades in with a
 /// bounce, stays 1.5 s, then slides off and fades out; a copy made for a series removes itself.
+/// Whoever waits for it to leave hears so once, when it has gone from the screen.
 /// </summary>
 public sealed class UpgradeInfoUI : Behaviour
 {
@@ -29,6 +30,9 @@ public sealed class UpgradeInfoUI : Behaviour
     public bool isShow;
     public bool isHide;
     public bool _isDestroy;
+
+    /// <summary>Called once when the notice has left the screen, then forgotten.</summary>
+    public Action? whenLeft;
 
     private Sequence _bounce;
     private Tween _slide;
@@ -70,6 +74,17 @@ public sealed class UpgradeInfoUI : Behaviour
         }
         txtMass?.Text = weight.ToString(CultureInfo.InvariantCulture);
         Invoke(nameof(HideUnlockInfo), ShowSeconds);
+    }
+
+    /// <summary>On screen: shown and not yet gone.</summary>
+    public bool IsOnScreen => IsAlive && GameObject.ActiveInHierarchy;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        var next = whenLeft;
+        whenLeft = null;
+        next?.Invoke();
     }
 
     protected override void Update()

@@ -69,9 +69,15 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
     public int showIndex;
     public bool isShowUnlock;
 
+    // The notice shown last: the next one waits until it has left, so two never cover each other.
+    private UpgradeInfoUI? _showing;
+    private readonly Action _showNextSoon;
+
     private Vector2 _bottomRest;
     private bool _bottomRestKnown;
     private Tween _slide;
+
+    public UpgradePanel() => _showNextSoon = () => Invoke(nameof(ShowUnlockInfo), 0f);
 
     /// <summary>The panel is open; nothing needs to know.</summary>
     public bool DeselectState => deselect is not null && deselect.ActiveSelf;
@@ -143,14 +149,23 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
         }
     }
 
-    /// <summary>Shows the queued notice at <see cref="showIndex"/>, then the next one 1.5 s later.</summary>
+    /// <summary>
+    /// Shows the queued notice at <see cref="showIndex"/>, then the next one 1.5 s later, or once
+    /// the one before has left the screen if it is still there then.
+    /// </summary>
     public void ShowUnlockInfo()
     {
+        if (_showing is { IsOnScreen: true } previous)
+        {
+            previous.whenLeft = _showNextSoon;
+            return;
+        }
         if (showIndex < unlockIdList.Count)
         {
             var notice = showIndex == 0 ? upgradeInfoUI : CopyNotice();
             notice?.InitUpgradeInfo();
             notice?.ShowUnlockInfo(unlockWeightList[showIndex], unlockIconList[showIndex], isDestroy: showIndex > 0);
+            _showing = notice;
         }
         showIndex++;
         if (showIndex < unlockIdList.Count)

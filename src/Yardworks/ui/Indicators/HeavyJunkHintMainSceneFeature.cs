@@ -19,6 +19,8 @@ public sealed class HeavyJunkHintMainSceneFeature : IMainSceneFeature
         var label = GameUi.BoldText(canvas.Transform, "Text", "", UiFonts.Number, HintColor);
         label.RectTransform.SizeDelta = new Vector2(760f, UiFonts.Number * 1.6f);
         var anchor = GameUi.PinToWorld(label.GameObject, null, HeavyJunkHint.AboveItem);
+        // The hint is the passing one: it steps aside for every steady label it meets.
+        anchor.Rank = HeavyJunkHint.LabelRank;
         label.GameObject.SetActive(false);
         canvas.GameObject.AddComponent(new HeavyJunkHint { label = label, anchor = anchor });
     }

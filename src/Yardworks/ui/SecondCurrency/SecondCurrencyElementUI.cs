@@ -27,6 +27,11 @@ public sealed class SecondCurrencyElementUI : Behaviour
 
     public Label? txt;
 
+    /// <summary>The count on the icon's corner, read while the content is parked and only the icon shows.</summary>
+    public Label? peekTxt;
+
+    private int _peekShown = -1;
+
     /// <summary>0 gold bolts, 1 blue bolts (<see cref="BoltBalance"/>).</summary>
     public int boltType;
 
@@ -38,6 +43,22 @@ public sealed class SecondCurrencyElementUI : Behaviour
         Transform.LocalScale = Vector3.One;
         // The arriving bolt is already in the count; the bump adds it on screen.
         txt?.SetNumber(Math.Max(BoltBalance.Count(boltType) - 1, 0));
+    }
+
+    /// <summary>The corner count shows the saved count while parked and gives way to the full counter when out.</summary>
+    public void ShowPeek(bool parked)
+    {
+        if (peekTxt is null)
+        {
+            return;
+        }
+        peekTxt.Enabled = parked;
+        var count = BoltBalance.Count(boltType);
+        if (parked && count != _peekShown)
+        {
+            _peekShown = count;
+            peekTxt.SetNumber(count);
+        }
     }
 
     public void ShowSecondCurrencyInfo() => Invoke(nameof(ShowTxtAni), CountInSeconds);

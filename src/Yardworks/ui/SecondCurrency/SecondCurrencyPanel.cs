@@ -98,6 +98,26 @@ public sealed class SecondCurrencyPanel : Behaviour
         backTw = rectContent.AnchorMoveTo(ParkedPosition, SlideSeconds);
     }
 
+    /// <summary>
+    /// A tap on the parked counters: they slide out as they stand, and back 2 s later unless a kind
+    /// pays for its upgrade (then they stay out, as after a landing bolt).
+    /// </summary>
+    public void ShowForAMoment()
+    {
+        if (rectContent is null || comeTw.IsPlaying || backTw.IsPlaying || rectContent.AnchoredPosition != ParkedPosition)
+        {
+            return;
+        }
+        // The counter in the spot shows as it stands; the other stays shrunk away.
+        var shown = elementUI1 is not null && elementUI1.Transform.LocalScale != Vector3.Zero ? elementUI1 : elementUI;
+        shown?.ShowAsItStands();
+        comeTw = rectContent.AnchorMoveTo(OutPosition, SlideSeconds);
+        if (Decide(arriving: null))
+        {
+            Invoke(nameof(MoveBackPanelComplete), SlideSeconds + BackAfterSeconds);
+        }
+    }
+
     /// <summary>Bolts were spent: the counters decide again, and go back at once when nothing is paid for any more.</summary>
     public void HiddleBolt()
     {
@@ -126,6 +146,13 @@ public sealed class SecondCurrencyPanel : Behaviour
             backTw.Kill();
             comeTw = rectContent.AnchorMoveTo(OutPosition, SlideSeconds);
         }
+    }
+
+    protected override void LateUpdate()
+    {
+        var parked = rectContent is null || rectContent.AnchoredPosition == ParkedPosition;
+        elementUI?.ShowPeek(parked);
+        elementUI1?.ShowPeek(parked);
     }
 
     /// <summary>Hidden at a new day, whose bolts start from none: the next day starts parked, not with yesterday's badge.</summary>

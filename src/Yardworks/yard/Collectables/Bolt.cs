@@ -19,7 +19,8 @@ namespace Yardworks.Yard.Collectables;
 /// a tool strong enough takes it at contact, and at that moment it is counted, saved, counted for
 /// the day's tasks and marked collected — all before it moves — so a game closed during the flight
 /// keeps it. Then it flies into the bolt counters through the interface camera: first to the
-/// panel's middle, then to the counter, which takes it from there. A bolt too heavy stays as it is.
+/// panel's middle, then to the counter, which takes it from there. A bolt too heavy stays as it is,
+/// and the first one touched in a session says why.
 /// </summary>
 public abstract class Bolt : Goods
 {
@@ -90,8 +91,13 @@ public abstract class Bolt : Goods
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (_isTaken || !TryGetToolLevel(other, out var weightLv) || weightLv < boltWeight)
+        if (_isTaken || !TryGetToolLevel(other, out var weightLv))
         {
+            return;
+        }
+        if (weightLv < boltWeight)
+        {
+            World.Services.Get<Core.Seams.IHeavyJunkHint>()?.ShowTooHeavyBolt(Transform);
             return;
         }
         _isTaken = true;

@@ -23,7 +23,8 @@ public static class VehiclePartCollectLayout
         group.GetComponent<RectTransform>()!.Pin(anchor, position, Size);
         var ui = group.GameObject.AddComponent<VehiclePartCollectUI>();
         ui.cgPopUp = group;
-        var card = UiBuilder.Rect(group.Transform, "Card").Fill();
+        // The card stands where the crane's load gauge often is: the world's labels move off it.
+        var card = GameUi.KeepLabelsOff(UiBuilder.Rect(group.Transform, "Card").Fill());
         ui.rectTrans = card;
         GameUi.Shadow(card.Transform, "Shadow").Fill(-22f);
         GameUi.Plate(card.Transform, "Plate", UiPalette.Cream, 44, 14).Fill();

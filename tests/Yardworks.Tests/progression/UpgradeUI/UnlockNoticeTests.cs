@@ -1,3 +1,5 @@
+using System.Numerics;
+using Yardworks.Engine.UI;
 using Yardworks.Progression.UpgradeUI;
 
 namespace Yardworks.Tests.Progression.UpgradeUI;
@@ -9,7 +11,7 @@ public sealed class UnlockNoticeTests : IDisposable
     public void Dispose() => _panel.Dispose();
 
     [Fact]
-    public void NoticesQueuedTogetherShowOneAndAHalfSecondsApartAndTheCopiesRemoveThemselves()
+    public void NoticesQueuedTogetherShowEachAfterTheOneBeforeHasLeftAndTheCopiesRemoveThemselves()
     {
         var panel = _panel.Panel;
         var own = panel.upgradeInfoUI!;
@@ -27,7 +29,8 @@ public sealed class UnlockNoticeTests : IDisposable
         // A kind queued while the series runs joins it at its end.
         panel.AddUnlockInfo(9, 55, "junk");
 
-        Run(1.4f);
+        // Each shows 1.5 s and slides off in 0.5 s; the next comes once it has gone.
+        Run(1.9f);
         Assert.Equal(1, Notices());
 
         Run(0.1f);
@@ -37,16 +40,70 @@ public sealed class UnlockNoticeTests : IDisposable
         Assert.True(second._isDestroy);
         Assert.False(own._isDestroy);
 
-        Run(1.5f);
-        Assert.Equal("55", Notice(2).txtMass!.Text);
+        Run(2f);
+        Assert.Equal("55", Notice(1).txtMass!.Text);
         Assert.False(panel.isShowUnlock);
         Assert.Empty(panel.unlockIdList);
 
-        // Each shows 1.5 s and slides off in 0.5 s; the panel keeps its own notice.
+        // The panel keeps its own notice.
         Run(2.1f);
         Assert.Equal(1, Notices());
         Assert.Same(own, Notice(0));
         Assert.False(own.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.9f)]
+    [InlineData(2.6f)]
+    public void TwoNoticesAreNeverBothSeenOverTheSameSpot(float secondSeriesAfter)
+    {
+        var panel = _panel.Panel;
+        panel.AddUnlockInfo(4, 4, "junk");
+        panel.AddUnlockInfo(5, 5, "junk");
+        var addedLater = false;
+        for (var frame = 0; frame < 9 * 60; frame++)
+        {
+            if (!addedLater && frame >= secondSeriesAfter * 60f)
+            {
+                panel.AddUnlockInfo(6, 6, "junk");
+                addedLater = true;
+            }
+            _panel.Ui.Game.Host.RunFrames(1);
+            AssertNoTwoSeenTogether(frame);
+        }
+    }
+
+    private void AssertNoTwoSeenTogether(int frame)
+    {
+        var seen = new List<RectTransform>();
+        var top = _panel.Panel.rectTopPanel!.Transform;
+        for (var i = 0; i < top.ChildCount; i++)
+        {
+            var notice = top.GetChild(i).GameObject.GetComponent<UpgradeInfoUI>()!;
+            if (notice.IsOnScreen && notice.canvasGroup!.Alpha > 0f)
+            {
+                seen.Add(notice.rect!);
+            }
+        }
+        for (var i = 1; i < seen.Count; i++)
+        {
+            Assert.False(Overlap(seen[0], seen[i]), $"two notices seen over each other at frame {frame}");
+        }
+    }
+
+    private static bool Overlap(RectTransform a, RectTransform b)
+    {
+        var (aMin, aMax) = CanvasBox(a);
+        var (bMin, bMax) = CanvasBox(b);
+        return aMin.X < bMax.X && aMax.X > bMin.X && aMin.Y < bMax.Y && aMax.Y > bMin.Y;
+    }
+
+    private static (Vector2 Min, Vector2 Max) CanvasBox(RectTransform rect)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rect.GetCanvasCorners(corners);
+        return (Vector2.Min(corners[0], corners[2]), Vector2.Max(corners[0], corners[2]));
     }
 
     [Fact]

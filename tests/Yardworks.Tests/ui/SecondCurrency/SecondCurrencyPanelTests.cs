@@ -134,6 +134,28 @@ public sealed class SecondCurrencyPanelTests
         Assert.Equal(SecondCurrencyPanel.ParkedPosition, yard.Panel.rectContent.AnchoredPosition);
     }
 
+    [Fact]
+    public void ParkedTheIconCarriesTheCountAndATapSlidesTheCountersOutForAMoment()
+    {
+        using var yard = Yard(day: 2, gold: 3, goldPrice: 9, blue: 0, bluePrice: 9);
+        var counter = yard.Panel.elementUI!;
+        yard.Game.Host.RunFrames(1);
+        Assert.True(counter.peekTxt!.Enabled);
+        Assert.Equal("3", counter.peekTxt.Text);
+
+        yard.Press(counter.icon!.RectTransform);
+        yard.Game.Host.RunSeconds(SecondCurrencyPanel.SlideSeconds + 0.1f);
+        Assert.Equal(SecondCurrencyPanel.OutPosition, yard.Panel.rectContent!.AnchoredPosition);
+        Assert.Equal("3", counter.txt!.Text);
+        Assert.False(counter.peekTxt.Enabled, "the full count shows; the corner one gives way");
+
+        yard.Data.BoltNum = 4;
+        yard.Game.Host.RunSeconds(SecondCurrencyPanel.BackAfterSeconds + SecondCurrencyPanel.SlideSeconds + 0.1f);
+        Assert.Equal(SecondCurrencyPanel.ParkedPosition, yard.Panel.rectContent.AnchoredPosition);
+        Assert.True(counter.peekTxt.Enabled);
+        Assert.Equal("4", counter.peekTxt.Text);
+    }
+
     private static BoltFixture Yard(int day, int gold, float goldPrice, int blue, float bluePrice)
     {
         var yard = new BoltFixture(dayState: data => data.LevelDayNum = day);

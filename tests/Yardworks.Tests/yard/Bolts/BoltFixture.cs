@@ -3,6 +3,7 @@ using Yardworks.Core;
 using Yardworks.Core.Assets;
 using Yardworks.Core.State;
 using Yardworks.Engine;
+using Yardworks.Engine.Input;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.Storage;
@@ -92,6 +93,20 @@ internal sealed class BoltFixture : IDisposable
     public void Bring(Transform volume, Collectable bolt)
     {
         volume.Position = bolt.Transform.Position + new Vector3(0f, 1f, 0f);
+        Game.Host.RunFrames(1);
+    }
+
+    /// <summary>A press and release of the pointer over the middle of <paramref name="target"/>'s rectangle.</summary>
+    public void Press(RectTransform target)
+    {
+        Game.Host.RunFrames(1);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        target.GetCanvasCorners(corners);
+        var screen = target.Canvas!.CanvasToScreen((corners[0] + corners[2]) * 0.5f);
+        var input = InputState.Of(World);
+        input.SetPointer(screen, true);
+        Game.Host.RunFrames(1);
+        input.SetPointer(screen, false);
         Game.Host.RunFrames(1);
     }
 

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.Seams;
 using Yardworks.Core.State;
 using Yardworks.Core.Wiring;
 using Yardworks.Engine.UI;
+using Yardworks.UI.Indicators;
 using Yardworks.UI.SecondCurrency;
 using Yardworks.Vehicles.Cranes;
 using Yardworks.Vehicles.Drivers;
@@ -39,6 +41,25 @@ public sealed class GoldBoltPickupTests : IDisposable
             Assert.Equal(resting, bolt.Transform.Position);
             Assert.Equal(Bolt.YardLayer, bolt.GameObject.Layer);
         }
+    }
+
+    [Fact]
+    public void TheFirstGreyBoltTouchedSaysWhyAndTheNextOneStaysQuiet()
+    {
+        new HeavyJunkHintMainSceneFeature().Build(_yard.World);
+        var hint = (HeavyJunkHint)_yard.World.Services.Get<IHeavyJunkHint>()!;
+        var first = _yard.PlaceGold(5f);
+        var second = _yard.Place<GoldBolt>(5f, identifier: 1902, at: new Vector3(8f, 0f, 5f));
+
+        _yard.Touch(first, 3f);
+        Assert.True(hint.label!.GameObject.ActiveSelf);
+        Assert.Equal("Too heavy — upgrade power", hint.label.Text);
+        Assert.Same(first.Transform, hint.anchor!.Target);
+
+        _yard.Game.Host.RunSeconds(HeavyJunkHint.ShowSeconds + 0.1f);
+        Assert.False(hint.label.GameObject.ActiveSelf);
+        _yard.Touch(second, 3f);
+        Assert.False(hint.label.GameObject.ActiveSelf, "explained once a session");
     }
 
     [Fact]
