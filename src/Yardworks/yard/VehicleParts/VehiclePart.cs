@@ -65,10 +65,12 @@ public sealed partial class VehiclePart : Goods
     /// <summary>
     /// Everything the save keeps of a collected part, written in one place before the part moves: the
     /// part task's progress (from which the load rebuilds the collected list), the list itself, the
-    /// lot's counter and the collected mark.
+    /// lot's counter and the collected mark. The count and the mark are one change, so a kill between
+    /// them cannot leave a counted part that comes back to be counted again.
     /// </summary>
     private void RecordCollected()
     {
+        using var batch = World.Store.Batch();
         CountForTasks(TaskEvent.VehiclePartCollected);
         if (GameData.Instance is { } data)
         {
