@@ -6,6 +6,7 @@ using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.Upgrades;
+using Yardworks.UI.Widgets;
 using Yardworks.Vehicles.Drivers;
 
 namespace Yardworks.Parking;
@@ -34,7 +35,7 @@ public static class ParkingAreaBuilder
         var look = new ParkingLook();
         var root = new GameObject(world, nameof(Parking), parent);
         var labels = new GameObject(world, "ParkingLabels", root.Transform);
-        labels.AddComponent(new Canvas { SortOrder = -10 });
+        ShownInPlay.On(labels.AddComponent(new Canvas { SortOrder = -10 }));
         var parking = root.AddComponent<Parking>();
         foreach (var kind in LotKinds)
         {

@@ -50,6 +50,7 @@ public static class TutorPointBuilder
     private static Label Label(World world, Transform point, string text)
     {
         var canvas = UiBuilder.CreateCanvas(world, "Label", sortOrder: -5, parent: point);
+        ShownInPlay.On(canvas);
         var label = GameUi.BoldText(canvas.Transform, "Text", text, UiFonts.Body, UiPalette.Star);
         label.RectTransform.SizeDelta = new Vector2(520f, UiFonts.Body * 2.6f);
         label.RaycastTarget = false;
