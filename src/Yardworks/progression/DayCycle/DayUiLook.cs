@@ -1,4 +1,5 @@
 using Yardworks.Engine.Rendering;
+using Yardworks.UI.Widgets;
 
 namespace Yardworks.Progression.DayCycle;
 
@@ -17,5 +18,5 @@ internal static class DayUiLook
     public static readonly Color DayAhead = Color.FromHex(0xC9C3B4);
 
     /// <summary>A task's description: the card is narrow, so it is a little below the body size.</summary>
-    public const float TaskText = 32f;
+    public const float TaskText = UiFonts.Small;
 }

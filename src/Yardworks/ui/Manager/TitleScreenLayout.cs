@@ -57,7 +57,7 @@ internal static class TitleScreenLayout
             var chip = GameUi.Plate(root, "Keys" + i, UiPalette.Ink.WithAlpha(0.7f), 30, 0)
                 .Pin(Anchors.Bottom, new Vector2(left + width * 0.5f, 70f), new Vector2(width, KeyHintHeight));
             chip.RaycastTarget = false;
-            GameUi.BoldText(chip.Transform, "Text", KeyHints[i], UiFonts.Caption - 4f).Fill();
+            GameUi.BoldText(chip.Transform, "Text", KeyHints[i], UiFonts.Small).Fill();
             GameUi.KeepLabelsOff(chip);
             left += width + KeyHintGap;
         }

@@ -9,6 +9,9 @@ public static class UiFonts
     public const float Body = 46f;
     public const float Caption = 36f;
 
+    /// <summary>The least any text may be: at the smallest portrait window (a third of the reference) it still stands 11 px high.</summary>
+    public const float Small = 34f;
+
     /// <summary>Outline width for text drawn over the yard.</summary>
     public const float Outline = 5f;
 }

@@ -8,8 +8,8 @@ public static class UiPalette
     /// <summary>Text, outlines and dark glyphs.</summary>
     public static readonly Color Ink = Color.FromHex(0x23264A);
 
-    /// <summary>Second lines and quiet buttons, a step behind the ink.</summary>
-    public static readonly Color Faint = Ink.WithAlpha(0.6f);
+    /// <summary>Second lines and quiet buttons, a step behind the ink yet dark enough to read on cream and sand.</summary>
+    public static readonly Color Faint = Ink.WithAlpha(0.75f);
 
     /// <summary>Faces of panels and rows.</summary>
     public static readonly Color Cream = Color.FromHex(0xFFF6E3);
