@@ -34,6 +34,7 @@ internal sealed class TaskFixture : IDisposable
     public DailyTaskData Tasks { get; }
     public GameData Data { get; private set; } = null!;
     public TaskManager Manager { get; private set; } = null!;
+    public World World => _game.World;
     public FixturePanel Panel { get; private set; } = null!;
 
     /// <summary>The task record as the persistent store holds it; null when it was never stored.</summary>
