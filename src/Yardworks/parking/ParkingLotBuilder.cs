@@ -84,7 +84,8 @@ internal static class ParkingLotBuilder
     private static Label AddLabel(World world, Transform canvas, string name, Transform point, float lift, string text, float fontSize)
     {
         var labelObject = new GameObject(world, name, canvas);
-        GameUi.PinToWorld(labelObject, point, new(0f, lift, 0f));
+        // A lot's label says something about that lot only: it leaves the screen with it rather than piling at the edge.
+        GameUi.PinToWorld(labelObject, point, new(0f, lift, 0f)).ScreenMargin = -1f;
         var label = labelObject.AddComponent(new Label
         {
             Text = text,

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Yardworks.Presentation.Cameras;
+using Yardworks.Presentation.Components;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
 
@@ -23,6 +26,33 @@ public sealed class TitleWorldLabelsTests
 
         Assert.Contains(DrawnTexts(ui), TutorialTexts.Contains);
     }
+
+    [Fact]
+    public void TheLabelsOfLotsOffScreenStayOffItInsteadOfPilingAtTheEdge()
+    {
+        using var ui = new UiFixture().LoadedInPortrait();
+        ui.Ui.startPanel!.OnBtnStart();
+        ui.Game.Host.RunSeconds(FreeCameraControl.StartDuration + 0.1f);
+
+        var camera = GameCamera.Instance!._camera!;
+        var screen = RenderRegistry.Of(ui.World).ScreenSize;
+        var parking = Yardworks.Parking.Parking.Instance!;
+        Assert.Contains(parking._allLots, lot => !OnScreen(camera.WorldToScreenPoint(lot.Transform.Position, screen), screen));
+        foreach (var lot in parking._allLots)
+        {
+            var lotShown = OnScreen(camera.WorldToScreenPoint(lot.Transform.Position, screen), screen);
+            foreach (var label in (Label?[])[lot._unlockDayText, lot._partsCountText, lot._nextUseDay])
+            {
+                if (!lotShown && label is { Text.Length: > 0 } && label.IsActiveAndEnabled)
+                {
+                    var rt = label.RectTransform;
+                    Assert.False(OnScreen(new Vector3(rt.CanvasPosition, 0f), screen / rt.Canvas!.Scale), $"{label.Text} of {lot.GameObject.Name}");
+                }
+            }
+        }
+    }
+
+    private static bool OnScreen(Vector3 point, Vector2 screen) => point.X >= 0f && point.X <= screen.X && point.Y >= 0f && point.Y <= screen.Y;
 
     private static List<string> DrawnTexts(UiFixture ui)
     {
