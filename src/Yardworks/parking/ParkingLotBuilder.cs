@@ -84,8 +84,7 @@ internal static class ParkingLotBuilder
     private static Label AddLabel(World world, Transform canvas, string name, Transform point, float lift, string text, float fontSize)
     {
         var labelObject = new GameObject(world, name, canvas);
-        // A lot's label says something about that lot only: it leaves the screen with it rather than piling at the edge.
-        GameUi.PinToWorld(labelObject, point, new(0f, lift, 0f)).ScreenMargin = -1f;
+        GameUi.PinToWorld(labelObject, point, new(0f, lift, 0f));
         var label = labelObject.AddComponent(new Label
         {
             Text = text,
@@ -94,6 +93,7 @@ internal static class ParkingLotBuilder
             OutlineColor = Color.FromHex(0x1D2128),
         });
         label.RectTransform.SizeDelta = new(420f, fontSize * 1.3f);
+        labelObject.AddComponent(new LotLabelInView { label = label, point = point });
         return label;
     }
 }

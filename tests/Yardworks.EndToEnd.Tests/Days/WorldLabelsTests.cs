@@ -51,7 +51,7 @@ public sealed class WorldLabelsTests
         foreach (var anchor in anchors)
         {
             if (anchor.GameObject.GetComponent<Label>() is not { IsActiveAndEnabled: true, Text.Length: > 0 } label || label.Color.A <= 0f
-                || label.RectTransform.Canvas is not { } canvas || !canvas.DrawList.Contains(label))
+                || label.RectTransform.Canvas is not { IsActiveAndEnabled: true } canvas || !canvas.DrawList.Contains(label))
             {
                 continue;
             }
