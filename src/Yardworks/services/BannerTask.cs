@@ -11,7 +11,7 @@ namespace Yardworks.Services;
 /// </summary>
 public sealed class BannerTask : Behaviour
 {
-    public const string Tip = "TIP: UPGRADE POWER TO LIFT HEAVIER JUNK";
+    public const string Tip = "TIP: MORE POWER LIFTS HEAVIER JUNK";
 
     public Label? line;
     public Label? progress;
