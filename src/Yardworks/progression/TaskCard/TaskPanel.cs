@@ -91,6 +91,9 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
     public bool isSingle;
 
     private readonly List<TaskElementUI> _rows = new();
+
+    /// <summary>The card was asked in while another panel was open over play; it comes once that closes.</summary>
+    private bool _waiting;
     private Tween _tabComeTw;
     private Tween _tabBackTw;
     private Tween _openScale;
@@ -135,7 +138,8 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         {
             return;
         }
-        if (!comeTw.IsActive)
+        // A card still waiting keeps its rows: each pays when the card finally comes in.
+        if (!comeTw.IsActive && !_waiting)
         {
             DestoryTaskElementUI();
         }
@@ -210,6 +214,12 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
     /// <summary>Slides the card in; a slide-out still under way is dropped, so its clean-up cannot take the new rows.</summary>
     public void MoveComePanelComplete()
     {
+        if (IsGivingWay)
+        {
+            _waiting = true;
+            return;
+        }
+        _waiting = false;
         isOpenTask = true;
         if (comeTw.IsActive || rectPanelComplete is null)
         {
@@ -301,6 +311,27 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         OpenTaskPanel(false);
     }
 
+    /// <summary>
+    /// A sheet or a modal opened over play holds the keys: the card waits for it to close, and a card
+    /// already in stays hidden under it rather than show through.
+    /// </summary>
+    private bool IsGivingWay =>
+        FocusNavigator.Of(World).TopScope is { HoldsArrows: true } top && !ReferenceEquals(top.GameObject, rectPanelComplete?.GameObject);
+
+    protected override void Update()
+    {
+        var givingWay = IsGivingWay;
+        if (canvasGroup is not null)
+        {
+            canvasGroup.Alpha = givingWay ? 0f : 1f;
+            canvasGroup.Interactable = !givingWay;
+        }
+        if (_waiting && !givingWay)
+        {
+            MoveComePanelComplete();
+        }
+    }
+
     private static bool IsOverTitle => UIManager.Instance?.startPanel is { GameObject.ActiveInHierarchy: true };
 
     private static bool IsReplayedDay() => GameData.Instance is { } data && data.OnlyDayList.Contains(data.LevelDayNum);
@@ -349,6 +380,7 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         DestoryTaskElementUI();
         isOpenTask = false;
         isSingle = false;
+        _waiting = false;
         hideZone?.SetActive(false);
         btnOpen?.Transform.LocalScale = Vector3.One;
         rectPanelMain?.AnchoredPosition = TabRest;
