@@ -41,6 +41,12 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
     public const float OpenPressSeconds = 0.2f;
     public const float OpenReleaseSeconds = 0.1f;
     public const float SeparatorDepth = -0.1f;
+
+    /// <summary>Room kept between the card over the title and the driving hint under it.</summary>
+    public const float HintGap = 20f;
+
+    /// <summary>A long list over the title shrinks no further than this, so its text stays legible.</summary>
+    public const float MinScaleOverTitle = 0.6f;
     public const string TitlePrefix = "Day ";
 
     /// <summary>Builds one task row.</summary>
@@ -229,7 +235,9 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         _tabBackTw.Kill();
         shakeSeq.Pause();
         rectPanelComplete.GameObject.SetActive(true);
-        comeTw = rectPanelComplete.AnchorMoveTo(IsOverTitle ? CardInUnderTitle : CardIn, CardInSeconds).OnComplete(OnCardIn);
+        var overTitle = IsOverTitle;
+        rectPanelComplete.Transform.LocalScale = Vector3.One * (overTitle ? ScaleOverTitle(rectPanelComplete) : 1f);
+        comeTw = rectPanelComplete.AnchorMoveTo(overTitle ? CardInUnderTitle : CardIn, CardInSeconds).OnComplete(OnCardIn);
         if (rectPanelMain is not null)
         {
             _tabComeTw = rectPanelMain.AnchorMoveTo(TabOut, TabOutSeconds);
@@ -330,6 +338,18 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         {
             MoveComePanelComplete();
         }
+    }
+
+    // Over the title the card shrinks into the room between the title and the driving hint, so both read.
+    private float ScaleOverTitle(RectTransform card)
+    {
+        var screenHeight = GetComponent<RectTransform>()?.Rect.Height ?? 0f;
+        if (UIManager.Instance?.startPanel is not { } title || screenHeight <= 0f || card.SizeDelta.Y <= 0f)
+        {
+            return 1f;
+        }
+        var room = screenHeight + CardInUnderTitle.Y - title.TutorRestTop - HintGap;
+        return Math.Clamp(room / card.SizeDelta.Y, MinScaleOverTitle, 1f);
     }
 
     private static bool IsOverTitle => UIManager.Instance?.startPanel is { GameObject.ActiveInHierarchy: true };

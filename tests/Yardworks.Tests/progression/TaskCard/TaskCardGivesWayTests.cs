@@ -1,3 +1,7 @@
+using System.Numerics;
+using Yardworks.Engine.Rendering;
+using Yardworks.Engine.UI;
+using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
 using Yardworks.Tests.Progression.DayCycle;
 using Yardworks.UI.Manager;
@@ -40,5 +44,46 @@ public class TaskCardGivesWayTests
         settings.OnBtnClose();
         f.RunFrames(1);
         Assert.Equal(1f, group.Alpha);
+    }
+
+    [Theory]
+    [InlineData(540f, 960f)]
+    [InlineData(360f, 640f)]
+    public void The_days_list_over_the_title_stays_clear_of_the_driving_hint(float width, float height)
+    {
+        using var f = new DayUiFixture(
+            new Setup { Day = 2 },
+            Task(1, TaskName.MetalCollect, 50),
+            Task(2, TaskName.MetalCollect, 60),
+            Task(3, TaskName.MetalCollect, 70),
+            Task(4, TaskName.MetalCollect, 80),
+            Task(5, TaskName.MetalCollect, 90));
+        RenderRegistry.Of(f.World).ScreenSize = new Vector2(width, height);
+        f.RunFrames(1);
+        var panel = f.Panel;
+        panel.EventCloseTaskPanel();
+        f.RunSeconds(1f);
+        panel.OpenTaskPanel(false);
+        f.RunSeconds(1f);
+
+        Assert.True(panel.isOpenTask);
+        Assert.Equal(TaskPanel.CardInUnderTitle, panel.rectPanelComplete!.AnchoredPosition);
+        var hint = UIManager.Instance!.startPanel!.tutor!;
+        Assert.False(Overlap(panel.rectPanelComplete, hint), "the list covers the driving hint");
+        Assert.False(Overlap(panel.rectPanelComplete, UIManager.Instance.startPanel.title!), "the list covers the title");
+    }
+
+    private static bool Overlap(RectTransform a, RectTransform b)
+    {
+        var (aMin, aMax) = CanvasBox(a);
+        var (bMin, bMax) = CanvasBox(b);
+        return aMin.X < bMax.X && aMax.X > bMin.X && aMin.Y < bMax.Y && aMax.Y > bMin.Y;
+    }
+
+    private static (Vector2 Min, Vector2 Max) CanvasBox(RectTransform rect)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rect.GetCanvasCorners(corners);
+        return (Vector2.Min(corners[0], corners[2]), Vector2.Max(corners[0], corners[2]));
     }
 }
