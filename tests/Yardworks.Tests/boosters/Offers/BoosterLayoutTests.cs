@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Engine.UI;
+using Yardworks.Tests.TestSupport;
 
 namespace Yardworks.Tests.Boosters.Offers;
 
@@ -34,19 +35,7 @@ public sealed class BoosterLayoutTests
         foreach (var row in rows)
         {
             var rect = row!.GetComponent<RectTransform>()!;
-            Assert.False(Overlap(ScreenBox(rect), ScreenBox(button)), $"{rect.GameObject.Name} covers NEXT DAY at {width}×{height}");
+            Assert.False(CanvasBoxes.Overlap(rect, button), $"{rect.GameObject.Name} covers NEXT DAY at {width}×{height}");
         }
     }
-
-    private static (Vector2 Min, Vector2 Max) ScreenBox(RectTransform rect)
-    {
-        Span<Vector2> corners = stackalloc Vector2[4];
-        rect.GetCanvasCorners(corners);
-        var a = rect.Canvas!.CanvasToScreen(corners[0]);
-        var b = rect.Canvas.CanvasToScreen(corners[2]);
-        return (Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
-    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Yardworks.Engine.Rendering;
-using Yardworks.Engine.UI;
 using Yardworks.Progression.TaskCard;
 using Yardworks.Progression.Tasks;
 using Yardworks.Tests.Progression.DayCycle;
+using Yardworks.Tests.TestSupport;
 using Yardworks.UI.Manager;
 using Yardworks.UI.Settings;
 using static Yardworks.Tests.Progression.DayCycle.DayUiFixture;
@@ -69,21 +69,7 @@ public class TaskCardGivesWayTests
         Assert.True(panel.isOpenTask);
         Assert.Equal(TaskPanel.CardInUnderTitle, panel.rectPanelComplete!.AnchoredPosition);
         var hint = UIManager.Instance!.startPanel!.tutor!;
-        Assert.False(Overlap(panel.rectPanelComplete, hint), "the list covers the driving hint");
-        Assert.False(Overlap(panel.rectPanelComplete, UIManager.Instance.startPanel.title!), "the list covers the title");
-    }
-
-    private static bool Overlap(RectTransform a, RectTransform b)
-    {
-        var (aMin, aMax) = CanvasBox(a);
-        var (bMin, bMax) = CanvasBox(b);
-        return aMin.X < bMax.X && aMax.X > bMin.X && aMin.Y < bMax.Y && aMax.Y > bMin.Y;
-    }
-
-    private static (Vector2 Min, Vector2 Max) CanvasBox(RectTransform rect)
-    {
-        Span<Vector2> corners = stackalloc Vector2[4];
-        rect.GetCanvasCorners(corners);
-        return (Vector2.Min(corners[0], corners[2]), Vector2.Max(corners[0], corners[2]));
+        Assert.False(CanvasBoxes.Overlap(panel.rectPanelComplete, hint), "the list covers the driving hint");
+        Assert.False(CanvasBoxes.Overlap(panel.rectPanelComplete, UIManager.Instance.startPanel.title!), "the list covers the title");
     }
 }
