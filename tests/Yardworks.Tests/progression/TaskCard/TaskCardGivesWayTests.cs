@@ -41,6 +41,7 @@ public class TaskCardGivesWayTests
         f.RunFrames(1);
         Assert.Equal(0f, group.Alpha);
         Assert.False(group.Interactable);
+        Assert.False(group.BlocksRaycasts);
         settings.OnBtnClose();
         f.RunFrames(1);
         Assert.Equal(1f, group.Alpha);
