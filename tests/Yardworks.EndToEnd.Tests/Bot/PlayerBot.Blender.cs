@@ -108,7 +108,7 @@ public sealed partial class PlayerBot
         GiveUpAfter(60f, $"the drop region never took the blender over: body {body.Position}");
     }
 
-    /// <summary>Opens the vehicle strip, presses the wanted vehicle, and taps off the strip to close it.</summary>
+    /// <summary>Opens the vehicle strip and presses the wanted vehicle; the strip then folds away by itself.</summary>
     private void SwitchVehicle()
     {
         switch (_switchStage)
@@ -120,11 +120,14 @@ public sealed partial class PlayerBot
                 _switchStage = PressThenAwait(() => YardView.VehicleChoice(_switchTo), Player.Instance?.DriverType == _switchTo, BotStep.SwitchingVehicle, $"the {_switchTo} did not take over") ? 2 : 1;
                 break;
             default:
-                if (PressThenAwait(() => YardView.VehicleStripClose, YardView.VehicleStripClose is null, BotStep.Collecting, "the vehicle strip did not close"))
+                // Choosing the vehicle folds the strip by itself.
+                var folded = YardView.VehicleStripClose is null;
+                if (folded)
                 {
                     _switchStage = 0;
                     _target = null;
                 }
+                Await(folded, BotStep.Collecting, 3f, "the vehicle strip did not fold away");
                 break;
         }
     }

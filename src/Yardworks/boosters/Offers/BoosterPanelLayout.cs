@@ -10,12 +10,14 @@ namespace Yardworks.Boosters.Offers;
 /// <summary>
 /// The booster column at the right edge and its templates: an offer is a tile that hides just past
 /// the edge (it rests at x = 240) with a video badge and a draining timer; a countdown is a small
-/// plate with the booster's name, icon and time. The column clears the next-day button below it.
+/// plate with the booster's name, icon and time. The column hangs from the top, under the task tab,
+/// so a banner that lifts the bottom edge lifts the next-day button without pushing it into the column.
 /// </summary>
 internal static class BoosterPanelLayout
 {
     public static readonly Vector2 OfferSize = new(230f, 168f);
     public static readonly Vector2 CountdownSize = new(230f, 120f);
+    private const float ColumnTop = 630f;
 
     private static readonly Color CapacityColor = Color.FromHex(0xF5B623);
     private static readonly Color MoneyColor = Color.FromHex(0x46BE55);
@@ -24,7 +26,7 @@ internal static class BoosterPanelLayout
 
     public static RVBoosterPanel Build(Transform canvas)
     {
-        var root = GameUi.Group(canvas, nameof(RVBoosterPanel), active: false).Pin(Anchors.Right, new Vector2(0f, -140f), new Vector2(OfferSize.X, 540f));
+        var root = GameUi.Group(canvas, nameof(RVBoosterPanel), active: false).Pin(Anchors.TopRight, new Vector2(0f, -ColumnTop), new Vector2(OfferSize.X, 540f));
         var panel = root.GameObject.AddComponent<RVBoosterPanel>();
         panel.rect = root;
         panel.container = root;

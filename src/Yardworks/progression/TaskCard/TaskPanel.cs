@@ -41,6 +41,12 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
     public const float OpenPressSeconds = 0.2f;
     public const float OpenReleaseSeconds = 0.1f;
     public const float SeparatorDepth = -0.1f;
+
+    /// <summary>Room kept between the card over the title and the driving hint under it.</summary>
+    public const float HintGap = 20f;
+
+    /// <summary>A long list over the title shrinks no further than this, so its text stays legible.</summary>
+    public const float MinScaleOverTitle = 0.6f;
     public const string TitlePrefix = "Day ";
 
     /// <summary>Builds one task row.</summary>
@@ -91,6 +97,9 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
     public bool isSingle;
 
     private readonly List<TaskElementUI> _rows = new();
+
+    /// <summary>The card was asked in while the upgrade sheet was open; it comes once the sheet closes.</summary>
+    private bool _waiting;
     private Tween _tabComeTw;
     private Tween _tabBackTw;
     private Tween _openScale;
@@ -135,7 +144,8 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         {
             return;
         }
-        if (!comeTw.IsActive)
+        // A card still waiting keeps its rows: each pays when the card finally comes in.
+        if (!comeTw.IsActive && !_waiting)
         {
             DestoryTaskElementUI();
         }
@@ -210,6 +220,12 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
     /// <summary>Slides the card in; a slide-out still under way is dropped, so its clean-up cannot take the new rows.</summary>
     public void MoveComePanelComplete()
     {
+        if (IsSheetOpen)
+        {
+            _waiting = true;
+            return;
+        }
+        _waiting = false;
         isOpenTask = true;
         if (comeTw.IsActive || rectPanelComplete is null)
         {
@@ -219,7 +235,9 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         _tabBackTw.Kill();
         shakeSeq.Pause();
         rectPanelComplete.GameObject.SetActive(true);
-        comeTw = rectPanelComplete.AnchorMoveTo(IsOverTitle ? CardInUnderTitle : CardIn, CardInSeconds).OnComplete(OnCardIn);
+        var overTitle = IsOverTitle;
+        rectPanelComplete.Transform.LocalScale = Vector3.One * (overTitle ? ScaleOverTitle(rectPanelComplete) : 1f);
+        comeTw = rectPanelComplete.AnchorMoveTo(overTitle ? CardInUnderTitle : CardIn, CardInSeconds).OnComplete(OnCardIn);
         if (rectPanelMain is not null)
         {
             _tabComeTw = rectPanelMain.AnchorMoveTo(TabOut, TabOutSeconds);
@@ -301,6 +319,43 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         OpenTaskPanel(false);
     }
 
+    /// <summary>
+    /// A sheet or a modal opened over play holds the keys: a card already in stays hidden under it
+    /// rather than show through.
+    /// </summary>
+    private bool IsGivingWay =>
+        FocusNavigator.Of(World).TopScope is { HoldsArrows: true } top && !ReferenceEquals(top.GameObject, rectPanelComplete?.GameObject);
+
+    /// <summary>The upgrade sheet is open: a card asked in meanwhile waits for it to close.</summary>
+    private static bool IsSheetOpen => UIManager.Instance?.upgradePanel?.rectBottomPanel is { GameObject.ActiveInHierarchy: true };
+
+    protected override void Update()
+    {
+        var givingWay = IsGivingWay;
+        if (canvasGroup is not null)
+        {
+            canvasGroup.Alpha = givingWay ? 0f : 1f;
+            canvasGroup.Interactable = !givingWay;
+            canvasGroup.BlocksRaycasts = !givingWay;
+        }
+        if (_waiting && !IsSheetOpen)
+        {
+            MoveComePanelComplete();
+        }
+    }
+
+    // Over the title the card shrinks into the room between the title and the driving hint, so both read.
+    private float ScaleOverTitle(RectTransform card)
+    {
+        var screenHeight = GetComponent<RectTransform>()?.Rect.Height ?? 0f;
+        if (UIManager.Instance?.startPanel is not { } title || screenHeight <= 0f || card.SizeDelta.Y <= 0f)
+        {
+            return 1f;
+        }
+        var room = screenHeight + CardInUnderTitle.Y - title.TutorRestTop - HintGap;
+        return Math.Clamp(room / card.SizeDelta.Y, MinScaleOverTitle, 1f);
+    }
+
     private static bool IsOverTitle => UIManager.Instance?.startPanel is { GameObject.ActiveInHierarchy: true };
 
     private static bool IsReplayedDay() => GameData.Instance is { } data && data.OnlyDayList.Contains(data.LevelDayNum);
@@ -349,6 +404,7 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
         DestoryTaskElementUI();
         isOpenTask = false;
         isSingle = false;
+        _waiting = false;
         hideZone?.SetActive(false);
         btnOpen?.Transform.LocalScale = Vector3.One;
         rectPanelMain?.AnchoredPosition = TabRest;

@@ -45,6 +45,9 @@ public sealed class StartPanel : UIPanel
         }
     }
 
+    /// <summary>The top of the driving hint at rest, in canvas units above the bottom edge.</summary>
+    public float TutorRestTop => TutorTo.Y + (tutor?.SizeDelta.Y ?? 0f) * 0.5f;
+
     /// <summary>The start button: the play view, its panels and the running flag.</summary>
     public void OnBtnStart()
     {

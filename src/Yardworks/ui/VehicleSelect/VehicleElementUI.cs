@@ -84,8 +84,10 @@ public sealed class VehicleElementUI : Behaviour
         }
         var body = CurrentBody(player);
         player.DriverType = DriverType;
-        UIManager.Instance?.VehicleSelectPanel(true)?.RefreshElementUIPrefab();
+        var panel = UIManager.Instance?.VehicleSelectPanel(true);
+        panel?.RefreshElementUIPrefab();
         player.ChangeDriverType(body);
+        panel?.Collapse();
     }
 
     public static Driver? DriverOf(Player player, DriverType kind) => kind switch

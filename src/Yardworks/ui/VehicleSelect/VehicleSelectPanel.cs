@@ -14,7 +14,7 @@ namespace Yardworks.UI.VehicleSelect;
 /// <summary>
 /// The vehicle switcher of the play screen, shown on days with more than one usable vehicle: its
 /// button opens a strip with one element per usable vehicle, the current one highlighted; a tap on
-/// an element switches to that vehicle, a tap beside the strip closes it.
+/// an element switches to that vehicle and folds the strip, as do a tap beside it and steering.
 /// </summary>
 public sealed partial class VehicleSelectPanel : UIPanel
 {
@@ -106,6 +106,15 @@ public sealed partial class VehicleSelectPanel : UIPanel
         }
     }
 
+    /// <summary>Folds the strip away if it is open: a vehicle was chosen, or the player drove off.</summary>
+    public void Collapse()
+    {
+        if (panelState == 1)
+        {
+            OnBtnClosePanel();
+        }
+    }
+
     public void OnBtnClosePanel()
     {
         panelState = 0;
@@ -119,6 +128,15 @@ public sealed partial class VehicleSelectPanel : UIPanel
             return;
         }
         rectContent.AnchorMoveTo(new Vector2(rectContent.AnchoredPosition.X, ClosedY), SlideSeconds).OnComplete(_hideGrid);
+    }
+
+    // Steering while the strip is open means the choice is made: the strip must not cover the yard.
+    protected override void Update()
+    {
+        if (panelState == 1 && Player.Instance?.variableJoystick is { } stick && stick.Direction != Vector2.Zero)
+        {
+            OnBtnClosePanel();
+        }
     }
 
     private void HideGrid()

@@ -1,6 +1,6 @@
-using System.Numerics;
 using Yardworks.Engine.UI;
 using Yardworks.Progression.UpgradeUI;
+using Yardworks.Tests.TestSupport;
 
 namespace Yardworks.Tests.Progression.UpgradeUI;
 
@@ -88,22 +88,8 @@ public sealed class UnlockNoticeTests : IDisposable
         }
         for (var i = 1; i < seen.Count; i++)
         {
-            Assert.False(Overlap(seen[0], seen[i]), $"two notices seen over each other at frame {frame}");
+            Assert.False(CanvasBoxes.Overlap(seen[0], seen[i]), $"two notices seen over each other at frame {frame}");
         }
-    }
-
-    private static bool Overlap(RectTransform a, RectTransform b)
-    {
-        var (aMin, aMax) = CanvasBox(a);
-        var (bMin, bMax) = CanvasBox(b);
-        return aMin.X < bMax.X && aMax.X > bMin.X && aMin.Y < bMax.Y && aMax.Y > bMin.Y;
-    }
-
-    private static (Vector2 Min, Vector2 Max) CanvasBox(RectTransform rect)
-    {
-        Span<Vector2> corners = stackalloc Vector2[4];
-        rect.GetCanvasCorners(corners);
-        return (Vector2.Min(corners[0], corners[2]), Vector2.Max(corners[0], corners[2]));
     }
 
     [Fact]

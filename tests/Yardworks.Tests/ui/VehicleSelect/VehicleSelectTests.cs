@@ -132,6 +132,44 @@ public sealed class VehicleSelectTests : IDisposable
     }
 
     [Fact]
+    public void TheStripFoldsAwayOnceAVehicleIsChosenOrThePlayerSteersAndItsButtonOpensItAgain()
+    {
+        _yard.Player.variableJoystick ??= _yard.Game.Add<VirtualJoystick>("Stick");
+        StartDay(Use);
+        var input = InputState.Of(_yard.Game.World);
+        void OpenStrip()
+        {
+            _panel.OnBtnOpenPanelDown();
+            _panel.OnBtnOpenPanelUp();
+            _yard.Game.Host.RunSeconds(0.2f);
+            Assert.Equal(1, _panel.panelState);
+            Assert.True(_panel.gridContent!.ActiveSelf);
+        }
+        void AssertFolded(string after)
+        {
+            _yard.Game.Host.RunSeconds(0.2f);
+            Assert.True(_panel.panelState == 0, $"the strip stays open after {after}");
+            Assert.False(_panel.gridContent!.ActiveSelf);
+            Assert.False(_panel.txtHeader!.Enabled);
+            Assert.True(_panel.GameObject.ActiveSelf, "the button stays to open it again");
+        }
+
+        OpenStrip();
+        _yard.Game.Host.RunSeconds(1f);
+        Assert.Equal(1, _panel.panelState);
+        Element(DriverType.Blender).OnBtnChangeDriverType();
+        AssertFolded("a vehicle is chosen");
+
+        OpenStrip();
+        input.SetKey(Key.W, true);
+        _yard.Game.Host.RunFrames(2);
+        input.SetKey(Key.W, false);
+        AssertFolded("the player steers");
+
+        OpenStrip();
+    }
+
+    [Fact]
     public void TappingTheVehicleInUseHandsItOverAgainBackOntoTheSpawnPoint()
     {
         StartDay(Use);
