@@ -18,14 +18,7 @@ internal sealed class WorldLabels
     /// <summary>Boxes of the outranking labels that say what the label being laid out says: it may lie on them, and then is left out.</summary>
     public readonly List<(Vector2 Min, Vector2 Max)> Alike = new();
 
-    public static WorldLabels Of(World world) => world.Services.Get<WorldLabels>() ?? SeatIn(world);
-
-    private static WorldLabels SeatIn(World world)
-    {
-        var labels = new WorldLabels();
-        world.Services.Set(labels);
-        return labels;
-    }
+    public static WorldLabels Of(World world) => world.Services.GetOrAdd(0, static _ => new WorldLabels());
 
     public void Join(WorldAnchor anchor)
     {
