@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yardworks.Engine.UI;
 
 namespace Yardworks.Engine.Rendering;
 
@@ -33,6 +34,15 @@ public sealed class Material
     /// <summary>Drawn without shading (glows, markers).</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>A tileable detail picture multiplied into <see cref="Color"/> (white leaves it as it is); null for a plain surface.</summary>
+    public Sprite? Texture { get; set; }
+
+    /// <summary>Texture tiles per unit of length.</summary>
+    public float TextureScale { get; set; } = 1f;
+
+    /// <summary>Width of the chamfer on a box's edges, in units of length; 0 keeps them sharp.</summary>
+    public float Bevel { get; set; }
+
     public bool HasFloat(string name) => _floats.ContainsKey(name);
 
     /// <summary>A named shader-style value; 0 when never set.</summary>
@@ -49,6 +59,9 @@ public sealed class Material
             PatternColor = PatternColor,
             PatternScale = PatternScale,
             Unlit = Unlit,
+            Texture = Texture,
+            TextureScale = TextureScale,
+            Bevel = Bevel,
         };
         foreach (var pair in _floats)
         {
