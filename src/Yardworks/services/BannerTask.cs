@@ -40,8 +40,10 @@ public sealed class BannerTask : Behaviour
         }
         (_task, _count, _tipShown) = (task, count, false);
         line?.Text = task.Description;
+        // A share task reads as the share reached against the goal ("23/45%"): the task's own
+        // fraction alone ("52%") beside "Shred 45%" read as if the goal were passed.
         progress?.Text = TaskProgress.IsShareOfItems(task.taskName)
-            ? $"{(int)(manager.Measure(task, count) * 100f)}%"
+            ? $"{(int)(manager.Measure(task, count) * task.maxCount + 1e-3f)}/{task.maxCount}%"
             : $"{count}/{task.maxCount}";
         progressPill?.SetActive(true);
     }

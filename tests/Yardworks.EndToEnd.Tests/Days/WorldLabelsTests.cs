@@ -33,9 +33,14 @@ public sealed class WorldLabelsTests
         UIManager.Instance!.gameplayPanel!.ShowVehiclePartCollectUI();
         game.Host.RunSeconds(0.5f);
         game.Scenario.Step("with the heavy-junk hint and the parts pop-up", () => AssertLabels(game.World, width, height));
+        // The full badge rises over the middle of the play, where the gauge and the hint float.
+        game.World.Services.Require<IHeavyJunkHint>().ShowHeavy(crane, 6f);
+        game.World.Services.Require<IVehicleHud>().SetShowFull(true);
+        game.Host.RunSeconds(0.6f);
+        game.Scenario.Step("with the full badge up", () => AssertLabels(game.World, width, height, UIManager.Instance!.fullIndicatorUI!.GetComponent<RectTransform>()));
     }
 
-    private static void AssertLabels(World world, float width, float height)
+    private static void AssertLabels(World world, float width, float height, RectTransform? alsoClearOf = null)
     {
         var anchors = new List<WorldAnchor>();
         var keepOuts = new List<UiKeepOut>();
@@ -61,8 +66,14 @@ public sealed class WorldLabelsTests
                 Assert.False(Overlap(min, max, otherMin, otherMax), $"\"{label.Text}\" ({min}–{max}) covers \"{other.Text}\" ({otherMin}–{otherMax}) on a {width} × {height} screen");
             }
             shown.Add((label, min, max));
-            Assert.True(min.X >= 0f && min.Y >= 0f && max.X <= width && max.Y <= height,
+            // A label that leaves the screen with its point (the tutorial's) may stand cut by the edge.
+            Assert.True(anchor.ScreenMargin < 0f || min.X >= 0f && min.Y >= 0f && max.X <= width && max.Y <= height,
                 $"\"{label.Text}\" spans {min}–{max} on a {width} × {height} screen");
+            if (alsoClearOf is not null)
+            {
+                var (otherMin, otherMax) = ScreenBox(alsoClearOf);
+                Assert.False(Overlap(min, max, otherMin, otherMax), $"\"{label.Text}\" ({min}–{max}) runs under {alsoClearOf.GameObject.Name} on a {width} × {height} screen");
+            }
             foreach (var keepOut in keepOuts)
             {
                 if (!keepOut.GameObject.ActiveInHierarchy || keepOut.GameObject.GetComponent<RectTransform>() is not { Canvas: not null } rect)

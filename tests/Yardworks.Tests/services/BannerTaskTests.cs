@@ -45,9 +45,9 @@ public sealed class BannerTaskTests
         [
             ("GoldBoltCollect", "0/2", true),
             ("GoldBoltCollect", "1/2", true),
-            ("JunkCollect", "0%", true),
-            ("JunkCollect", "80%", true),
-            (BannerTask.Tip, "80%", false),
+            ("JunkCollect", "0/50%", true),
+            ("JunkCollect", "40/50%", true),
+            (BannerTask.Tip, "40/50%", false),
         ], seen);
     }
 }

@@ -52,23 +52,52 @@ public sealed class TitleWorldLabelsTests
         }
     }
 
+    [Fact]
+    public void ATutorialLabelWhosePointIsOffScreenLeavesWithItInsteadOfNamingAnEmptySpot()
+    {
+        using var ui = new UiFixture().LoadedInPortrait();
+        ui.Ui.startPanel!.OnBtnStart();
+        ui.Game.Host.RunSeconds(FreeCameraControl.StartDuration + 0.1f);
+
+        var camera = GameCamera.Instance!._camera!;
+        var screen = RenderRegistry.Of(ui.World).ScreenSize;
+        var offScreenPoints = 0;
+        foreach (var label in DrawnLabels(ui))
+        {
+            if (!TutorialTexts.Contains(label.Text.Replace('\n', ' ')) || label.GameObject.GetComponent<WorldAnchor>()?.Target is not { } point)
+            {
+                continue;
+            }
+            if (OnScreen(camera.WorldToScreenPoint(point.Position, screen), screen))
+            {
+                continue;
+            }
+            offScreenPoints++;
+            var rt = label.RectTransform;
+            Assert.False(OnScreen(new Vector3(rt.CanvasPosition, 0f), screen / rt.Canvas!.Scale), label.Text);
+        }
+        Assert.True(offScreenPoints > 0, "the first view should leave some tutorial point off screen");
+    }
+
     private static bool OnScreen(Vector3 point, Vector2 screen) => point.X >= 0f && point.X <= screen.X && point.Y >= 0f && point.Y <= screen.Y;
 
-    private static List<string> DrawnTexts(UiFixture ui)
+    private static List<string> DrawnTexts(UiFixture ui) => DrawnLabels(ui).ConvertAll(label => label.Text.Replace('\n', ' '));
+
+    private static List<Label> DrawnLabels(UiFixture ui)
     {
         var canvases = new List<Canvas>();
         RenderRegistry.Of(ui.World).GetCanvasesInDrawOrder(canvases);
-        var texts = new List<string>();
+        var labels = new List<Label>();
         foreach (var canvas in canvases)
         {
             foreach (var graphic in canvas.DrawList)
             {
                 if (graphic is Label { Text.Length: > 0 } label && label.IsActiveAndEnabled && label.Color.A > 0f)
                 {
-                    texts.Add(label.Text);
+                    labels.Add(label);
                 }
             }
         }
-        return texts;
+        return labels;
     }
 }

@@ -17,6 +17,8 @@ public static class FullBadgeLayout
         var image = badge.GameObject.AddComponent(new Image { Sprite = PanelSprites.Plate(40, 12), Type = ImageType.Sliced, Color = Color.White.WithAlpha(0f) });
         image.RaycastTarget = false;
         badge.image = image;
+        // It stands over the middle of the play, where the gauge and the heavy-junk hint float.
+        GameUi.KeepLabelsOff(badge);
         badge.lowY = LowY;
         badge.highY = HighY;
         var tint = UiBuilder.Image(badge.Transform, "Tint", PanelSprites.Plate(40, 12), Plate).Fill(8f);
