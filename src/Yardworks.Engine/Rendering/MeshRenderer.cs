@@ -10,6 +10,12 @@ public sealed class MeshRenderer : Component, IRenderListMember
 {
     private static readonly Material DefaultMaterial = new("Default", Color.White);
 
+    private PrimitiveMesh _mesh = PrimitiveMesh.Box;
+    private Material _material = DefaultMaterial;
+    private Vector3 _offset;
+    private Vector3 _size = Vector3.One;
+    private int _version;
+
     public MeshRenderer()
     {
     }
@@ -20,25 +26,52 @@ public sealed class MeshRenderer : Component, IRenderListMember
         Material = material;
     }
 
-    public PrimitiveMesh Mesh { get; set; } = PrimitiveMesh.Box;
-    public Material Material { get; set; } = DefaultMaterial;
+    public PrimitiveMesh Mesh
+    {
+        get => _mesh;
+        set { _mesh = value; _version++; }
+    }
+
+    public Material Material
+    {
+        get => _material;
+        set { _material = value; _version++; }
+    }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
-    public Vector3 Offset { get; set; }
+    public Vector3 Offset
+    {
+        get => _offset;
+        set { _offset = value; _version++; }
+    }
 
     /// <summary>Extent of the shape in local units before the object's scale.</summary>
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get => _size;
+        set { _size = value; _version++; }
+    }
 
     int IRenderListMember.ListSlot { get; set; } = -1;
+
+    /// <summary>Where <see cref="StillMeshes"/> keeps track of this renderer.</summary>
+    internal StillMeshes.Tracking Still;
 
     private (PrimitiveMesh Mesh, Material Material, Vector3 Offset, Vector3 Size) _built;
 
     /// <summary>Shape-to-world placement: size, then offset, then the object's transform.</summary>
     public Matrix4x4 LocalToWorld => Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Offset) * Transform.LocalToWorld;
 
+    /// <summary>Changes whenever what this renderer draws, or where, may have changed.</summary>
+    internal (int Placement, int Renderer, int Material) Stamp => (Transform.WorldVersion, _version, _material.Version);
+
     protected internal override void OnEnable() => RenderRegistry.Of(World).Meshes.Add(this);
 
-    protected internal override void OnDisable() => RenderRegistry.Of(World).Meshes.Remove(this);
+    protected internal override void OnDisable()
+    {
+        RenderRegistry.Of(World).Meshes.Remove(this);
+        StillMeshes.Forget(this);
+    }
 
     internal override void KeepBuiltSettings() => _built = (Mesh, Material, Offset, Size);
 
