@@ -9,7 +9,8 @@ namespace Yardworks.Raylib;
 /// Sun and sky light worked out per vertex on the GPU, for everything sent through the batch while
 /// it is on. A vertex whose normal is zero is drawn in its own colour (glows, markers, shadows).
 /// Flat faces carry one normal on all three corners, so per-vertex light is exact for them and
-/// costs the software renderer nothing per pixel.
+/// costs the software renderer nothing per pixel. The colour is multiplied by the bound texture:
+/// white for plain surfaces, a tiled detail picture for textured ones.
 /// </summary>
 internal static class LitShader
 {
@@ -18,14 +19,17 @@ internal static class LitShader
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        in vec2 vertexTexCoord;
         uniform mat4 mvp;
         uniform vec3 towardSun;
         uniform vec3 sunColor;
         uniform vec3 skyColor;
         uniform vec3 groundColor;
         out vec4 fragColor;
+        out vec2 fragTexCoord;
         void main()
         {
+            fragTexCoord = vertexTexCoord;
             float lit = step(0.25, dot(vertexNormal, vertexNormal));
             vec3 n = vertexNormal * lit;
             vec3 light = mix(groundColor, skyColor, n.y * 0.5 + 0.5) + sunColor * max(dot(n, towardSun), 0.0);
@@ -37,10 +41,12 @@ internal static class LitShader
     private const string FragmentCode = """
         #version 330
         in vec4 fragColor;
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
         out vec4 finalColor;
         void main()
         {
-            finalColor = fragColor;
+            finalColor = texture(texture0, fragTexCoord) * fragColor;
         }
         """;
 
@@ -65,6 +71,9 @@ internal static class LitShader
         Rl.SetShaderValue(_shader, _groundColor, Rgb(lighting.GroundColor), ShaderUniformDataType.Vec3);
         Rl.BeginShaderMode(_shader);
     }
+
+    /// <summary>The loaded shader, for meshes drawn with it outside the batch.</summary>
+    public static Shader Shader => _shader;
 
     public static void End() => Rl.EndShaderMode();
 

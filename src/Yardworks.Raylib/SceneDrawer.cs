@@ -1,13 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
 using Yardworks.Engine.Rendering;
+using Yardworks.Raylib.Scene;
 using EngineCamera = Yardworks.Engine.Rendering.Camera;
 
 namespace Yardworks.Raylib;
 
 /// <summary>
-/// Draws the world through the main camera, in sun and sky light: the primitives in view, the blob
-/// shadows on the ground, particles as small cubes, trails as ribbons.
+/// Draws the world through the main camera, in sun and sky light: the still yard from meshes kept
+/// on the GPU, the moving primitives in view, the blob shadows on the ground, particles as small
+/// cubes, trails as ribbons.
 /// </summary>
 internal static class SceneDrawer
 {
@@ -26,9 +28,13 @@ internal static class SceneDrawer
         Raylib_cs.Raylib.BeginMode3D(ToRaylib(camera));
         LitShader.Begin(registry.Lighting);
         var view = new ViewCulling(camera);
-        for (var i = 0; i < registry.Meshes.Count; i++)
+        var still = registry.Still;
+        still.Update(registry.Meshes);
+        StillYardDrawer.Draw(still, view);
+        var moving = still.Moving;
+        for (var i = 0; i < moving.Count; i++)
         {
-            var renderer = registry.Meshes[i];
+            var renderer = moving[i];
             var toWorld = renderer.LocalToWorld;
             if (view.Sees(toWorld))
             {
@@ -53,7 +59,11 @@ internal static class SceneDrawer
     }
 
     /// <summary>Frees what the drawing loaded; call before the window closes.</summary>
-    public static void Unload() => LitShader.Unload();
+    public static void Unload()
+    {
+        StillYardDrawer.Unload();
+        LitShader.Unload();
+    }
 
     private static Camera3D ToRaylib(EngineCamera camera)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Yardworks.Engine.Rendering;
+using Yardworks.Raylib.Scene;
 using EngineColor = Yardworks.Engine.Rendering.Color;
 using Material = Yardworks.Engine.Rendering.Material;
 
@@ -14,7 +15,6 @@ namespace Yardworks.Raylib;
 /// </summary>
 internal static class ShadedBatch
 {
-
     public static void Triangles(ReadOnlySpan<Vector3> triangles, in Matrix4x4 toWorld, EngineColor color, bool unlit)
     {
         Rlgl.CheckRenderBatchLimit(triangles.Length);
@@ -79,36 +79,33 @@ internal static class ShadedBatch
         _ => PrimitiveMeshes.Box,
     };
 
-    /// <summary>A cylinder capped by two spheres, so the ends stay round whatever the proportions.</summary>
     private static void Capsule(MeshRenderer renderer, Material material)
     {
-        var size = renderer.Size;
-        var diameter = MathF.Max(size.X, size.Z);
-        var middle = MathF.Max(size.Y - diameter, 0f);
-        var objectToWorld = renderer.Transform.LocalToWorld;
-        var centre = Matrix4x4.CreateTranslation(renderer.Offset);
-        var body = Matrix4x4.CreateScale(diameter, middle, diameter) * centre * objectToWorld;
-        Triangles(PrimitiveMeshes.Cylinder, body, material.Color, material.Unlit);
-        var cap = Matrix4x4.CreateScale(diameter);
-        for (var end = -1; end <= 1; end += 2)
+        Span<Matrix4x4> parts = stackalloc Matrix4x4[CapsuleParts.Count];
+        CapsuleParts.Place(renderer, parts);
+        for (var i = 0; i < parts.Length; i++)
         {
-            var at = cap * Matrix4x4.CreateTranslation(0f, end * middle * 0.5f, 0f) * centre * objectToWorld;
-            Triangles(PrimitiveMeshes.Sphere, at, material.Color, material.Unlit);
+            Triangles(CapsuleParts.MeshOf(i), parts[i], material.Color, material.Unlit);
         }
     }
 
-    /// <summary>The face's outward unit normal, mirrored like the positions; zero leaves it unlit.</summary>
     private static void SetNormal(Vector3 a, Vector3 b, Vector3 c, bool unlit)
+    {
+        var n = FaceNormal(a, b, c, unlit);
+        Rlgl.Normal3f(n.X, n.Y, n.Z);
+    }
+
+    /// <summary>The face's outward unit normal, mirrored like the positions; zero leaves it unlit.</summary>
+    public static Vector3 FaceNormal(Vector3 a, Vector3 b, Vector3 c, bool unlit)
     {
         var n = Vector3.Cross(b - a, c - a);
         var length = n.Length();
         if (unlit || length < 1e-12f)
         {
-            Rlgl.Normal3f(0f, 0f, 0f);
-            return;
+            return Vector3.Zero;
         }
         n /= length;
-        Rlgl.Normal3f(n.X, n.Y, -n.Z);
+        return new Vector3(n.X, n.Y, -n.Z);
     }
 
     public static void SetColor(EngineColor color) =>

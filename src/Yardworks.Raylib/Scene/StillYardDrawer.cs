@@ -1,0 +1,146 @@
+using System.Numerics;
+using Raylib_cs;
+using Yardworks.Engine;
+using Yardworks.Engine.Rendering;
+using Rl = Raylib_cs.Raylib;
+
+namespace Yardworks.Raylib.Scene;
+
+/// <summary>
+/// Draws the still batches as meshes held on the GPU, one draw call each: a batch is merged and
+/// uploaded again only when its membership has changed, and skipped when out of view.
+/// </summary>
+internal static class StillYardDrawer
+{
+    private static readonly Dictionary<StillBatch, Uploaded> UploadedBatches = new();
+    private static readonly MergedMesh Merging = new();
+    private static TextureCache? _textures;
+    private static Raylib_cs.Material _material;
+    private static bool _materialMade;
+
+    public static void Draw(StillMeshes still, in ViewCulling view)
+    {
+        var batches = still.Batches;
+        for (var i = 0; i < batches.Count; i++)
+        {
+            var batch = batches[i];
+            if (!UploadedBatches.TryGetValue(batch, out var uploaded))
+            {
+                uploaded = new Uploaded();
+                UploadedBatches[batch] = uploaded;
+            }
+            if (uploaded.Version != batch.Version)
+            {
+                Rebuild(batch, uploaded);
+            }
+            if (uploaded.HasMesh && view.Sees(uploaded.Centre, uploaded.Radius))
+            {
+                DrawMesh(uploaded.Mesh, batch);
+            }
+        }
+    }
+
+    /// <summary>Frees every uploaded mesh and texture; call while the window is still open.</summary>
+    public static void Unload()
+    {
+        foreach (var uploaded in UploadedBatches.Values)
+        {
+            uploaded.Free();
+        }
+        UploadedBatches.Clear();
+        _textures?.Dispose();
+        _textures = null;
+        if (_materialMade)
+        {
+            unsafe
+            {
+                Rl.MemFree(_material.Maps);
+            }
+            _materialMade = false;
+        }
+    }
+
+    private static void Rebuild(StillBatch batch, Uploaded uploaded)
+    {
+        uploaded.Free();
+        uploaded.Version = batch.Version;
+        Merging.Clear();
+        for (var i = 0; i < batch.Count; i++)
+        {
+            Merging.Add(batch[i]);
+        }
+        if (Merging.VertexCount == 0)
+        {
+            return;
+        }
+        uploaded.Mesh = Upload(Merging);
+        uploaded.HasMesh = true;
+        (uploaded.Centre, uploaded.Radius) = Merging.Bounds;
+    }
+
+    private static unsafe Mesh Upload(MergedMesh merged)
+    {
+        var count = merged.VertexCount;
+        var mesh = new Mesh(count, count / 3);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocTexCoords();
+        mesh.AllocColors();
+        merged.Positions.CopyTo(new Span<Vector3>(mesh.Vertices, count));
+        merged.Normals.CopyTo(new Span<Vector3>(mesh.Normals, count));
+        merged.TexCoords.CopyTo(new Span<Vector2>(mesh.TexCoords, count));
+        merged.Colors.CopyTo(new Span<uint>(mesh.Colors, count));
+        Rl.UploadMesh(ref mesh, false);
+        // The GPU holds the only copy that is drawn; keeping the arrays too would only hold memory.
+        Rl.MemFree(mesh.Vertices);
+        Rl.MemFree(mesh.Normals);
+        Rl.MemFree(mesh.TexCoords);
+        Rl.MemFree(mesh.Colors);
+        mesh.Vertices = null;
+        mesh.Normals = null;
+        mesh.TexCoords = null;
+        mesh.Colors = null;
+        return mesh;
+    }
+
+    private static unsafe void DrawMesh(Mesh mesh, StillBatch batch)
+    {
+        if (!_materialMade)
+        {
+            _material = Rl.LoadMaterialDefault();
+            _materialMade = true;
+        }
+        _material.Shader = LitShader.Shader;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = batch.Texture is null ? DefaultTexture() : Tiles().Get(batch.Texture);
+        Rl.DrawMesh(mesh, _material, Matrix4x4.Identity);
+    }
+
+    private static TextureCache Tiles() => _textures ??= new TextureCache(new ConsoleLog(), tiles: true);
+
+    private static Texture2D DefaultTexture() => new()
+    {
+        Id = Rlgl.GetTextureIdDefault(),
+        Width = 1,
+        Height = 1,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    private sealed class Uploaded
+    {
+        public Mesh Mesh;
+        public bool HasMesh;
+        public int Version = -1;
+        public Vector3 Centre;
+        public float Radius;
+
+        public void Free()
+        {
+            if (HasMesh)
+            {
+                Rl.UnloadMesh(Mesh);
+                HasMesh = false;
+            }
+        }
+    }
+}
