@@ -6,12 +6,19 @@ using Material = Yardworks.Engine.Rendering.Material;
 namespace Yardworks.Raylib.Scene;
 
 /// <summary>
-/// Many renderers' triangles gathered into one vertex list in Raylib's mirrored space, ready to
-/// upload: each face with its light normal, colour and box-mapped texture coordinates, so tiles
-/// keep their size however the box is stretched. Reused: nothing is allocated once it has grown.
+/// Many renderers' triangles gathered into indexed vertex lists in Raylib's mirrored space, ready
+/// to upload: each face with its light normal, colour and box-mapped texture coordinates, so tiles
+/// keep their size however the box is stretched. Corners a shape's faces share in one plane are
+/// stored once (a software renderer shades each only once), and the lists are cut into chunks
+/// small enough for 16-bit indices. Reused: nothing is allocated once it has grown.
 /// </summary>
 internal sealed class MergedMesh
 {
+    public const int MaxChunkVertices = ushort.MaxValue + 1;
+
+    private readonly List<Chunk> _chunks = new();
+    private readonly List<ushort> _indices = new();
+    private readonly Dictionary<(Vector3 Unit, Vector3 Facing), ushort> _shared = new();
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
     private readonly List<Vector2> _texCoords = new();
@@ -21,6 +28,13 @@ internal sealed class MergedMesh
     private Vector3 _max;
 
     public int VertexCount => _positions.Count;
+
+    public int IndexCount => _indices.Count;
+
+    /// <summary>Consecutive runs of the lists, each drawn as one mesh; its indices count from its first vertex.</summary>
+    public ReadOnlySpan<Chunk> Chunks => CollectionsMarshal.AsSpan(_chunks);
+
+    public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(_indices);
 
     public ReadOnlySpan<Vector3> Positions => CollectionsMarshal.AsSpan(_positions);
     public ReadOnlySpan<Vector3> Normals => CollectionsMarshal.AsSpan(_normals);
@@ -34,6 +48,8 @@ internal sealed class MergedMesh
 
     public void Clear()
     {
+        _chunks.Clear();
+        _indices.Clear();
         _positions.Clear();
         _normals.Clear();
         _texCoords.Clear();
@@ -69,19 +85,26 @@ internal sealed class MergedMesh
     /// <summary>Unit-cell triangles placed by <paramref name="toWorld"/>, sent reversed because the mirror flips them.</summary>
     public void Add(ReadOnlySpan<Vector3> triangles, in Matrix4x4 toWorld, Material material)
     {
+        if (_chunks.Count == 0 || _chunks[^1].VertexCount + triangles.Length > MaxChunkVertices)
+        {
+            _chunks.Add(new Chunk(_positions.Count, 0, _indices.Count, 0));
+        }
+        var chunk = _chunks[^1];
         var axes = AxisLengths(toWorld) * material.TextureScale;
         var color = PackedColor(material.Color);
+        _shared.Clear();
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var a = Vector3.Transform(triangles[i], toWorld);
             var b = Vector3.Transform(triangles[i + 1], toWorld);
             var c = Vector3.Transform(triangles[i + 2], toWorld);
             var normal = ShadedBatch.FaceNormal(a, b, c, material.Unlit);
-            var facing = Vector3.Cross(triangles[i + 1] - triangles[i], triangles[i + 2] - triangles[i]);
-            Vertex(a, triangles[i], normal, facing, axes, color);
-            Vertex(c, triangles[i + 2], normal, facing, axes, color);
-            Vertex(b, triangles[i + 1], normal, facing, axes, color);
+            var facing = Facing(triangles[i], triangles[i + 1], triangles[i + 2]);
+            Corner(ref chunk, a, triangles[i], normal, facing, axes, color);
+            Corner(ref chunk, c, triangles[i + 2], normal, facing, axes, color);
+            Corner(ref chunk, b, triangles[i + 1], normal, facing, axes, color);
         }
+        _chunks[^1] = chunk;
     }
 
     /// <summary>World lengths of the shape's three unit axes.</summary>
@@ -102,16 +125,40 @@ internal sealed class MergedMesh
         return along.Y >= along.Z ? new Vector2(sized.X, sized.Z) : new Vector2(sized.X, sized.Y);
     }
 
-    private void Vertex(Vector3 world, Vector3 unit, Vector3 normal, Vector3 facing, Vector3 tiles, uint color)
+    private void Corner(ref Chunk chunk, Vector3 world, Vector3 unit, Vector3 normal, Vector3 facing, Vector3 tiles, uint color)
     {
-        _min = Vector3.Min(_min, world);
-        _max = Vector3.Max(_max, world);
-        _positions.Add(Convert.Mirror(world));
-        _normals.Add(normal);
-        _texCoords.Add(BoxMapped(unit, facing, tiles));
-        _colors.Add(color);
+        if (!_shared.TryGetValue((unit, facing), out var index))
+        {
+            index = (ushort)chunk.VertexCount;
+            _shared[(unit, facing)] = index;
+            chunk = chunk with { VertexCount = chunk.VertexCount + 1 };
+            _min = Vector3.Min(_min, world);
+            _max = Vector3.Max(_max, world);
+            _positions.Add(Convert.Mirror(world));
+            _normals.Add(normal);
+            _texCoords.Add(BoxMapped(unit, facing, tiles));
+            _colors.Add(color);
+        }
+        _indices.Add(index);
+        chunk = chunk with { IndexCount = chunk.IndexCount + 1 };
+    }
+
+    /// <summary>The face's direction in the unit cell, rounded so the triangles of one flat face agree.</summary>
+    private static Vector3 Facing(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var n = Vector3.Cross(b - a, c - a);
+        var length = n.Length();
+        if (length < 1e-12f)
+        {
+            return Vector3.Zero;
+        }
+        n /= length;
+        return new Vector3(MathF.Round(n.X, 3), MathF.Round(n.Y, 3), MathF.Round(n.Z, 3));
     }
 
     private static uint PackedColor(Engine.Rendering.Color c) =>
         Convert.ToByte(c.R) | (uint)Convert.ToByte(c.G) << 8 | (uint)Convert.ToByte(c.B) << 16 | (uint)Convert.ToByte(c.A) << 24;
+
+    /// <summary>A run of vertices and of the indices into them, drawn as one mesh.</summary>
+    public readonly record struct Chunk(int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 }

@@ -33,9 +33,9 @@ internal static class StillYardDrawer
             {
                 Rebuild(batch, uploaded);
             }
-            if (uploaded.HasMesh && view.Sees(uploaded.Centre, uploaded.Radius))
+            if (uploaded.Meshes.Count > 0 && view.Sees(uploaded.Centre, uploaded.Radius))
             {
-                DrawMesh(uploaded.Mesh, batch);
+                Draw(uploaded.Meshes, batch);
             }
         }
     }
@@ -69,41 +69,43 @@ internal static class StillYardDrawer
         {
             Merging.Add(batch[i]);
         }
-        if (Merging.VertexCount == 0)
+        foreach (var chunk in Merging.Chunks)
         {
-            return;
+            uploaded.Meshes.Add(Upload(Merging, chunk));
         }
-        uploaded.Mesh = Upload(Merging);
-        uploaded.HasMesh = true;
         (uploaded.Centre, uploaded.Radius) = Merging.Bounds;
     }
 
-    private static unsafe Mesh Upload(MergedMesh merged)
+    private static unsafe Mesh Upload(MergedMesh merged, MergedMesh.Chunk chunk)
     {
-        var count = merged.VertexCount;
-        var mesh = new Mesh(count, count / 3);
+        var count = chunk.VertexCount;
+        var mesh = new Mesh(count, chunk.IndexCount / 3);
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocTexCoords();
         mesh.AllocColors();
-        merged.Positions.CopyTo(new Span<Vector3>(mesh.Vertices, count));
-        merged.Normals.CopyTo(new Span<Vector3>(mesh.Normals, count));
-        merged.TexCoords.CopyTo(new Span<Vector2>(mesh.TexCoords, count));
-        merged.Colors.CopyTo(new Span<uint>(mesh.Colors, count));
+        mesh.AllocIndices();
+        merged.Positions.Slice(chunk.FirstVertex, count).CopyTo(new Span<Vector3>(mesh.Vertices, count));
+        merged.Normals.Slice(chunk.FirstVertex, count).CopyTo(new Span<Vector3>(mesh.Normals, count));
+        merged.TexCoords.Slice(chunk.FirstVertex, count).CopyTo(new Span<Vector2>(mesh.TexCoords, count));
+        merged.Colors.Slice(chunk.FirstVertex, count).CopyTo(new Span<uint>(mesh.Colors, count));
+        merged.Indices.Slice(chunk.FirstIndex, chunk.IndexCount).CopyTo(new Span<ushort>(mesh.Indices, chunk.IndexCount));
         Rl.UploadMesh(ref mesh, false);
         // The GPU holds the only copy that is drawn; keeping the arrays too would only hold memory.
         Rl.MemFree(mesh.Vertices);
         Rl.MemFree(mesh.Normals);
         Rl.MemFree(mesh.TexCoords);
         Rl.MemFree(mesh.Colors);
+        Rl.MemFree(mesh.Indices);
         mesh.Vertices = null;
         mesh.Normals = null;
         mesh.TexCoords = null;
         mesh.Colors = null;
+        mesh.Indices = null;
         return mesh;
     }
 
-    private static unsafe void DrawMesh(Mesh mesh, StillBatch batch)
+    private static unsafe void Draw(List<Mesh> meshes, StillBatch batch)
     {
         if (!_materialMade)
         {
@@ -112,7 +114,10 @@ internal static class StillYardDrawer
         }
         _material.Shader = LitShader.Shader;
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = batch.Texture is null ? DefaultTexture() : Tiles().Get(batch.Texture);
-        Rl.DrawMesh(mesh, _material, Matrix4x4.Identity);
+        for (var i = 0; i < meshes.Count; i++)
+        {
+            Rl.DrawMesh(meshes[i], _material, Matrix4x4.Identity);
+        }
     }
 
     private static TextureCache Tiles() => _textures ??= new TextureCache(new ConsoleLog(), tiles: true);
@@ -128,19 +133,18 @@ internal static class StillYardDrawer
 
     private sealed class Uploaded
     {
-        public Mesh Mesh;
-        public bool HasMesh;
+        public readonly List<Mesh> Meshes = new();
         public int Version = -1;
         public Vector3 Centre;
         public float Radius;
 
         public void Free()
         {
-            if (HasMesh)
+            foreach (var mesh in Meshes)
             {
-                Rl.UnloadMesh(Mesh);
-                HasMesh = false;
+                Rl.UnloadMesh(mesh);
             }
+            Meshes.Clear();
         }
     }
 }
