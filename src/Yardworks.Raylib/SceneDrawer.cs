@@ -8,8 +8,8 @@ namespace Yardworks.Raylib;
 
 /// <summary>
 /// Draws the world through the main camera, in sun and sky light: the still yard from meshes kept
-/// on the GPU, the moving primitives in view, the blob shadows on the ground, particles as small
-/// cubes, trails as ribbons.
+/// on the GPU, the moving primitives in view instanced, the blob shadows on the ground, particles
+/// as small instanced cubes, trails and scrolling patterns through the batch.
 /// </summary>
 internal static class SceneDrawer
 {
@@ -36,16 +36,18 @@ internal static class SceneDrawer
         {
             var renderer = moving[i];
             var toWorld = renderer.LocalToWorld;
-            if (view.Sees(toWorld))
+            if (view.Sees(toWorld) && !InstancedShapes.TryAdd(renderer, toWorld))
             {
                 ShadedBatch.Primitive(renderer, toWorld);
             }
         }
+        InstancedShapes.Draw();
         ShadowDrawer.Draw(registry, view);
         for (var i = 0; i < registry.Particles.Count; i++)
         {
-            DrawParticles(registry.Particles[i]);
+            AddParticles(registry.Particles[i]);
         }
+        InstancedShapes.Draw();
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < registry.Trails.Count; i++)
         {
@@ -62,6 +64,8 @@ internal static class SceneDrawer
     public static void Unload()
     {
         StillYardDrawer.Unload();
+        InstancedShapes.Unload();
+        SceneTextures.Unload();
         LitShader.Unload();
     }
 
@@ -72,15 +76,14 @@ internal static class SceneDrawer
         return new Camera3D(Convert.Mirror(position), Convert.Mirror(position + t.Forward), Convert.Mirror(t.Up), camera.FieldOfView, CameraProjection.Perspective);
     }
 
-    private static void DrawParticles(ParticleEffect effect)
+    private static void AddParticles(ParticleEffect effect)
     {
         var particles = effect.Alive;
         for (var i = 0; i < particles.Length; i++)
         {
             ref readonly var p = ref particles[i];
-            var size = effect.SizeOf(p);
-            var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(p.Position);
-            ShadedBatch.Triangles(PrimitiveMeshes.Box, m, effect.ColorOf(p), unlit: true);
+            var m = Matrix4x4.CreateScale(effect.SizeOf(p)) * Matrix4x4.CreateTranslation(p.Position);
+            InstancedShapes.Add(PrimitiveMesh.Box, null, new ShapeInstance(m, effect.ColorOf(p), unlit: true, textureScale: 1f));
         }
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Rl = Raylib_cs.Raylib;
 
@@ -14,7 +13,6 @@ internal static class StillYardDrawer
 {
     private static readonly Dictionary<StillBatch, Uploaded> UploadedBatches = new();
     private static readonly MergedMesh Merging = new();
-    private static TextureCache? _textures;
     private static Raylib_cs.Material _material;
     private static bool _materialMade;
 
@@ -40,7 +38,7 @@ internal static class StillYardDrawer
         }
     }
 
-    /// <summary>Frees every uploaded mesh and texture; call while the window is still open.</summary>
+    /// <summary>Frees every uploaded mesh; call while the window is still open.</summary>
     public static void Unload()
     {
         foreach (var uploaded in UploadedBatches.Values)
@@ -48,8 +46,6 @@ internal static class StillYardDrawer
             uploaded.Free();
         }
         UploadedBatches.Clear();
-        _textures?.Dispose();
-        _textures = null;
         if (_materialMade)
         {
             unsafe
@@ -92,16 +88,15 @@ internal static class StillYardDrawer
         merged.Indices.Slice(chunk.FirstIndex, chunk.IndexCount).CopyTo(new Span<ushort>(mesh.Indices, chunk.IndexCount));
         Rl.UploadMesh(ref mesh, false);
         // The GPU holds the only copy that is drawn; keeping the arrays too would only hold memory.
+        // The indices stay: the draw call takes their presence as the sign to draw indexed.
         Rl.MemFree(mesh.Vertices);
         Rl.MemFree(mesh.Normals);
         Rl.MemFree(mesh.TexCoords);
         Rl.MemFree(mesh.Colors);
-        Rl.MemFree(mesh.Indices);
         mesh.Vertices = null;
         mesh.Normals = null;
         mesh.TexCoords = null;
         mesh.Colors = null;
-        mesh.Indices = null;
         return mesh;
     }
 
@@ -113,23 +108,12 @@ internal static class StillYardDrawer
             _materialMade = true;
         }
         _material.Shader = LitShader.Shader;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = batch.Texture is null ? DefaultTexture() : Tiles().Get(batch.Texture);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = SceneTextures.Get(batch.Texture);
         for (var i = 0; i < meshes.Count; i++)
         {
             Rl.DrawMesh(meshes[i], _material, Matrix4x4.Identity);
         }
     }
-
-    private static TextureCache Tiles() => _textures ??= new TextureCache(new ConsoleLog(), tiles: true);
-
-    private static Texture2D DefaultTexture() => new()
-    {
-        Id = Rlgl.GetTextureIdDefault(),
-        Width = 1,
-        Height = 1,
-        Mipmaps = 1,
-        Format = PixelFormat.UncompressedR8G8B8A8,
-    };
 
     private sealed class Uploaded
     {
