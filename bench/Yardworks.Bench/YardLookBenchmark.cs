@@ -18,8 +18,10 @@ namespace Yardworks.Bench;
 /// draws it, with the game's renderer (sun, sky, blob shadows, culling, the still yard kept on the
 /// GPU) against the same primitives drawn flat with one Raylib-cs shape call each (the baseline of
 /// the Ratio column); one simulated frame beside them tells the drawing from the stepping. The
-/// game's side also times its scene submission alone on the frame thread and prints the mean at the
-/// end. Interface not drawn.
+/// game's side also times its scene submission alone on the frame thread, in wall time and in the
+/// thread's own CPU time (steadier on a busy machine), and prints the means at the end. Interface
+/// not drawn. Under software GL the driver's vertex work is done on the calling thread, so it
+/// counts in the submission.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(InProcessConfig))]
@@ -30,6 +32,7 @@ public class YardLookBenchmark
 
     private readonly Stopwatch _submission = new();
     private long _submittedFrames;
+    private long _submissionCpuNanoseconds;
     private GameFrames _game = null!;
     private WindowHost _host = null!;
     private RenderRegistry _registry = null!;
@@ -52,6 +55,7 @@ public class YardLookBenchmark
         PlainPlay();
         _submission.Reset();
         _submittedFrames = 0;
+        _submissionCpuNanoseconds = 0;
     }
 
     [GlobalCleanup]
@@ -65,7 +69,8 @@ public class YardLookBenchmark
             {
                 merged += still.Batches[i].Count;
             }
-            Console.WriteLine($"// location {Location}: scene submission {_submission.Elapsed.TotalMilliseconds * 1000.0 / _submittedFrames:F0} µs a frame over {_submittedFrames} frames; "
+            Console.WriteLine($"// location {Location}: scene submission {_submission.Elapsed.TotalMilliseconds * 1000.0 / _submittedFrames:F0} µs a frame "
+                + $"({_submissionCpuNanoseconds / 1000.0 / _submittedFrames:F0} µs of the thread's CPU) over {_submittedFrames} frames; "
                 + $"{_registry.Meshes.Count} renderers, {merged} merged in {still.Batches.Count} batches, {still.Moving.Count} drawn one by one");
         }
         _host.Dispose();
@@ -85,9 +90,11 @@ public class YardLookBenchmark
     {
         _game.Run(1);
         Rl.BeginDrawing();
+        var cpu = ThreadCpu.Nanoseconds();
         _submission.Start();
         SceneDrawer.Draw(_registry);
         _submission.Stop();
+        _submissionCpuNanoseconds += ThreadCpu.Nanoseconds() - cpu;
         _submittedFrames++;
         Rl.EndDrawing();
     }
