@@ -3,14 +3,13 @@ using Raylib_cs;
 using Yardworks.Engine.Rendering;
 using Yardworks.Raylib.Scene;
 using EngineColor = Yardworks.Engine.Rendering.Color;
-using Material = Yardworks.Engine.Rendering.Material;
 
 namespace Yardworks.Raylib;
 
 /// <summary>
 /// Submits world-space triangles to Raylib's batch, each with its face normal for the light of
-/// <see cref="LitShader"/> (zero when unlit): one batched draw for the whole scene instead of a
-/// mesh per object. Positions are mirrored in Z on the way out, which also flips the winding, so
+/// <see cref="LitShader"/> (zero when unlit), for what the GPU cannot place by itself: scrolling
+/// pattern tops, chamfered boxes in motion, trails, shadows; one batched draw for all of them. Positions are mirrored in Z on the way out, which also flips the winding, so
 /// triangles are sent reversed.
 /// </summary>
 internal static class ShadedBatch
@@ -49,25 +48,24 @@ internal static class ShadedBatch
         Rlgl.End();
     }
 
+    /// <summary>The shapes the GPU cannot place alone: patterned tops, which scroll, and chamfered boxes, cut for their size.</summary>
     public static void Primitive(MeshRenderer renderer, in Matrix4x4 matrix)
     {
         var material = renderer.Material;
-        switch (renderer.Mesh)
+        if (!renderer.ShowsPattern)
         {
-            case PrimitiveMesh.Box when material.Pattern != SurfacePattern.None:
-                Triangles(PrimitiveMeshes.BoxWithoutTop, matrix, material.Color, material.Unlit);
-                PatternedTop.Draw(matrix, 0.5f, renderer.Size, material);
-                break;
-            case PrimitiveMesh.Plane when material.Pattern != SurfacePattern.None:
-                PatternedTop.Draw(matrix, 0f, renderer.Size, material);
-                break;
-            case PrimitiveMesh.Capsule:
-                Capsule(renderer, material);
-                break;
-            default:
-                Triangles(MeshOf(renderer.Mesh), matrix, material.Color, material.Unlit);
-                break;
+            Span<Vector3> chamfered = stackalloc Vector3[ChamferedBox.VertexCount];
+            ChamferedBox.Make(MergedMesh.AxisLengths(matrix), material.Bevel, chamfered);
+            Triangles(chamfered, matrix, material.Color, material.Unlit);
+            return;
         }
+        if (renderer.Mesh == PrimitiveMesh.Plane)
+        {
+            PatternedTop.Draw(matrix, 0f, renderer.Size, material);
+            return;
+        }
+        Triangles(PrimitiveMeshes.BoxWithoutTop, matrix, material.Color, material.Unlit);
+        PatternedTop.Draw(matrix, 0.5f, renderer.Size, material);
     }
 
     public static ReadOnlySpan<Vector3> MeshOf(PrimitiveMesh mesh) => mesh switch
@@ -78,16 +76,6 @@ internal static class ShadedBatch
         PrimitiveMesh.Cone => PrimitiveMeshes.Cone,
         _ => PrimitiveMeshes.Box,
     };
-
-    private static void Capsule(MeshRenderer renderer, Material material)
-    {
-        Span<Matrix4x4> parts = stackalloc Matrix4x4[CapsuleParts.Count];
-        CapsuleParts.Place(renderer, parts);
-        for (var i = 0; i < parts.Length; i++)
-        {
-            Triangles(CapsuleParts.MeshOf(i), parts[i], material.Color, material.Unlit);
-        }
-    }
 
     private static void SetNormal(Vector3 a, Vector3 b, Vector3 c, bool unlit)
     {

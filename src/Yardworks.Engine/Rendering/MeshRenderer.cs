@@ -62,6 +62,9 @@ public sealed class MeshRenderer : Component, IRenderListMember
     /// <summary>Shape-to-world placement: size, then offset, then the object's transform.</summary>
     public Matrix4x4 LocalToWorld => Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Offset) * Transform.LocalToWorld;
 
+    /// <summary>Whether the top shows the material's pattern, which scrolls and so is drawn afresh every frame.</summary>
+    internal bool ShowsPattern => _material.Pattern != SurfacePattern.None && _mesh is PrimitiveMesh.Box or PrimitiveMesh.Plane;
+
     /// <summary>Changes whenever what this renderer draws, or where, may have changed.</summary>
     internal (int Placement, int Renderer, int Material) Stamp => (Transform.WorldVersion, _version, _material.Version);
 

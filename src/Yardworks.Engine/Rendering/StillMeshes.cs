@@ -5,7 +5,8 @@ namespace Yardworks.Engine.Rendering;
 /// <summary>
 /// Sorts the live mesh renderers, once a frame, into those kept still long enough to be drawn from
 /// merged batches (one per texture and patch of ground, rebuilt only when a member moves, changes
-/// or leaves) and those still drawn one by one. A renderer that moves again after settling waits
+/// or leaves) and those still drawn one by one; scrolling patterns are always drawn one by one, the
+/// rest of a look is baked into the batch. A renderer that moves again after settling waits
 /// twice as long before it is merged the next time, so things that stop and go rarely cause rebuilds.
 /// </summary>
 public sealed class StillMeshes
@@ -48,7 +49,7 @@ public sealed class StillMeshes
                 still.SettleFrames = Math.Min(SettleFramesOf(still) * 2, LongestSettleFrames);
             }
             still.FramesUnchanged = unchanged ? still.FramesUnchanged + 1 : 0;
-            if (still.FramesUnchanged >= SettleFramesOf(still) && CanMerge(renderer))
+            if (still.FramesUnchanged >= SettleFramesOf(still) && !renderer.ShowsPattern)
             {
                 BatchFor(renderer).Add(renderer);
                 continue;
@@ -66,8 +67,6 @@ public sealed class StillMeshes
 
     private static int SettleFramesOf(in Tracking still) => Math.Max(still.SettleFrames, FirstSettleFrames);
 
-    // Scrolling patterns are drawn every frame; the rest of a look is baked into the batch.
-    private static bool CanMerge(MeshRenderer renderer) => renderer.Material.Pattern == SurfacePattern.None;
 
     private StillBatch BatchFor(MeshRenderer renderer)
     {

@@ -8,7 +8,8 @@ namespace Yardworks.Raylib.Scene;
 /// <summary>
 /// The frame's moving shapes, gathered by unit shape and texture and drawn instanced, one call per
 /// kind: the GPU places and lights every copy, so no vertex is touched on the CPU. Scrolling
-/// patterns are left to the batch (see <see cref="TryAdd"/>).
+/// patterns and chamfered boxes, whose cut depends on their size, are left to the batch (see
+/// <see cref="TryAdd"/>).
 /// </summary>
 internal static class InstancedShapes
 {
@@ -17,11 +18,11 @@ internal static class InstancedShapes
     private static readonly Dictionary<(PrimitiveMesh Shape, Sprite? Texture), Group> Groups = new();
     private static int _mvp = -1;
 
-    /// <summary>Adds the renderer's shape at <paramref name="toWorld"/>; false for a patterned surface, which the batch draws.</summary>
+    /// <summary>Adds the renderer's shape at <paramref name="toWorld"/>; false for a patterned top or a chamfered box, which the batch draws.</summary>
     public static bool TryAdd(MeshRenderer renderer, in Matrix4x4 toWorld)
     {
         var material = renderer.Material;
-        if (material.Pattern != SurfacePattern.None)
+        if (renderer.ShowsPattern || (renderer.Mesh == PrimitiveMesh.Box && material.Bevel > 0f))
         {
             return false;
         }

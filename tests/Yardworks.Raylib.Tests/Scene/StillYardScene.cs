@@ -6,7 +6,7 @@ using Yardworks.Engine.UI;
 namespace Yardworks.Raylib.Tests.Scene;
 
 /// <summary>
-/// Every kind of shape, turned, stretched, lit, unlit and textured, standing still in front of the
+/// Every kind of shape, turned, stretched, lit, unlit, textured and chamfered, standing still in front of the
 /// camera: drawn one by one in its first frames and from merged GPU meshes once settled.
 /// </summary>
 public static class StillYardScene
@@ -31,6 +31,7 @@ public static class StillYardScene
                 .Transform.LocalEulerAngles = new Vector3(0f, 20f, 90f);
             Shape(world, PrimitiveMesh.Plane, new Material("Mark", Color.FromHex(0x58E07A)) { Unlit = true }, new Vector3(1f, 0.01f, 4f), new Vector3(2f, 1f, 2f), 45f);
             Shape(world, PrimitiveMesh.Box, new Material("Plate", Color.White) { Texture = checks, TextureScale = 2f }, new Vector3(4f, 0.5f, 4.5f), new Vector3(3f, 1f, 1.5f), -15f);
+            Shape(world, PrimitiveMesh.Box, new Material("Bevelled", Color.FromHex(0x8C6A4A)) { Bevel = 0.15f }, new Vector3(-1f, 0.6f, -1.5f), new Vector3(2.4f, 1.2f, 1.2f), 10f);
         }
     }
 
