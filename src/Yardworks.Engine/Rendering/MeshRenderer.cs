@@ -26,31 +26,15 @@ public sealed class MeshRenderer : Component, IRenderListMember
         Material = material;
     }
 
-    public PrimitiveMesh Mesh
-    {
-        get => _mesh;
-        set { _mesh = value; _version++; }
-    }
+    public PrimitiveMesh Mesh { get => _mesh; set => Changed(ref _mesh, value); }
 
-    public Material Material
-    {
-        get => _material;
-        set { _material = value; _version++; }
-    }
+    public Material Material { get => _material; set => Changed(ref _material, value); }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
-    public Vector3 Offset
-    {
-        get => _offset;
-        set { _offset = value; _version++; }
-    }
+    public Vector3 Offset { get => _offset; set => Changed(ref _offset, value); }
 
     /// <summary>Extent of the shape in local units before the object's scale.</summary>
-    public Vector3 Size
-    {
-        get => _size;
-        set { _size = value; _version++; }
-    }
+    public Vector3 Size { get => _size; set => Changed(ref _size, value); }
 
     int IRenderListMember.ListSlot { get; set; } = -1;
 
@@ -79,4 +63,10 @@ public sealed class MeshRenderer : Component, IRenderListMember
     internal override void KeepBuiltSettings() => _built = (Mesh, Material, Offset, Size);
 
     internal override void RestoreBuiltSettings() => (Mesh, Material, Offset, Size) = _built;
+
+    private void Changed<T>(ref T field, T value)
+    {
+        field = value;
+        _version++;
+    }
 }

@@ -6,22 +6,24 @@ namespace Yardworks.Engine.Rendering;
 /// Sorts the live mesh renderers, once a frame, into those kept still long enough to be drawn from
 /// merged batches (one per texture and patch of ground, rebuilt only when a member moves, changes
 /// or leaves) and those still drawn one by one; scrolling patterns are always drawn one by one, the
-/// rest of a look is baked into the batch. A renderer that moves again after settling waits
-/// twice as long before it is merged the next time, so things that stop and go rarely cause rebuilds.
+/// rest of a look is baked into the batch.
 /// </summary>
 public sealed class StillMeshes
 {
-    /// <summary>Frames without any change before a renderer joins a batch the first time.</summary>
-    public const int FirstSettleFrames = 30;
+    private readonly Dictionary<(Sprite? Texture, int X, int Z), StillBatch> _byKey = new();
+    private readonly List<StillBatch> _batches = new();
+    private readonly List<MeshRenderer> _moving = new();
 
+    /// <summary>
+    /// Frames without any change before a renderer joins a batch the first time; one that moves
+    /// again after settling waits twice as long the next time, up to <see cref="LongestSettleFrames"/>,
+    /// so things that stop and go rarely cause rebuilds.
+    /// </summary>
+    public const int FirstSettleFrames = 30;
     public const int LongestSettleFrames = 960;
 
     /// <summary>Side of the square patches of ground the batches are split by, so they can be culled.</summary>
     public const float PatchSize = 16f;
-
-    private readonly Dictionary<(Sprite? Texture, int X, int Z), StillBatch> _byKey = new();
-    private readonly List<StillBatch> _batches = new();
-    private readonly List<MeshRenderer> _moving = new();
 
     /// <summary>Every batch made so far; an emptied one stays listed with no members.</summary>
     public IReadOnlyList<StillBatch> Batches => _batches;
