@@ -97,8 +97,14 @@ internal static class PrimitiveMeshes
     private static Vector3 OnSphere(float theta, float phi) =>
         new(MathF.Sin(theta) * MathF.Cos(phi) * 0.5f, MathF.Cos(theta) * 0.5f, MathF.Sin(theta) * MathF.Sin(phi) * 0.5f);
 
-    /// <summary>Orders every triangle so its normal points away from <paramref name="inside"/>.</summary>
     private static Vector3[] Outward(Vector3[] triangles, Vector3 inside)
+    {
+        TurnOutward(triangles, inside);
+        return triangles;
+    }
+
+    /// <summary>Orders every triangle of a convex shape so its normal points away from <paramref name="inside"/>.</summary>
+    public static void TurnOutward(Span<Vector3> triangles, Vector3 inside)
     {
         for (var i = 0; i < triangles.Length; i += 3)
         {
@@ -109,6 +115,5 @@ internal static class PrimitiveMeshes
                 (triangles[i + 1], triangles[i + 2]) = (triangles[i + 2], triangles[i + 1]);
             }
         }
-        return triangles;
     }
 }

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Raylib_cs;
 using Yardworks.Engine.Rendering;
+using Yardworks.Raylib.Scene;
 using EngineCamera = Yardworks.Engine.Rendering.Camera;
 
 namespace Yardworks.Raylib;
 
 /// <summary>
-/// Draws the world through the main camera, in sun and sky light: the primitives in view, the blob
-/// shadows on the ground, particles as small cubes, trails as ribbons.
+/// Draws the world through the main camera, in sun and sky light: the still yard from meshes kept
+/// on the GPU, the moving primitives in view instanced, the blob shadows on the ground, particles
+/// as small instanced cubes, trails and scrolling patterns through the batch.
 /// </summary>
 internal static class SceneDrawer
 {
@@ -26,20 +28,26 @@ internal static class SceneDrawer
         Raylib_cs.Raylib.BeginMode3D(ToRaylib(camera));
         LitShader.Begin(registry.Lighting);
         var view = new ViewCulling(camera);
-        for (var i = 0; i < registry.Meshes.Count; i++)
+        var still = registry.Still;
+        still.Update(registry.Meshes);
+        StillYardDrawer.Draw(still, view);
+        var moving = still.Moving;
+        for (var i = 0; i < moving.Count; i++)
         {
-            var renderer = registry.Meshes[i];
+            var renderer = moving[i];
             var toWorld = renderer.LocalToWorld;
-            if (view.Sees(toWorld))
+            if (view.Sees(toWorld) && !InstancedShapes.TryAdd(renderer, toWorld))
             {
                 ShadedBatch.Primitive(renderer, toWorld);
             }
         }
+        InstancedShapes.Draw();
         ShadowDrawer.Draw(registry, view);
         for (var i = 0; i < registry.Particles.Count; i++)
         {
-            DrawParticles(registry.Particles[i]);
+            AddParticles(registry.Particles[i]);
         }
+        InstancedShapes.Draw();
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < registry.Trails.Count; i++)
         {
@@ -53,7 +61,13 @@ internal static class SceneDrawer
     }
 
     /// <summary>Frees what the drawing loaded; call before the window closes.</summary>
-    public static void Unload() => LitShader.Unload();
+    public static void Unload()
+    {
+        StillYardDrawer.Unload();
+        InstancedShapes.Unload();
+        SceneTextures.Unload();
+        LitShader.Unload();
+    }
 
     private static Camera3D ToRaylib(EngineCamera camera)
     {
@@ -62,15 +76,14 @@ internal static class SceneDrawer
         return new Camera3D(Convert.Mirror(position), Convert.Mirror(position + t.Forward), Convert.Mirror(t.Up), camera.FieldOfView, CameraProjection.Perspective);
     }
 
-    private static void DrawParticles(ParticleEffect effect)
+    private static void AddParticles(ParticleEffect effect)
     {
         var particles = effect.Alive;
         for (var i = 0; i < particles.Length; i++)
         {
             ref readonly var p = ref particles[i];
-            var size = effect.SizeOf(p);
-            var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(p.Position);
-            ShadedBatch.Triangles(PrimitiveMeshes.Box, m, effect.ColorOf(p), unlit: true);
+            var m = Matrix4x4.CreateScale(effect.SizeOf(p)) * Matrix4x4.CreateTranslation(p.Position);
+            InstancedShapes.Add(PrimitiveMesh.Box, null, new ShapeInstance(m, effect.ColorOf(p), unlit: true, textureScale: 1f));
         }
     }
 

@@ -1,20 +1,19 @@
 using System.Numerics;
 using Raylib_cs;
 using Yardworks.Engine.Rendering;
+using Yardworks.Raylib.Scene;
 using EngineColor = Yardworks.Engine.Rendering.Color;
-using Material = Yardworks.Engine.Rendering.Material;
 
 namespace Yardworks.Raylib;
 
 /// <summary>
 /// Submits world-space triangles to Raylib's batch, each with its face normal for the light of
-/// <see cref="LitShader"/> (zero when unlit): one batched draw for the whole scene instead of a
-/// mesh per object. Positions are mirrored in Z on the way out, which also flips the winding, so
+/// <see cref="LitShader"/> (zero when unlit), for what the GPU cannot place by itself: scrolling
+/// pattern tops, chamfered boxes in motion, trails, shadows; one batched draw for all of them. Positions are mirrored in Z on the way out, which also flips the winding, so
 /// triangles are sent reversed.
 /// </summary>
 internal static class ShadedBatch
 {
-
     public static void Triangles(ReadOnlySpan<Vector3> triangles, in Matrix4x4 toWorld, EngineColor color, bool unlit)
     {
         Rlgl.CheckRenderBatchLimit(triangles.Length);
@@ -49,25 +48,24 @@ internal static class ShadedBatch
         Rlgl.End();
     }
 
+    /// <summary>The shapes the GPU cannot place alone: patterned tops, which scroll, and chamfered boxes, cut for their size.</summary>
     public static void Primitive(MeshRenderer renderer, in Matrix4x4 matrix)
     {
         var material = renderer.Material;
-        switch (renderer.Mesh)
+        if (!renderer.ShowsPattern)
         {
-            case PrimitiveMesh.Box when material.Pattern != SurfacePattern.None:
-                Triangles(PrimitiveMeshes.BoxWithoutTop, matrix, material.Color, material.Unlit);
-                PatternedTop.Draw(matrix, 0.5f, renderer.Size, material);
-                break;
-            case PrimitiveMesh.Plane when material.Pattern != SurfacePattern.None:
-                PatternedTop.Draw(matrix, 0f, renderer.Size, material);
-                break;
-            case PrimitiveMesh.Capsule:
-                Capsule(renderer, material);
-                break;
-            default:
-                Triangles(MeshOf(renderer.Mesh), matrix, material.Color, material.Unlit);
-                break;
+            Span<Vector3> chamfered = stackalloc Vector3[ChamferedBox.VertexCount];
+            ChamferedBox.Make(MergedMesh.AxisLengths(matrix), material.Bevel, chamfered);
+            Triangles(chamfered, matrix, material.Color, material.Unlit);
+            return;
         }
+        if (renderer.Mesh == PrimitiveMesh.Plane)
+        {
+            PatternedTop.Draw(matrix, 0f, renderer.Size, material);
+            return;
+        }
+        Triangles(PrimitiveMeshes.BoxWithoutTop, matrix, material.Color, material.Unlit);
+        PatternedTop.Draw(matrix, 0.5f, renderer.Size, material);
     }
 
     public static ReadOnlySpan<Vector3> MeshOf(PrimitiveMesh mesh) => mesh switch
@@ -79,36 +77,23 @@ internal static class ShadedBatch
         _ => PrimitiveMeshes.Box,
     };
 
-    /// <summary>A cylinder capped by two spheres, so the ends stay round whatever the proportions.</summary>
-    private static void Capsule(MeshRenderer renderer, Material material)
+    private static void SetNormal(Vector3 a, Vector3 b, Vector3 c, bool unlit)
     {
-        var size = renderer.Size;
-        var diameter = MathF.Max(size.X, size.Z);
-        var middle = MathF.Max(size.Y - diameter, 0f);
-        var objectToWorld = renderer.Transform.LocalToWorld;
-        var centre = Matrix4x4.CreateTranslation(renderer.Offset);
-        var body = Matrix4x4.CreateScale(diameter, middle, diameter) * centre * objectToWorld;
-        Triangles(PrimitiveMeshes.Cylinder, body, material.Color, material.Unlit);
-        var cap = Matrix4x4.CreateScale(diameter);
-        for (var end = -1; end <= 1; end += 2)
-        {
-            var at = cap * Matrix4x4.CreateTranslation(0f, end * middle * 0.5f, 0f) * centre * objectToWorld;
-            Triangles(PrimitiveMeshes.Sphere, at, material.Color, material.Unlit);
-        }
+        var n = FaceNormal(a, b, c, unlit);
+        Rlgl.Normal3f(n.X, n.Y, n.Z);
     }
 
     /// <summary>The face's outward unit normal, mirrored like the positions; zero leaves it unlit.</summary>
-    private static void SetNormal(Vector3 a, Vector3 b, Vector3 c, bool unlit)
+    public static Vector3 FaceNormal(Vector3 a, Vector3 b, Vector3 c, bool unlit)
     {
         var n = Vector3.Cross(b - a, c - a);
         var length = n.Length();
         if (unlit || length < 1e-12f)
         {
-            Rlgl.Normal3f(0f, 0f, 0f);
-            return;
+            return Vector3.Zero;
         }
         n /= length;
-        Rlgl.Normal3f(n.X, n.Y, -n.Z);
+        return new Vector3(n.X, n.Y, -n.Z);
     }
 
     public static void SetColor(EngineColor color) =>

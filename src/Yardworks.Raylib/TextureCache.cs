@@ -9,10 +9,13 @@ internal sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly ILog _log;
+    private readonly bool _tiles;
 
-    public TextureCache(ILog log)
+    /// <summary>With <paramref name="tiles"/>, pictures repeat across surfaces and get smaller levels so distant tiles do not shimmer.</summary>
+    public TextureCache(ILog log, bool tiles = false)
     {
         _log = log;
+        _tiles = tiles;
         // One pixel has no smaller levels; asking for them only fills the log with warnings.
         White = Upload(new byte[] { 255, 255, 255, 255 }, 1, 1, mipmaps: false);
     }
@@ -31,7 +34,11 @@ internal sealed class TextureCache : IDisposable
             return texture;
         }
         var pixels = sprite.Pixels;
-        texture = pixels is not null ? Upload(pixels, sprite.Width, sprite.Height, mipmaps: false) : LoadFile(sprite);
+        texture = pixels is not null ? Upload(pixels, sprite.Width, sprite.Height, mipmaps: _tiles) : LoadFile(sprite);
+        if (_tiles && texture.Id != White.Id)
+        {
+            Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        }
         // The texture is the copy that is drawn; a second one in the managed heap would only hold memory.
         sprite.ReleasePixels();
         _textures[sprite.Id] = texture;

@@ -10,6 +10,14 @@ namespace Yardworks.Engine.Rendering;
 public sealed class Material
 {
     private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private Color _color;
+    private SurfacePattern _pattern;
+    private Color _patternColor = Color.Black;
+    private float _patternScale = 1f;
+    private bool _unlit;
+    private Sprite? _texture;
+    private float _textureScale = 1f;
+    private float _bevel;
 
     public Material(string name, Color color)
     {
@@ -18,30 +26,66 @@ public sealed class Material
     }
 
     public string Name { get; set; }
-    public Color Color { get; set; }
+
+    public Color Color
+    {
+        get => _color;
+        set => Changed(ref _color, value);
+    }
 
     /// <summary>Scrolls the pattern; belts advance it every frame.</summary>
     public Vector2 TextureOffset { get; set; }
 
-    public SurfacePattern Pattern { get; set; }
+    public SurfacePattern Pattern
+    {
+        get => _pattern;
+        set => Changed(ref _pattern, value);
+    }
 
     /// <summary>Second colour of the pattern.</summary>
-    public Color PatternColor { get; set; } = Color.Black;
+    public Color PatternColor
+    {
+        get => _patternColor;
+        set => Changed(ref _patternColor, value);
+    }
 
     /// <summary>Pattern cells per unit of length.</summary>
-    public float PatternScale { get; set; } = 1f;
+    public float PatternScale
+    {
+        get => _patternScale;
+        set => Changed(ref _patternScale, value);
+    }
 
     /// <summary>Drawn without shading (glows, markers).</summary>
-    public bool Unlit { get; set; }
+    public bool Unlit
+    {
+        get => _unlit;
+        set => Changed(ref _unlit, value);
+    }
 
     /// <summary>A tileable detail picture multiplied into <see cref="Color"/> (white leaves it as it is); null for a plain surface.</summary>
-    public Sprite? Texture { get; set; }
+    public Sprite? Texture
+    {
+        get => _texture;
+        set => Changed(ref _texture, value);
+    }
 
     /// <summary>Texture tiles per unit of length.</summary>
-    public float TextureScale { get; set; } = 1f;
+    public float TextureScale
+    {
+        get => _textureScale;
+        set => Changed(ref _textureScale, value);
+    }
 
     /// <summary>Width of the chamfer on a box's edges, in units of length; 0 keeps them sharp.</summary>
-    public float Bevel { get; set; }
+    public float Bevel
+    {
+        get => _bevel;
+        set => Changed(ref _bevel, value);
+    }
+
+    /// <summary>Bumped by every change to the look, the scrolling offset aside, so merged drawings know when to rebuild.</summary>
+    public int Version { get; private set; }
 
     public bool HasFloat(string name) => _floats.ContainsKey(name);
 
@@ -68,5 +112,14 @@ public sealed class Material
             copy._floats[pair.Key] = pair.Value;
         }
         return copy;
+    }
+
+    private void Changed<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Version++;
+        }
     }
 }

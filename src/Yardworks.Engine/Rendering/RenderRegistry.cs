@@ -18,6 +18,9 @@ public sealed class RenderRegistry
     public RenderList<Canvas> Canvases { get; } = new();
     public RenderList<BlobShadow> Shadows { get; } = new();
 
+    /// <summary>The mesh renderers sorted into still batches and moving ones; the drawer updates it each frame.</summary>
+    public StillMeshes Still { get; } = new();
+
     /// <summary>The sun and sky the world is drawn under; a scene may replace it.</summary>
     public SceneLighting Lighting { get; set; } = new();
 
