@@ -9,7 +9,7 @@ internal static class MetalSurfaces
 {
     private static readonly Color Steel = new(0.96f, 0.94f, 0.92f);
     private static readonly Color RustLight = new(0.93f, 0.62f, 0.40f);
-    private static readonly Color RustDeep = new(0.66f, 0.38f, 0.24f);
+    private static readonly Color RustDeep = new(0.72f, 0.45f, 0.30f);
     private static readonly Color Chip = new(0.74f, 0.58f, 0.48f);
 
     /// <summary>Orange-brown patches that spread over worn steel, pitted where they are deepest.</summary>
@@ -18,7 +18,7 @@ internal static class MetalSurfaces
         var spread = Step(0.42f, 0.62f, Fractal(u, v, 4, 4, 5, 11));
         var depth = Fractal(u, v, 16, 16, 3, 12);
         var rust = Color.Lerp(RustLight, RustDeep, Step(0.35f, 0.75f, depth));
-        var pit = Cell(u, v, 128, 128, 13) > 0.93f ? 0.8f : 1f;
+        var pit = Cell(u, v, 128, 128, 13) > 0.93f ? 0.85f : 1f;
         var c = Color.Lerp(Steel * Grey(0.94f + 0.06f * depth), rust * Grey(pit), spread);
         // Rust runs down from the patches in faint streaks.
         var streak = Value(u, v, 32, 2, 14);
