@@ -41,7 +41,11 @@ public static class YardGround
     private static void Patches(Transform ground, YardGroundArea area, Random random, YardPalette palette)
     {
         // Soft-edged looking: round and close to the sand's own colour.
-        Material[] looks = [new("YardPatch", Color.Lerp(palette.Sand, palette.Patch, 0.6f)), new("YardWorn", Color.Lerp(palette.Sand, palette.Worn, 0.6f))];
+        Material[] looks =
+        [
+            new("YardPatch", Color.Lerp(palette.Sand, palette.Patch, 0.6f)) { Texture = SurfaceTextures.Grit.Sprite, TextureScale = 0.2f },
+            new("YardWorn", Color.Lerp(palette.Sand, palette.Worn, 0.6f)) { Texture = SurfaceTextures.Grit.Sprite, TextureScale = 0.2f },
+        ];
         var count = (int)(area.Size.X * area.Size.Z / SandPerPatch);
         for (var i = 0; i < count; i++)
         {
