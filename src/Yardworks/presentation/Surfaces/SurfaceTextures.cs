@@ -10,16 +10,19 @@ namespace Yardworks.Presentation.Surfaces;
 /// </summary>
 public static class SurfaceTextures
 {
-    public static readonly SurfacePicture Rust = new("rust", 128, MetalSurfaces.Rust);
-    public static readonly SurfacePicture WornPaint = new("worn-paint", 128, MetalSurfaces.WornPaint);
-    public static readonly SurfacePicture ScratchedMetal = new("scratched-metal", 128, MetalSurfaces.Scratched);
-    public static readonly SurfacePicture Corrugation = new("corrugation", 128, MetalSurfaces.Corrugated);
-    public static readonly SurfacePicture WoodGrain = new("wood-grain", 128, WoodSurfaces.Grain);
-    public static readonly SurfacePicture Planks = new("planks", 128, WoodSurfaces.Planks);
-    public static readonly SurfacePicture Tread = new("tread", 128, RubberSurfaces.Tread);
-    public static readonly SurfacePicture Grit = new("grit", 256, GroundSurfaces.Grit);
-    public static readonly SurfacePicture Concrete = new("concrete", 256, GroundSurfaces.Concrete);
-    public static readonly SurfacePicture Asphalt = new("asphalt", 128, GroundSurfaces.Asphalt);
+    // The ground spreads one picture over wide areas, where a small one would be seen repeating.
+    private const int Broad = 256;
+
+    public static readonly SurfacePicture Rust = new("rust", MetalSurfaces.Rust);
+    public static readonly SurfacePicture WornPaint = new("worn-paint", MetalSurfaces.WornPaint);
+    public static readonly SurfacePicture ScratchedMetal = new("scratched-metal", MetalSurfaces.Scratched);
+    public static readonly SurfacePicture Corrugation = new("corrugation", MetalSurfaces.Corrugated);
+    public static readonly SurfacePicture WoodGrain = new("wood-grain", WoodSurfaces.Grain);
+    public static readonly SurfacePicture Planks = new("planks", WoodSurfaces.Planks);
+    public static readonly SurfacePicture Tread = new("tread", RubberSurfaces.Tread);
+    public static readonly SurfacePicture Grit = new("grit", GroundSurfaces.Grit, Broad);
+    public static readonly SurfacePicture Concrete = new("concrete", GroundSurfaces.Concrete, Broad);
+    public static readonly SurfacePicture Asphalt = new("asphalt", GroundSurfaces.Asphalt);
 
     public static readonly IReadOnlyList<SurfacePicture> All =
         [Rust, WornPaint, ScratchedMetal, Corrugation, WoodGrain, Planks, Tread, Grit, Concrete, Asphalt];
@@ -28,7 +31,9 @@ public static class SurfaceTextures
 /// <summary>One detail picture: its painter takes a point in tiles (0..1 across, v down) and gives the multiplier there.</summary>
 public sealed class SurfacePicture
 {
-    public SurfacePicture(string name, int size, Func<float, float, Color> painter)
+    private const int Usual = 128;
+
+    public SurfacePicture(string name, Func<float, float, Color> painter, int size = Usual)
     {
         Name = name;
         Size = size;
