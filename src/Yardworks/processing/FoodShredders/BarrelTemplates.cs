@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Core.Looks;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 using Yardworks.Processing.Products;
 
 namespace Yardworks.Processing.FoodShredders;
@@ -30,7 +31,7 @@ public static class BarrelTemplates
         foreach (var look in Looks)
         {
             var product = FoodProductTemplates.For(look.Value, aura);
-            var steel = new Material("Barrel" + look.Value, Color.FromHex(look.Color));
+            var steel = new Material("Barrel" + look.Value, Color.FromHex(look.Color)) { Texture = SurfaceTextures.WornPaint.Sprite };
             var (value, fill, size) = (look.Value, look.FillDuration, look.Size);
             barrels.Add(new BarrelTemplate(value, new Template("BarrelEmpty_" + value, (world, parent) => Build(world, parent, value, fill, size, steel, product))));
         }

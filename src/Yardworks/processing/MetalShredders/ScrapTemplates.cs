@@ -1,6 +1,7 @@
 using Yardworks.Core.Looks;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 
 namespace Yardworks.Processing.MetalShredders;
 
@@ -10,11 +11,11 @@ public static class ScrapTemplates
     /// <summary>In registry order. The registry never draws the last entry, so the chunk and the plate ride the path.</summary>
     public static List<Template> Create()
     {
-        var rust = new Material("ScrapRust", Color.FromHex(0x9C5B3B));
-        var rustDark = new Material("ScrapRustDark", Color.FromHex(0x6E3F2A));
-        var steel = new Material("ScrapSteel", Color.FromHex(0x8E99A4));
-        var pipe = new Material("ScrapPipe", Color.FromHex(0x5E6B78));
-        var copper = new Material("ScrapCopper", Color.FromHex(0xC57B3C));
+        var rust = new Material("ScrapRust", Color.FromHex(0x9C5B3B)) { Texture = SurfaceTextures.Rust.Sprite, Bevel = 0.03f };
+        var rustDark = new Material("ScrapRustDark", Color.FromHex(0x6E3F2A)) { Texture = SurfaceTextures.Rust.Sprite, Bevel = 0.03f };
+        var steel = new Material("ScrapSteel", Color.FromHex(0x8E99A4)) { Texture = SurfaceTextures.ScratchedMetal.Sprite, Bevel = 0.03f };
+        var pipe = new Material("ScrapPipe", Color.FromHex(0x5E6B78)) { Texture = SurfaceTextures.ScratchedMetal.Sprite };
+        var copper = new Material("ScrapCopper", Color.FromHex(0xC57B3C)) { Texture = SurfaceTextures.ScratchedMetal.Sprite };
         return
         [
             new Template("Scrap_Chunk", (world, parent) =>

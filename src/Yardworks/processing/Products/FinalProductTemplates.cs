@@ -4,6 +4,7 @@ using Yardworks.Core.Looks;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 
 namespace Yardworks.Processing.Products;
 
@@ -33,7 +34,7 @@ public static class FinalProductTemplates
         var templates = new List<FinalProductTemplate>(Looks.Length);
         foreach (var look in Looks)
         {
-            var block = new Material(look.Name, Color.FromHex(look.Block));
+            var block = new Material(look.Name, Color.FromHex(look.Block)) { Texture = SurfaceTextures.ScratchedMetal.Sprite, Bevel = 0.04f };
             var band = new Material(look.Name + "Band", Color.FromHex(look.Band));
             var (value, name, size) = (look.Value, look.Name, look.Size);
             templates.Add(new FinalProductTemplate(value, new Template(name, (world, parent) => Build(world, parent, name, value, size, block, band, aura))));

@@ -2,17 +2,18 @@ using System.Numerics;
 using Yardworks.Core.Looks;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 
 namespace Yardworks.Processing.Shredders;
 
 /// <summary>The selling pad at the end of a shredder line: green with a lighter panel, a big coin painted on it and low rims.</summary>
 internal static class SellPadLook
 {
-    private static readonly Material Base = new("SellPad", Color.FromHex(0x2E8B3C));
-    private static readonly Material Panel = new("SellPanel", Color.FromHex(0x43C257));
+    private static readonly Material Base = new("SellPad", Color.FromHex(0x2E8B3C)) { Texture = SurfaceTextures.Concrete.Sprite, TextureScale = 0.5f, Bevel = 0.05f };
+    private static readonly Material Panel = new("SellPanel", Color.FromHex(0x43C257)) { Texture = SurfaceTextures.WornPaint.Sprite, TextureScale = 0.5f, Bevel = 0.04f };
     private static readonly Material Coin = new("SellCoin", Color.FromHex(0xFFC629));
     private static readonly Material CoinFace = new("SellCoinFace", Color.FromHex(0xE39A14));
-    private static readonly Material Rim = new("SellRim", Color.FromHex(0x2B2B2B));
+    private static readonly Material Rim = new("SellRim", Color.FromHex(0x2B2B2B)) { Texture = SurfaceTextures.ScratchedMetal.Sprite, Bevel = 0.02f };
 
     /// <summary>Paints a pad of <paramref name="size"/> on the ground <paramref name="ground"/> below the volume's centre; the rims leave the near side open.</summary>
     public static void Paint(Transform sell, Vector3 size, float ground)

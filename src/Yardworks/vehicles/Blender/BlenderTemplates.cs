@@ -3,6 +3,7 @@ using Yardworks.Core;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 using Yardworks.Vehicles.Load;
 using Yardworks.Vehicles.Looks;
 using static Yardworks.Core.Looks.Shapes;
@@ -37,8 +38,8 @@ public static class BlenderTemplates
 
     public static readonly IReadOnlyList<Template> All = VehicleTemplates.Build(BlenderBlueprint.All, BuildBlender);
 
-    private static readonly Material Dark = new("BlenderDark", Color.FromHex(0x2E3440));
-    private static readonly Material Steel = new("BlenderSteel", Color.FromHex(0xB8C0C8));
+    private static readonly Material Dark = new("BlenderDark", Color.FromHex(0x2E3440)) { Texture = SurfaceTextures.ScratchedMetal.Sprite, TextureScale = 0.8f, Bevel = 0.03f };
+    private static readonly Material Steel = new("BlenderSteel", Color.FromHex(0xB8C0C8)) { Texture = SurfaceTextures.ScratchedMetal.Sprite, TextureScale = 0.8f, Bevel = 0.03f };
     private static readonly Material Hose = new("BlenderHose", Color.FromHex(0x4C566A));
     private static readonly Material Sack = new("BlenderSack", Color.FromHex(0xD9C7A3));
     private static readonly Material Glow = new("BlenderSuctionGlow", Color.FromHex(0x9FF3E4, 0.35f));
@@ -67,7 +68,7 @@ public static class BlenderTemplates
     /// <summary>The body at its rest scale; its parts sit under a hover pivot that bobs ("fiy").</summary>
     private static void BuildBody(Transform top, BlenderBlueprint b, BlenderModel model)
     {
-        var paint = new Material(b.Name + "Paint", b.Paint);
+        var paint = new Material(b.Name + "Paint", b.Paint) { Texture = SurfaceTextures.WornPaint.Sprite, TextureScale = 0.6f, Bevel = 0.05f };
         var glass = new Material(b.Name + "Jug", b.Jug);
         var bodyObject = Empty(top, "Body", Vector3.Zero);
         bodyObject.Transform.LocalScale = new Vector3(BlenderModel.BodyScale);

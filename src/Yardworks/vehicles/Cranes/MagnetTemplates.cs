@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 using Yardworks.Vehicles.Load;
 
 namespace Yardworks.Vehicles.Cranes;
@@ -14,13 +15,13 @@ namespace Yardworks.Vehicles.Cranes;
 /// </summary>
 public static class MagnetTemplates
 {
-    private static readonly Material Steel = new("MagnetSteel", Color.FromHex(0x6B7683));
-    private static readonly Material Red = new("MagnetRed", Color.FromHex(0xC8324A));
+    private static readonly Material Steel = new("MagnetSteel", Color.FromHex(0x6B7683)) { Texture = SurfaceTextures.ScratchedMetal.Sprite, Bevel = 0.03f };
+    private static readonly Material Red = new("MagnetRed", Color.FromHex(0xC8324A)) { Texture = SurfaceTextures.WornPaint.Sprite, Bevel = 0.03f };
     private static readonly Material Copper = new("MagnetCopper", Color.FromHex(0xC87533));
     private static readonly Material Glow = new("MagnetGlow", Color.FromHex(0x7FE7FF)) { Unlit = true };
-    private static readonly Material Band = new("MagnetBand", Color.FromHex(0xFFD23F));
-    private static readonly Material Face = new("MagnetFace", Color.FromHex(0x3A3F46));
-    private static readonly Material Hazard = new("MagnetHazard", Color.FromHex(0xFFD23F)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x222222), PatternScale = 2f };
+    private static readonly Material Band = new("MagnetBand", Color.FromHex(0xFFD23F)) { Texture = SurfaceTextures.WornPaint.Sprite };
+    private static readonly Material Face = new("MagnetFace", Color.FromHex(0x3A3F46)) { Texture = SurfaceTextures.ScratchedMetal.Sprite };
+    private static readonly Material Hazard = new("MagnetHazard", Color.FromHex(0xFFD23F)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x222222), PatternScale = 2f, Texture = SurfaceTextures.WornPaint.Sprite };
 
     public static readonly Template Magnet0 = new("Magnet_0", static (world, parent) =>
     {

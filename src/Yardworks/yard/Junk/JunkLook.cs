@@ -1,4 +1,5 @@
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 
 namespace Yardworks.Yard.Junk;
 
@@ -13,13 +14,13 @@ public static class JunkLook
 
     private const string DarkensTrim = "DarkensTrim";
 
-    public static Material MetalActive() => new("TrashActive", Color.FromHex(0xFFC93C));
+    public static Material MetalActive() => new("TrashActive", Color.FromHex(0xFFC93C)) { Texture = SurfaceTextures.WornPaint.Sprite, Bevel = 0.04f };
 
     public static Material FoodActive() => new("FoodActive", Color.FromHex(0x8EF06B));
 
     public static Material Passive()
     {
-        var passive = new Material("TrashPassive", PassiveColor);
+        var passive = new Material("TrashPassive", PassiveColor) { Texture = SurfaceTextures.WornPaint.Sprite, Bevel = 0.04f };
         passive.SetFloat(DarkensTrim, 1f);
         return passive;
     }

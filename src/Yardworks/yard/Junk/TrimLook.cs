@@ -1,4 +1,5 @@
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 
 namespace Yardworks.Yard.Junk;
 
@@ -10,10 +11,15 @@ public sealed class TrimLook
     private const float DarkMix = 0.6f;
     private static readonly Color DarkTarget = Color.FromHex(0x2E2A28);
 
-    public TrimLook(string name, uint rgb)
+    // Trim parts are small: a narrow chamfer is enough to catch the light.
+    private const float TrimBevel = 0.02f;
+
+    public TrimLook(string name, uint rgb, SurfacePicture? surface = null)
     {
-        Lit = new Material(name, Color.FromHex(rgb));
-        Dark = new Material(name + "Dark", Color.Lerp(Lit.Color, DarkTarget, DarkMix));
+        Lit = new Material(name, Color.FromHex(rgb)) { Texture = surface?.Sprite, Bevel = surface is null ? 0f : TrimBevel };
+        Dark = Lit.Clone();
+        Dark.Name = name + "Dark";
+        Dark.Color = Color.Lerp(Lit.Color, DarkTarget, DarkMix);
     }
 
     public Material Lit { get; }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 using Yardworks.Yard.Surroundings;
 using static Yardworks.Core.Looks.Shapes;
 
@@ -27,7 +28,7 @@ public static class YardGround
 
     public static GameObject Build(World world, Transform parent, YardGroundArea area, YardSpot spawn, YardPalette palette, int seed)
     {
-        var ground = Part(parent, "YardGround", PrimitiveMesh.Plane, new Material("YardSand", palette.Sand), area.Center, area.Size + Vector3.UnitY);
+        var ground = Part(parent, "YardGround", PrimitiveMesh.Plane, new Material("YardSand", palette.Sand) { Texture = SurfaceTextures.Grit.Sprite, TextureScale = 0.2f }, area.Center, area.Size + Vector3.UnitY);
         var t = ground.Transform;
         var random = new Random(seed);
         Patches(t, area, random, palette);
@@ -40,7 +41,11 @@ public static class YardGround
     private static void Patches(Transform ground, YardGroundArea area, Random random, YardPalette palette)
     {
         // Soft-edged looking: round and close to the sand's own colour.
-        Material[] looks = [new("YardPatch", Color.Lerp(palette.Sand, palette.Patch, 0.6f)), new("YardWorn", Color.Lerp(palette.Sand, palette.Worn, 0.6f))];
+        Material[] looks =
+        [
+            new("YardPatch", Color.Lerp(palette.Sand, palette.Patch, 0.6f)) { Texture = SurfaceTextures.Grit.Sprite, TextureScale = 0.2f },
+            new("YardWorn", Color.Lerp(palette.Sand, palette.Worn, 0.6f)) { Texture = SurfaceTextures.Grit.Sprite, TextureScale = 0.2f },
+        ];
         var count = (int)(area.Size.X * area.Size.Z / SandPerPatch);
         for (var i = 0; i < count; i++)
         {
@@ -53,8 +58,8 @@ public static class YardGround
     {
         var length = area.MaxZ - spawn.Z;
         var centre = new Vector3(spawn.X, TrackHeight, spawn.Z + length * 0.5f) - area.Center;
-        Part(ground, "Track", PrimitiveMesh.Plane, new Material("YardTrack", palette.Track), centre, new Vector3(TrackWidth, 1f, length));
-        var rut = new Material("YardRut", Color.Lerp(palette.Track, palette.Crack, 0.5f));
+        Part(ground, "Track", PrimitiveMesh.Plane, new Material("YardTrack", palette.Track) { Texture = SurfaceTextures.Grit.Sprite, TextureScale = 0.25f }, centre, new Vector3(TrackWidth, 1f, length));
+        var rut = new Material("YardRut", Color.Lerp(palette.Track, palette.Crack, 0.5f)) { Texture = SurfaceTextures.Tread.Sprite, TextureScale = 1.4f };
         for (var side = -1; side <= 1; side += 2)
         {
             Part(ground, "Rut", PrimitiveMesh.Plane, rut, centre + new Vector3(side * TrackWidth * 0.22f, MarkHeight - TrackHeight, 0f), new Vector3(0.7f, 1f, length));
@@ -78,13 +83,13 @@ public static class YardGround
     /// <summary>Four strips around the yard (so no pixel is drawn twice), with a few darker patches of their own.</summary>
     private static void Outside(Transform parent, YardGroundArea area, Random random, YardPalette palette)
     {
-        var land = new Material("OutsideLand", palette.Outside);
+        var land = new Material("OutsideLand", palette.Outside) { Texture = SurfaceTextures.Grit.Sprite, TextureScale = 0.1f };
         var width = area.Size.X + 2f * Beyond;
         Part(parent, "LandNorth", PrimitiveMesh.Plane, land, new((area.MinX + area.MaxX) * 0.5f, 0f, area.MaxZ + Beyond * 0.5f), new(width, 1f, Beyond));
         Part(parent, "LandSouth", PrimitiveMesh.Plane, land, new((area.MinX + area.MaxX) * 0.5f, 0f, area.MinZ - Beyond * 0.5f), new(width, 1f, Beyond));
         Part(parent, "LandWest", PrimitiveMesh.Plane, land, new(area.MinX - Beyond * 0.5f, 0f, area.Center.Z), new(Beyond, 1f, area.Size.Z));
         Part(parent, "LandEast", PrimitiveMesh.Plane, land, new(area.MaxX + Beyond * 0.5f, 0f, area.Center.Z), new(Beyond, 1f, area.Size.Z));
-        var patch = new Material("OutsidePatch", palette.OutsidePatch);
+        var patch = new Material("OutsidePatch", palette.OutsidePatch) { Texture = SurfaceTextures.Grit.Sprite, TextureScale = 0.1f };
         var perimeter = 2f * (area.Size.X + area.Size.Z);
         for (var i = 0; i < (int)(perimeter / 12f); i++)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 using Yardworks.Yard.Layout;
 using static Yardworks.Core.Looks.Shapes;
 
@@ -21,8 +22,8 @@ public static class YardFence
     public static GameObject Build(World world, Transform parent, YardGroundArea area, YardPalette palette)
     {
         var fence = new GameObject(world, "YardFence", parent);
-        var panel = new Material("FencePanel", palette.Fence);
-        var post = new Material("FencePost", palette.FencePost);
+        var panel = new Material("FencePanel", palette.Fence) { Texture = SurfaceTextures.Corrugation.Sprite, TextureScale = 0.5f, Bevel = 0.04f };
+        var post = new Material("FencePost", palette.FencePost) { Texture = SurfaceTextures.WornPaint.Sprite, TextureScale = 0.8f, Bevel = 0.04f };
         var minX = area.MinX - Gap;
         var maxX = area.MaxX + Gap;
         var minZ = area.MinZ - Gap;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
+using Yardworks.Presentation.Surfaces;
 using Yardworks.Yard.Layout;
 using static Yardworks.Core.Looks.Shapes;
 
@@ -18,8 +19,8 @@ public static class YardProps
     private const float Spacing = 7f;
     private const float Clearance = 4.5f;
 
-    private static readonly Material Tyre = new("PropTyre", Color.FromHex(0x2E2C2B));
-    private static readonly Material Steel = new("PropSteel", Color.FromHex(0x5E656B));
+    private static readonly Material Tyre = new("PropTyre", Color.FromHex(0x2E2C2B)) { Texture = SurfaceTextures.Tread.Sprite };
+    private static readonly Material Steel = new("PropSteel", Color.FromHex(0x5E656B)) { Texture = SurfaceTextures.ScratchedMetal.Sprite, TextureScale = 0.5f, Bevel = 0.03f };
 
     public static GameObject Build(World world, Transform parent, YardGroundArea area, YardPalette palette, int seed)
     {
@@ -122,10 +123,10 @@ public static class YardProps
 
     private sealed class PropLooks(YardPalette palette)
     {
-        public Material Scrap { get; } = new("PropScrap", palette.Scrap);
-        public Material Rust { get; } = new("PropRust", palette.Rust);
-        public Material Shed { get; } = new("PropShed", palette.Shed);
-        public Material Roof { get; } = new("PropRoof", palette.Roof);
+        public Material Scrap { get; } = new("PropScrap", palette.Scrap) { Texture = SurfaceTextures.Rust.Sprite, TextureScale = 0.4f };
+        public Material Rust { get; } = new("PropRust", palette.Rust) { Texture = SurfaceTextures.Rust.Sprite, TextureScale = 0.5f, Bevel = 0.05f };
+        public Material Shed { get; } = new("PropShed", palette.Shed) { Texture = SurfaceTextures.Corrugation.Sprite, TextureScale = 0.5f, Bevel = 0.06f };
+        public Material Roof { get; } = new("PropRoof", palette.Roof) { Texture = SurfaceTextures.Corrugation.Sprite, TextureScale = 0.5f, Bevel = 0.03f };
         public Material[] Containers { get; } = Paints(palette);
 
         private static Material[] Paints(YardPalette palette)
@@ -133,7 +134,7 @@ public static class YardProps
             var paints = new Material[palette.Containers.Length];
             for (var i = 0; i < paints.Length; i++)
             {
-                paints[i] = new Material("PropContainer", palette.Containers[i]);
+                paints[i] = new Material("PropContainer", palette.Containers[i]) { Texture = SurfaceTextures.Corrugation.Sprite, TextureScale = 0.5f, Bevel = 0.08f };
             }
             return paints;
         }
