@@ -86,6 +86,7 @@ public sealed class BagController : LoadContainer
         item.LocalRotateTo(item.LocalEulerAngles + new Vector3(0f, 180f, 0f), SwallowSeconds, RotateMode.Beyond360);
         item.ScaleTo(Vector3.Zero, SwallowSeconds);
         ADManager.Vibrate();
+        World.Services.Get<IActionEffects>()?.PickUp(item.Position, metal: false);
         waste.GetComponent<BoxCollider>()?.Enabled = false;
     }
 
