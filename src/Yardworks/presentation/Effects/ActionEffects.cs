@@ -47,15 +47,16 @@ public sealed class ActionEffects : Behaviour, IActionEffects
 
     public void Upgrade()
     {
-        if (World.Services.Get<ICameraFollowSource>()?.FollowTarget is not { } body)
+        // The camera's rig stands where the vehicle being upgraded is.
+        if (GameCamera.Instance is not { } camera)
         {
             return;
         }
-        var ground = new Vector3(body.Position.X, 0f, body.Position.Z);
-        Place(EffectTemplates.UpgradeGlow, ground + GlowAbove);
+        var vehicle = camera.Transform.Position;
+        Place(EffectTemplates.UpgradeGlow, new Vector3(vehicle.X, 0f, vehicle.Z) + GlowAbove);
         if (!IsMotionReduced)
         {
-            Place(EffectTemplates.UpgradeConfetti, body.Position + ConfettiAbove);
+            Place(EffectTemplates.UpgradeConfetti, vehicle + ConfettiAbove);
         }
     }
 
