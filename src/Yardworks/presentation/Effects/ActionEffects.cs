@@ -20,7 +20,8 @@ public sealed class ActionEffects : Behaviour, IActionEffects
     /// <summary>Above the vehicle's body, where the confetti rises from.</summary>
     public static readonly Vector3 ConfettiAbove = new(0f, 3f, 0f);
 
-    private static readonly Vector3 GlowAbove = new(0f, 0.1f, 0f);
+    /// <summary>Just above where the vehicle stands, so the glow lies on whatever it stands on.</summary>
+    private static readonly Vector3 GlowAbove = new(0f, 0.15f, 0f);
 
     public static bool IsMotionReduced => GameData.Instance is { ReduceMotionType: 1 };
 
@@ -53,7 +54,7 @@ public sealed class ActionEffects : Behaviour, IActionEffects
             return;
         }
         var vehicle = camera.Transform.Position;
-        Place(EffectTemplates.UpgradeGlow, new Vector3(vehicle.X, 0f, vehicle.Z) + GlowAbove);
+        Place(EffectTemplates.UpgradeGlow, vehicle + GlowAbove);
         if (!IsMotionReduced)
         {
             Place(EffectTemplates.UpgradeConfetti, vehicle + ConfettiAbove);

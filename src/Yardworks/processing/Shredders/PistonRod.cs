@@ -1,9 +1,9 @@
 using System.Numerics;
 using Yardworks.Engine;
 
-namespace Yardworks.Processing.MetalShredders;
+namespace Yardworks.Processing.Shredders;
 
-/// <summary>The press's rod: it reaches from the cylinder in the beam down to the head, so it runs out and back on every stroke.</summary>
+/// <summary>A press's rod: it reaches from the cylinder in the beam down to the head, so it runs out and back on every stroke.</summary>
 public sealed class PistonRod : Behaviour
 {
     /// <summary>The press head the rod holds; its parent is the rod's.</summary>
