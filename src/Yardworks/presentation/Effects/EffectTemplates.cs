@@ -44,15 +44,8 @@ public static class EffectTemplates
     public static readonly Template PullTrail = new("PullTrail", static (world, parent) =>
     {
         var root = new GameObject(world, "PullTrail", parent);
-        root.AddComponent(new TrailRenderer
-        {
-            Capacity = 8,
-            Lifetime = 0.25f,
-            MinVertexDistance = 0.15f,
-            Width = 0.22f,
-            StartColor = Color.FromHex(0xBFE6FF, 0.8f),
-            EndColor = Color.FromHex(0xBFE6FF, 0f),
-        });
+        var streak = Color.FromHex(0xBFE6FF, 0.8f);
+        root.AddComponent(new TrailRenderer { Capacity = 8, Lifetime = 0.25f, MinVertexDistance = 0.15f, Width = 0.22f, StartColor = streak, EndColor = streak.WithAlpha(0f) });
         root.AddComponent<OneShotEffect>();
         return root;
     });

@@ -127,13 +127,12 @@ public sealed class SettingsUI : UIPanel
     public void OnBtnMotionUp()
     {
         Scale(btnMotion, ref _motionScale, 1f);
-        if (GameData.Instance is not { } data)
+        if (GameData.Instance is { } data)
         {
-            return;
+            data.ReduceMotionType = 1 - Math.Clamp(data.ReduceMotionType, 0, 1);
+            data.SetGameValue(data.ReduceMotion, data.ReduceMotionType);
+            ShowMotion();
         }
-        data.ReduceMotionType = data.ReduceMotionType == 0 ? 1 : 0;
-        ShowMotion();
-        data.SetGameValue(data.ReduceMotion, data.ReduceMotionType);
     }
 
     public void OnBtnFullscreenDown() => Scale(btnFullscreen, ref _fullscreenScale, PressedScale);
