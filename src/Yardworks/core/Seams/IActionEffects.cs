@@ -9,7 +9,7 @@ public interface IActionEffects
     /// <summary>An item lifted at <paramref name="at"/>: sparks off metal, dust off food.</summary>
     void PickUp(Vector3 at, bool metal);
 
-    /// <summary>A short trail behind <paramref name="item"/> while it flies <paramref name="seconds"/> into the load.</summary>
+    /// <summary>A short trail behind <paramref name="item"/> while it flies <paramref name="seconds"/> into the magnet or the bag.</summary>
     void Pull(Transform item, float seconds);
 
     /// <summary>A product sold at <paramref name="at"/>: a burst of coins.</summary>

@@ -17,6 +17,9 @@ public sealed class ActionEffects : Behaviour, IActionEffects
     public const float HeavyKilograms = 20f;
     public const float HeaviestShakeKilograms = 100f;
 
+    /// <summary>The trail leaves the item before it arrives, so it is home in its pool whatever the item's end.</summary>
+    public const float TrailShareOfFlight = 0.8f;
+
     /// <summary>Above the vehicle's body, where the confetti rises from.</summary>
     public static readonly Vector3 ConfettiAbove = new(0f, 3f, 0f);
 
@@ -33,7 +36,7 @@ public sealed class ActionEffects : Behaviour, IActionEffects
         trail.Transform.LocalPosition = Vector3.Zero;
         if (trail.GetComponent<OneShotEffect>() is { } effect)
         {
-            effect.seconds = seconds;
+            effect.seconds = seconds * TrailShareOfFlight;
             effect.Fire();
         }
     }

@@ -28,14 +28,14 @@ public sealed class ActionEffectHooksTests
     }
 
     [Fact]
-    public void The_blenders_bag_swallowing_food_answers_with_dust()
+    public void The_blenders_bag_swallowing_food_answers_with_dust_and_a_trail_into_the_bag()
     {
         using var game = new FoodGame();
         var effects = Seat(game.World);
 
-        game.Swallow(4f, 1);
+        var food = game.Swallow(4f, 1);
 
-        Assert.Equal(["PickUp food (40, 0, 60)"], effects.Calls);
+        Assert.Equal(["PickUp food (40, 0, 60)", $"Pull {food.GameObject.Name} {BagController.SwallowSeconds}"], effects.Calls);
     }
 
     [Theory]
