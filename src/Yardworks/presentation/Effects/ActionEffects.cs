@@ -20,6 +20,9 @@ public sealed class ActionEffects : Behaviour, IActionEffects
     /// <summary>The trail leaves the item before it arrives, so it is home in its pool whatever the item's end.</summary>
     public const float TrailShareOfFlight = 0.8f;
 
+    /// <summary>Above the selling pad, where the product sinks in: the coins leap from it.</summary>
+    public static readonly Vector3 CoinsAbove = new(0f, 1f, 0f);
+
     /// <summary>Above the vehicle's body, where the confetti rises from.</summary>
     public static readonly Vector3 ConfettiAbove = new(0f, 3f, 0f);
 
@@ -45,7 +48,7 @@ public sealed class ActionEffects : Behaviour, IActionEffects
     {
         if (!IsMotionReduced)
         {
-            Place(EffectTemplates.CoinBurst, at);
+            Place(EffectTemplates.CoinBurst, at + CoinsAbove);
         }
     }
 

@@ -13,19 +13,19 @@ namespace Yardworks.Presentation.Effects;
 public static class EffectTemplates
 {
     public static readonly Template PickUpSparks = new("PickUpSparks", static (world, parent) =>
-        Burst(world, parent, "PickUpSparks", new ParticleLook(14, 0.5f, 5f, 70f, 9f, 0.2f, 0.05f, Color.FromHex(0xFFE9A0), Color.FromHex(0xFF8A1F, 0f))));
+        Burst(world, parent, "PickUpSparks", new ParticleLook(14, 0.5f, 5f, 70f, 9f, 0.35f, 0.08f, Color.FromHex(0xFFE9A0), Color.FromHex(0xFF8A1F, 0f))));
 
     public static readonly Template PickUpDust = new("PickUpDust", static (world, parent) =>
-        Burst(world, parent, "PickUpDust", new ParticleLook(10, 0.6f, 1.8f, 80f, 1f, 0.3f, 0.08f, Color.FromHex(0xD9CBB0, 0.85f), Color.FromHex(0xD9CBB0, 0f))));
+        Burst(world, parent, "PickUpDust", new ParticleLook(10, 0.6f, 1.8f, 80f, 1f, 0.5f, 0.15f, Color.FromHex(0xD9CBB0, 0.85f), Color.FromHex(0xD9CBB0, 0f))));
 
     public static readonly Template LandingDust = new("LandingDust", static (world, parent) =>
-        Burst(world, parent, "LandingDust", new ParticleLook(12, 0.7f, 2.6f, 85f, 2f, 0.4f, 0.12f, Color.FromHex(0xC9B89A, 0.9f), Color.FromHex(0xC9B89A, 0f))));
+        Burst(world, parent, "LandingDust", new ParticleLook(12, 0.7f, 2.6f, 85f, 2f, 0.7f, 0.25f, Color.FromHex(0xC9B89A, 0.9f), Color.FromHex(0xC9B89A, 0f))));
 
     public static readonly Template CoinBurst = new("CoinBurst", static (world, parent) =>
-        Burst(world, parent, "CoinBurst", new ParticleLook(20, 1f, 8f, 40f, 11f, 0.4f, 0.28f, Color.FromHex(0xFFD23F), Color.FromHex(0xF6A21E, 0.2f))));
+        Burst(world, parent, "CoinBurst", new ParticleLook(24, 1f, 8f, 40f, 11f, 0.6f, 0.45f, Color.FromHex(0xFFD23F), Color.FromHex(0xF6A21E, 0.2f))));
 
     public static readonly Template UpgradeConfetti = new("UpgradeConfetti", static (world, parent) =>
-        Burst(world, parent, "UpgradeConfetti", new ParticleLook(24, 1.1f, 6f, 45f, 8f, 0.26f, 0.16f, Color.FromHex(0xFFD23F), Color.FromHex(0xEE4266, 0.5f))));
+        Burst(world, parent, "UpgradeConfetti", new ParticleLook(24, 1.1f, 6f, 45f, 8f, 0.4f, 0.25f, Color.FromHex(0xFFD23F), Color.FromHex(0xEE4266, 0.5f))));
 
     /// <summary>A flat golden disc under the vehicle that swells as it fades.</summary>
     public static readonly Template UpgradeGlow = new("UpgradeGlow", static (world, parent) =>

@@ -79,7 +79,7 @@ public sealed class MetalShredder : Shredder
     private const float BladeLowY = -2.15f;
     private const float BladeHighY = -1.95f;
     private const float PressHalfStrokeSeconds = 0.5f;
-    private const int SparksPerPiece = 4;
+    private const int SparksPerPiece = 6;
     private const int DebrisPerPiece = 2;
 
     private float _bladeTime;

@@ -100,8 +100,8 @@ public static class MetalShredderBuilder
         shredder.bladeLeft = Blade(world, blades.Transform, look, "BladeLeft", -0.7f);
         shredder.bladeRight = Blade(world, blades.Transform, look, "BladeRight", 0.7f);
         shredder.particles = Dust(world, t, look);
-        shredder.sparks = Bits(world, t, "Sparks", new ParticleLook(24, 0.55f, 6.5f, 30f, 10f, 0.18f, 0.04f, look.Spark, look.Spark.WithAlpha(0f)));
-        shredder.debris = Bits(world, t, "Debris", new ParticleLook(12, 0.8f, 5.5f, 25f, 12f, 0.24f, 0.18f, look.Debris, look.Debris.WithAlpha(0.4f)));
+        shredder.sparks = Bits(world, t, "Sparks", new ParticleLook(36, 0.6f, 7f, 30f, 10f, 0.45f, 0.12f, look.Spark, look.Spark.WithAlpha(0f)));
+        shredder.debris = Bits(world, t, "Debris", new ParticleLook(12, 0.8f, 5.5f, 25f, 12f, 0.4f, 0.3f, look.Debris, look.Debris.WithAlpha(0.4f)));
 
         // The generation point holds a part of the machine: a clear keeps it and takes the pieces.
         var gen = new GameObject(world, "ScrapGenPoint", t);

@@ -15,13 +15,17 @@ public sealed class PistonRod : Behaviour
     /// <summary>How far above the head's centre the rod meets it.</summary>
     public float headTop;
 
+    private float _placedFor = float.NaN;
+
+    // Placed again only when the head has moved: most frames the press stands still.
     protected override void LateUpdate()
     {
-        if (head is null)
+        if (head is null || head.LocalPosition.Y == _placedFor)
         {
             return;
         }
-        var bottom = head.LocalPosition.Y + headTop;
+        _placedFor = head.LocalPosition.Y;
+        var bottom = _placedFor + headTop;
         var length = MathF.Max(top - bottom, 0.01f);
         Transform.LocalPosition = new Vector3(head.LocalPosition.X, (top + bottom) / 2f, head.LocalPosition.Z);
         Transform.LocalScale = new Vector3(1f, length, 1f);
