@@ -127,3 +127,29 @@ public sealed class ActionEffectsTests : IDisposable
         return names;
     }
 }
+
+public sealed class EffectRandomnessTests
+{
+    private static readonly Vector3 At = new(2f, 1f, 3f);
+
+    [Fact]
+    public void Bursts_draw_from_their_own_source_so_the_games_random_numbers_run_on_as_without_them()
+    {
+        float NextGameNumber(bool withBursts)
+        {
+            using var game = new ShredderGame();
+            if (withBursts)
+            {
+                var effects = game.World.Services.Get<IActionEffects>()!;
+                effects.PickUp(At, metal: true);
+                effects.Sale(At);
+                effects.Upgrade();
+                effects.Landing(At, 60f);
+            }
+            game.Game.Host.RunFrames(10);
+            return game.World.Random.Value;
+        }
+
+        Assert.Equal(NextGameNumber(withBursts: false), NextGameNumber(withBursts: true));
+    }
+}
