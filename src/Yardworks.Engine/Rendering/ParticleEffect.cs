@@ -45,6 +45,12 @@ public sealed class ParticleEffect : Behaviour, IRenderListMember
     public bool Looping { get; set; }
     public bool PlayOnAwake { get; set; }
 
+    /// <summary>
+    /// Where the directions come from; the world's source when none. A purely decorative effect
+    /// draws from its own, so how many particles fly never shifts what the game's source gives next.
+    /// </summary>
+    public IRandomSource? Randomness { get; set; }
+
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or for a one-shot until its last particle dies.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -164,8 +170,9 @@ public sealed class ParticleEffect : Behaviour, IRenderListMember
     private Vector3 RandomConeDirection()
     {
         var spread = Math.Clamp(SpreadAngle, 0f, 180f) * MathF.PI / 180f;
-        var theta = spread * MathF.Sqrt(World.Random.Value);
-        var phi = World.Random.Value * MathF.Tau;
+        var random = Randomness ?? World.Random;
+        var theta = spread * MathF.Sqrt(random.Value);
+        var phi = random.Value * MathF.Tau;
         var sin = MathF.Sin(theta);
         return new Vector3(sin * MathF.Cos(phi), MathF.Cos(theta), sin * MathF.Sin(phi));
     }

@@ -28,6 +28,7 @@ public sealed class SavedValueRepairTests
         { "days begun 0", s => s.SetInt(Keys.LoopDay, 0), d => d.LoopDayNum, 1, s => s.GetInt(Keys.LoopDay) },
         { "next state 2", s => s.SetInt(Keys.NextState, 2), d => d.NextStateType, 1, s => s.GetInt(Keys.NextState) },
         { "vibration -1", s => s.SetInt(Keys.GameVibrate, -1), d => d.GameVibrateType, 0, s => s.GetInt(Keys.GameVibrate) },
+        { "reduce motion 5", s => s.SetInt(Keys.ReduceMotion, 5), d => d.ReduceMotionType, 0, s => s.GetInt(Keys.ReduceMotion) },
         { "negative blue bolts", s => s.SetInt(Keys.BlueBolt, -2), d => d.BlueBoltNum, 0, s => s.GetInt(Keys.BlueBolt) },
         { "negative crane stage", s => s.SetInt(Keys.Crane, -1), d => d.CraneIndex, 0, s => s.GetInt(Keys.Crane) },
         { "radius 3", s => s.SetFloat(Keys.PowerUpRadius, 3f), d => d.PowerUpRadiusNum, 1f, s => s.GetFloat(Keys.PowerUpRadius) },

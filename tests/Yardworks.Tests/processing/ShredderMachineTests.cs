@@ -1,3 +1,4 @@
+using Yardworks.Processing.MetalShredders;
 using Yardworks.Processing.Shredders;
 
 namespace Yardworks.Tests.Processing;
@@ -52,6 +53,45 @@ public sealed class ShredderMachineTests : IDisposable
             Assert.Equal(_game.Shredder.pressDownPos, lowest, 1);
             Assert.Equal(_game.Shredder.pressUpPos, press.Position.Y, 3);
         });
+    }
+
+    [Fact]
+    public void The_rollers_stand_still_while_idle_and_turn_and_throw_sparks_only_while_a_run_is_on()
+    {
+        var shredder = _game.Shredder;
+        var roller = shredder.bladeLeft!;
+        var idle = roller.LocalRotation;
+        _game.RunSeconds(1f);
+        Assert.Equal(idle, roller.LocalRotation);
+        Assert.Equal(0, shredder.sparks!.AliveCount);
+
+        _game.AddEntries(4, 4);
+        _game.StartRun(5);
+        Assert.True(_game.RunUntil(() => _game.PiecesOnPath > 0, 3f));
+        Assert.NotEqual(idle, roller.LocalRotation);
+        Assert.True(shredder.sparks.AliveCount > 0);
+        Assert.True(shredder.debris!.AliveCount > 0);
+
+        Assert.True(_game.RunUntil(() => !shredder.isCreate, 20f));
+        var stopped = roller.LocalRotation;
+        _game.RunSeconds(1f);
+        Assert.Equal(stopped, roller.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData(MetalShredderBuilder.PressUp)]
+    [InlineData(MetalShredderBuilder.PressDown)]
+    public void The_press_rod_reaches_from_the_beam_down_to_the_head_wherever_the_head_is(float headHeight)
+    {
+        var head = _game.Shredder.pressTransform!;
+        var rod = _game.Shredder.GetComponentInChildren<PistonRod>()!;
+        head.LocalPosition = head.LocalPosition with { Y = headHeight };
+
+        _game.Game.Host.RunFrames(1);
+
+        var bottom = headHeight + rod.headTop;
+        Assert.Equal((rod.top + bottom) / 2f, rod.Transform.LocalPosition.Y, 4);
+        Assert.Equal(rod.top - bottom, rod.Transform.LocalScale.Y, 4);
     }
 
     public void Dispose() => _game.Dispose();

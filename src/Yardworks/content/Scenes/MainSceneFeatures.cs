@@ -2,6 +2,7 @@ using Yardworks.Boosters.Offers;
 using Yardworks.Boosters.PowerUps;
 using Yardworks.Core.Seams;
 using Yardworks.Presentation.Cameras;
+using Yardworks.Presentation.Effects;
 using Yardworks.Presentation.Sounds;
 using Yardworks.Processing;
 using Yardworks.Progression.DayCycle;
@@ -29,6 +30,7 @@ public static class MainSceneFeatures
         new SoundsMainSceneFeature(),
         new TasksMainSceneFeature(),
         new CameraMainSceneFeature(),
+        new EffectsMainSceneFeature(),
         new UiMainSceneFeature(),
         new HeavyJunkHintMainSceneFeature(),
         new DayUiMainSceneFeature(),

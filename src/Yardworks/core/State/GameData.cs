@@ -141,6 +141,10 @@ public sealed class GameData : Singleton<GameData>
     public readonly string GameSound = Keys.GameSound;
     public int GameSoundNum = 1;
 
+    /// <summary>1 when the player asked for less motion: no camera shake and none of the largest bursts.</summary>
+    public readonly string ReduceMotion = Keys.ReduceMotion;
+    public int ReduceMotionType;
+
     /// <summary>Junk, metal and food items placed in the loaded location, counted as they start. Not stored.</summary>
     public int MetaJunkNum;
     public int MetaAllNum;

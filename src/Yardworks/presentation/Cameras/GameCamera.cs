@@ -13,7 +13,7 @@ namespace Yardworks.Presentation.Cameras;
 /// <summary>
 /// The camera rig. The rig itself copies the followed vehicle's position after all other per-frame
 /// work; the camera object below it is moved between the views by its <see cref="FreeCameraControl"/>.
-/// Also owns the end-of-day confetti, the location's weather effect and the background music.
+/// A shake wobbles the rig about that position for a moment. Also owns the end-of-day confetti, the location's weather effect and the background music.
 /// </summary>
 public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCameraHooks, IMainCamera
 {
@@ -58,6 +58,19 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
     public GameObject? weatherParticle;
 
     private ICameraFollowSource? _followSource;
+    private CameraShake _shake;
+
+    public bool IsShaking => _shake.IsShaking;
+
+    /// <summary>A light wobble of the rig, of <paramref name="strength"/> 0 to 1; none while the player asked for less motion.</summary>
+    public void Shake(float strength)
+    {
+        if (GameData.Instance is { ReduceMotionType: 1 })
+        {
+            return;
+        }
+        _shake.Start(strength);
+    }
 
     private FreeCameraControl? Control => _freeCameraControl ??= _camera?.GetComponent<FreeCameraControl>();
 
@@ -155,7 +168,7 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
         }
         if ((_follow ?? _followSource?.FollowTarget) is { } target)
         {
-            Transform.Position = target.Position;
+            Transform.Position = target.Position + _shake.Step(World.Time.DeltaTime);
         }
     }
 }

@@ -38,6 +38,9 @@ public static class FoodShredderBuilder
     /// <summary>The tube's length: lowered, it sinks into the vat; raised, it reaches down into the vat still.</summary>
     public const float TubeLength = 9f;
 
+    /// <summary>Where the press's rod leaves its beam.</summary>
+    private const float PressBeamBottom = 4.75f;
+
     public const float PressUp = 3.6f;
     public const float PressDown = 1.9f;
 
@@ -183,7 +186,10 @@ public static class FoodShredderBuilder
         Shapes.Part(t, "PressFootFront", PrimitiveMesh.Box, look.Warning, new(x, 0.35f, 1.3f), new(1.3f, 0.7f, 0.5f));
         Shapes.Part(t, "PressFootBack", PrimitiveMesh.Box, look.Warning, new(x, 0.35f, -1.3f), new(1.3f, 0.7f, 0.5f));
         var head = Shapes.Part(t, "PressHead", PrimitiveMesh.Box, look.PressHead, new(x, PressUp, 0f), new(1.2f, 0.6f, 2f));
-        Shapes.Part(head.Transform, "Piston", PrimitiveMesh.Cylinder, look.Frame, new(0f, 0.7f, 0f), new(0.35f, 1f, 0.35f));
+        var rod = Shapes.Part(t, "Piston", PrimitiveMesh.Cylinder, look.Frame, new(x, PressUp + 0.7f, 0f), new(0.35f, 1f, 0.35f)).AddComponent<PistonRod>();
+        rod.head = head.Transform;
+        rod.top = PressBeamBottom;
+        rod.headTop = 0.3f;
         return head.Transform;
     }
 

@@ -45,6 +45,10 @@ public sealed class MetalShredder : Shredder
     /// <summary>Shredding dust; plays while there is work.</summary>
     public ParticleEffect? particles;
 
+    /// <summary>Sparks and bits of metal thrown up from the rollers, a few for each piece they bite.</summary>
+    public ParticleEffect? sparks;
+    public ParticleEffect? debris;
+
     /// <summary>Seconds of travel per unit of path length.</summary>
     public float costTime = 0.25f;
 
@@ -67,14 +71,18 @@ public sealed class MetalShredder : Shredder
     public int maxScrap;
 
     public Sequence pressSeq;
-    public Sequence bladesLeftSeq;
-    public Sequence bladesRightSeq;
 
-    private const float BladeTurnSeconds = 3f;
+    /// <summary>Degrees a second the rollers turn while a run is on; they turn against each other.</summary>
+    public const float BladeTurnSpeed = 120f;
+
     private const float BladeBobSeconds = 0.1f;
     private const float BladeLowY = -2.15f;
     private const float BladeHighY = -1.95f;
     private const float PressHalfStrokeSeconds = 0.5f;
+    private const int SparksPerPiece = 6;
+    private const int DebrisPerPiece = 2;
+
+    private float _bladeTime;
 
     private readonly Action _onPressStrokeDone;
 
@@ -120,6 +128,8 @@ public sealed class MetalShredder : Shredder
             particles.Play();
         }
         var piece = CreatePiece();
+        sparks?.Emit(SparksPerPiece);
+        debris?.Emit(DebrisPerPiece);
         World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.Shred);
         piece._weight = TakeOldestEntry(data);
         maxScrap++;
@@ -188,10 +198,11 @@ public sealed class MetalShredder : Shredder
         }
     }
 
+    /// <summary>The rollers turn and bite only while a run is on; idle, they stand still.</summary>
+    public bool IsWorking => isCreate;
+
     protected override void Start()
     {
-        StartBlade(bladeLeft, -360f, out bladesLeftSeq);
-        StartBlade(bladeRight, 360f, out bladesRightSeq);
         TakeBelt();
         moveTimeList.Clear();
         for (var i = 0; i < scrapPath.Count - 2; i++)
@@ -213,6 +224,10 @@ public sealed class MetalShredder : Shredder
     protected override void Update()
     {
         ScrollBelt(_conveyorMaterial, ref _offest);
+        if (IsWorking)
+        {
+            TurnBlades(World.Time.DeltaTime);
+        }
         // A stroke or a clear ends the run while its chain may still be working the list; that
         // chain goes on by itself, and a second one beside it would share its counters.
         if (!isCreate && GameData.Instance is { RecoveryList.Count: > 0 } && !IsInvoking(nameof(HandleScrap)))
@@ -225,18 +240,25 @@ public sealed class MetalShredder : Shredder
 
     protected override void OnDestroy() => IAP_Listener.RemoveListener(IAP_Listener.LevelClear, ClearScrap);
 
-    private void StartBlade(Transform? blade, float turn, out Sequence bob)
+    // Each roller turns about its length and bobs as its teeth bite.
+    private void TurnBlades(float dt)
     {
-        bob = default;
+        _bladeTime += dt;
+        var bite = MathF.Abs((_bladeTime / BladeBobSeconds % 2f) - 1f);
+        var y = BladeLowY + (BladeHighY - BladeLowY) * bite;
+        TurnBlade(bladeLeft, -BladeTurnSpeed * dt, y);
+        TurnBlade(bladeRight, BladeTurnSpeed * dt, y);
+    }
+
+    private static void TurnBlade(Transform? blade, float degrees, float y)
+    {
         if (blade is null)
         {
             return;
         }
-        blade.LocalRotateBy(new Vector3(turn, 0f, 0f), BladeTurnSeconds).SetEase(Ease.Linear).SetLoops(-1);
-        bob = World.Tweens.Sequence(blade.GameObject)
-            .Append(blade.LocalMoveYTo(BladeLowY, BladeBobSeconds))
-            .Append(blade.LocalMoveYTo(BladeHighY, BladeBobSeconds))
-            .SetLoops(-1);
+        blade.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * MathF.PI / 180f);
+        var position = blade.LocalPosition;
+        blade.LocalPosition = new Vector3(position.X, y, position.Z);
     }
 
     private Scrap CreatePiece()

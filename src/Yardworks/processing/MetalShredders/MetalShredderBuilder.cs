@@ -5,6 +5,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Rendering;
 using Yardworks.Processing.Shredders;
+using Yardworks.Vehicles.Looks;
 
 namespace Yardworks.Processing.MetalShredders;
 
@@ -77,6 +78,9 @@ public static class MetalShredderBuilder
     public static readonly Vector3 ZoneCentre = new(0f, 2f, 3f);
     public static readonly Vector3 ZoneSize = new(10f, 4f, 16f);
 
+    /// <summary>Where the piston's rod leaves the cylinder on the press's beam.</summary>
+    private const float PistonTop = 6.9f;
+
     private const float HopperSize = 4f;
     private const float HopperHeight = 2.4f;
 
@@ -96,6 +100,8 @@ public static class MetalShredderBuilder
         shredder.bladeLeft = Blade(world, blades.Transform, look, "BladeLeft", -0.7f);
         shredder.bladeRight = Blade(world, blades.Transform, look, "BladeRight", 0.7f);
         shredder.particles = Dust(world, t, look);
+        shredder.sparks = Bits(world, t, "Sparks", new ParticleLook(36, 0.6f, 7f, 30f, 10f, 0.45f, 0.12f, look.Spark, look.Spark.WithAlpha(0f)));
+        shredder.debris = Bits(world, t, "Debris", new ParticleLook(12, 0.8f, 5.5f, 25f, 12f, 0.4f, 0.3f, look.Debris, look.Debris.WithAlpha(0.4f)));
 
         // The generation point holds a part of the machine: a clear keeps it and takes the pieces.
         var gen = new GameObject(world, "ScrapGenPoint", t);
@@ -194,6 +200,16 @@ public static class MetalShredderBuilder
         return dust;
     }
 
+    /// <summary>Bits thrown up out of the hopper when the rollers bite; emitted piece by piece, from the decorative source.</summary>
+    private static ParticleEffect Bits(World world, Transform t, string name, ParticleLook look)
+    {
+        var bits = Shapes.Empty(t, name, new(0f, HopperHeight - 0.3f, 0f));
+        var effect = look.Burst(bits, seconds: 0f);
+        effect.BurstCount = 0;
+        effect.Randomness = DecorRandom.Of(world);
+        return effect;
+    }
+
     /// <summary>The rising belt from the hopper's mouth, the flat belt to the press and the chute down to the release point.</summary>
     private static void Belts(World world, Transform t, MetalShredderLook look)
     {
@@ -239,7 +255,10 @@ public static class MetalShredderBuilder
         Shapes.Part(housing.Transform, "Beacon", PrimitiveMesh.Cylinder, look.Beacon, new(1.3f, 7.05f, 0f), new(0.35f, 0.3f, 0.35f));
         housing.AddComponent(new BoxCollider { Center = new(0f, 3.3f, 0f), Size = new(3.3f, 6.6f, 1.4f) });
         var head = Shapes.Part(t, "PressHead", PrimitiveMesh.Box, look.PressHead, new(0f, PressUp, PressZ), new(2.2f, 0.8f, 1.4f));
-        Shapes.Part(head.Transform, "Piston", PrimitiveMesh.Cylinder, look.Blade, new(0f, 0.9f, 0f), new(0.4f, 1.2f, 0.4f));
+        var rod = Shapes.Part(t, "Piston", PrimitiveMesh.Cylinder, look.Blade, new(0f, PressUp + 1.5f, PressZ), new(0.4f, 1f, 0.4f)).AddComponent<PistonRod>();
+        rod.head = head.Transform;
+        rod.top = PistonTop;
+        rod.headTop = 0.4f;
         return head.Transform;
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Yardworks.Core;
+using Yardworks.Core.Seams;
 using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Processing.Shredders;
@@ -12,6 +14,9 @@ namespace Yardworks.Processing.MetalShredders;
 /// </summary>
 public sealed class MetalShredderCollector : MetalCollector
 {
+    /// <summary>Where what falls in lands, seen from outside: just above the hopper's floor.</summary>
+    public static readonly Vector3 HopperFloor = new(0f, 0.4f, 0f);
+
     protected override void OnTriggerExit(Collider other)
     {
         var item = other.GameObject;
@@ -32,6 +37,7 @@ public sealed class MetalShredderCollector : MetalCollector
             World.Log.Warning($"MetalShredderCollector: '{item.Name}' weighs {weight} kg; it counts 0");
         }
         junk.Enabled = false;
+        World.Services.Get<IActionEffects>()?.Landing((MetalShredder?.Transform ?? Transform).Position + HopperFloor, weight);
         ShredderIntake.Take(junk);
     }
 }

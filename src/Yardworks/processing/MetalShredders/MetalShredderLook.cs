@@ -17,4 +17,6 @@ internal sealed class MetalShredderLook
     public readonly Material PressHead = new("ShredderPressHead", Color.FromHex(0xF6C026)) { Texture = SurfaceTextures.WornPaint.Sprite, TextureScale = 0.5f, Bevel = 0.05f };
     public readonly Material Belt = new("ShredderBelt", Color.FromHex(0x2F343B)) { Pattern = SurfacePattern.Stripes, PatternColor = Color.FromHex(0x5B626C), PatternScale = 1.2f, Texture = SurfaceTextures.Tread.Sprite, TextureScale = 0.8f };
     public readonly Color Dust = Color.FromHex(0xC9B89A);
+    public readonly Color Spark = Color.FromHex(0xFFB238);
+    public readonly Color Debris = Color.FromHex(0x7C8793);
 }

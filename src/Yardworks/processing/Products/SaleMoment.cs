@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yardworks.Core.Seams;
 using Yardworks.Engine.Tweens;
 
 namespace Yardworks.Processing.Products;
@@ -19,5 +20,6 @@ public static class SaleMoment
             .Append(t.ScaleTo(size * PopScale, PopSeconds))
             .Append(t.ScaleTo(size * SinkScale, MathF.Max(slideSeconds - PopSeconds, 0f)));
         product.World.Services.Get<SaleSums>()?.Show(collectorPosition, credited);
+        product.World.Services.Get<IActionEffects>()?.Sale(collectorPosition);
     }
 }

@@ -186,6 +186,7 @@ public sealed class UpgradeElementUI : Behaviour
             return;
         }
         World.Services.Get<Core.Seams.ISoundCues>()?.Play(Core.Seams.SoundCue.UpgradeBought);
+        World.Services.Get<Core.Seams.IActionEffects>()?.Upgrade();
         switch (upgradeInfo.id)
         {
             case UpgradeTrackIds.CranePower:

@@ -11,7 +11,7 @@ using Yardworks.UI.Widgets;
 namespace Yardworks.UI.Settings;
 
 /// <summary>
-/// The settings popup: sound and vibration toggles, each saved the moment it flips, and on the
+/// The settings popup: sound and vibration toggles and the reduce motion row, each saved the moment it flips, and on the
 /// desktop full screen and quit. Play is paused while it is open; it fades in over ten frames.
 /// Its buttons scale on real time, since game time stands still behind it.
 /// </summary>
@@ -30,6 +30,10 @@ public sealed class SettingsUI : UIPanel
     public Sprite? vibroOn;
     public Sprite? vibroOff;
 
+    /// <summary>The reduce motion row: no camera shake and none of the largest bursts while on.</summary>
+    public Button? btnMotion;
+    public Label? txtMotion;
+
     /// <summary>The desktop's rows; hidden where the game has no window to switch or close.</summary>
     public Button? btnFullscreen;
     public Label? txtFullscreen;
@@ -42,6 +46,7 @@ public sealed class SettingsUI : UIPanel
     private readonly GamePause _pause = new();
     private Tween _soundScale;
     private Tween _vibroScale;
+    private Tween _motionScale;
     private Tween _fullscreenScale;
     private Tween _quitScale;
     private Tween _resetScale;
@@ -58,6 +63,7 @@ public sealed class SettingsUI : UIPanel
         GameObject.SetActive(true);
         ShowVibro();
         ShowSound();
+        ShowMotion();
         ShowWindowRows();
         HideResetPrompt();
         _pause.Pause(World, UIManager.Instance?.steeringJoystick);
@@ -116,6 +122,19 @@ public sealed class SettingsUI : UIPanel
         data.SetGameValue(data.GameVibrate, data.GameVibrateType);
     }
 
+    public void OnBtnMotionDown() => Scale(btnMotion, ref _motionScale, PressedScale);
+
+    public void OnBtnMotionUp()
+    {
+        Scale(btnMotion, ref _motionScale, 1f);
+        if (GameData.Instance is { } data)
+        {
+            data.ReduceMotionType = 1 - Math.Clamp(data.ReduceMotionType, 0, 1);
+            data.SetGameValue(data.ReduceMotion, data.ReduceMotionType);
+            ShowMotion();
+        }
+    }
+
     public void OnBtnFullscreenDown() => Scale(btnFullscreen, ref _fullscreenScale, PressedScale);
 
     public void OnBtnFullscreenUp()
@@ -162,6 +181,8 @@ public sealed class SettingsUI : UIPanel
     private void ShowSound() => imgSound?.Sprite = GameData.Instance?.GameSoundNum == 1 ? soundOn : soundOff;
 
     private void ShowVibro() => imgVibro?.Sprite = GameData.Instance?.GameVibrateType == 1 ? vibroOn : vibroOff;
+
+    private void ShowMotion() => txtMotion?.Text = GameData.Instance?.ReduceMotionType == 1 ? "REDUCE MOTION: ON" : "REDUCE MOTION: OFF";
 
     private void ShowWindowRows()
     {

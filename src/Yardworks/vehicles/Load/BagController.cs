@@ -86,6 +86,11 @@ public sealed class BagController : LoadContainer
         item.LocalRotateTo(item.LocalEulerAngles + new Vector3(0f, 180f, 0f), SwallowSeconds, RotateMode.Beyond360);
         item.ScaleTo(Vector3.Zero, SwallowSeconds);
         ADManager.Vibrate();
+        if (World.Services.Get<IActionEffects>() is { } effects)
+        {
+            effects.PickUp(item.Position, metal: false);
+            effects.Pull(item, SwallowSeconds);
+        }
         waste.GetComponent<BoxCollider>()?.Enabled = false;
     }
 

@@ -53,6 +53,11 @@ public sealed partial class MagnetVehicleTool : LoadContainer
         waste.Transform.LocalMoveTo(target, LiftSeconds).SetEase(Ease.InQuad);
         ADManager.Vibrate();
         World.Services.Get<ISoundCues>()?.Play(SoundCue.PickUp);
+        if (World.Services.Get<IActionEffects>() is { } effects)
+        {
+            effects.PickUp(waste.Transform.Position, metal: true);
+            effects.Pull(waste.Transform, LiftSeconds);
+        }
     }
 
     protected override int WholeWeight(GameObject waste) => Math.Max(0, WholeUnits.Truncate(waste.GetComponent<Collectable>()?.Weight ?? 0f));

@@ -146,6 +146,24 @@ public sealed class SettingsUITests : IDisposable
     }
 
     [Fact]
+    public void ReduceMotionStartsOffAndEachPressFlipsItShowsItAndSavesItAtOnce()
+    {
+        Settings.ShowSetting();
+        Assert.Equal(0, _f.Ui.Data.ReduceMotionType);
+        Assert.Equal("REDUCE MOTION: OFF", Settings.txtMotion!.Text);
+
+        foreach (var (value, text) in new[] { (1, "REDUCE MOTION: ON"), (0, "REDUCE MOTION: OFF") })
+        {
+            Settings.OnBtnMotionDown();
+            Settings.OnBtnMotionUp();
+
+            Assert.Equal(value, _f.Ui.Data.ReduceMotionType);
+            Assert.Equal(value, _f.Ui.Game.Store.GetInt(GameNames.Keys.ReduceMotion, -1));
+            Assert.Equal(text, Settings.txtMotion.Text);
+        }
+    }
+
+    [Fact]
     public void EscIsIgnoredWhileTheLoadingScreenIsUp()
     {
         _f.Ui.Ui.sceneLoadingPanel!.isLoading = true;
