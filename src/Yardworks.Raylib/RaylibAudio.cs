@@ -48,6 +48,10 @@ internal sealed unsafe class RaylibAudio : IAudio, IDisposable
     public void PlayMusic(SoundClip clip)
     {
         StopMusic();
+        if (clip.Samples.Length == 0)
+        {
+            return;
+        }
         Raylib_cs.Raylib.SetAudioStreamBufferSizeDefault(StreamFrames);
         var stream = Raylib_cs.Raylib.LoadAudioStream((uint)clip.SampleRate, 16, 1);
         _stream = stream;

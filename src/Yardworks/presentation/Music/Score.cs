@@ -27,7 +27,7 @@ internal sealed class Score(TuneStyle style)
         _notes.Add(new ScoreNote(start, (end - start) * Articulation, pitch, velocity, voice));
     }
 
-    /// <summary>The scale steps of the triad on degree <paramref name="degree"/>: its root, third and fifth.</summary>
+    /// <summary>Whether scale step <paramref name="step"/> is the root, third or fifth of the triad on degree <paramref name="degree"/>.</summary>
     public static bool IsChordTone(int step, int degree, int modeLength)
     {
         var relative = ((step - degree) % modeLength + modeLength) % modeLength;
