@@ -1,14 +1,27 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Yardworks.Engine.Audio;
 
 namespace Yardworks.Raylib;
 
-/// <summary>Plays code-made clips on the sound device; each clip is uploaded once. Music loops by restarting its sound.</summary>
-internal sealed class RaylibAudio : IAudio, IDisposable
+/// <summary>
+/// Plays code-made clips on the sound device. Effects are uploaded once each; the music is streamed
+/// from its clip a buffer at a time, so a minute-long tune costs no more device memory than a short one.
+/// The whole mix passes the limiter, so overlapping sounds squash instead of clipping.
+/// </summary>
+internal sealed unsafe class RaylibAudio : IAudio, IDisposable
 {
+    // About 0.19 s at 22 kHz: long enough to ride out a slow frame, short enough to swap tunes at once.
+    private const int StreamFrames = 4096;
+
     private readonly Dictionary<string, Sound> _sounds = new(StringComparer.Ordinal);
-    private Sound? _music;
+    private readonly short[] _streamBuffer = new short[StreamFrames];
+    private AudioStream? _stream;
+    private SoundClip? _music;
+    private int _musicCursor;
     private float _musicVolume = 1f;
+
+    public RaylibAudio() => Raylib_cs.Raylib.AttachAudioMixedProcessor(&LimitMix);
 
     public bool IsAvailable => true;
 
@@ -18,9 +31,9 @@ internal sealed class RaylibAudio : IAudio, IDisposable
         set
         {
             _musicVolume = Math.Clamp(value, 0f, 1f);
-            if (_music is { } music)
+            if (_stream is { } stream)
             {
-                Raylib_cs.Raylib.SetSoundVolume(music, _musicVolume);
+                Raylib_cs.Raylib.SetAudioStreamVolume(stream, _musicVolume);
             }
         }
     }
@@ -35,32 +48,56 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     public void PlayMusic(SoundClip clip)
     {
         StopMusic();
-        _music = SoundOf(clip);
+        if (clip.Samples.Length == 0)
+        {
+            return;
+        }
+        Raylib_cs.Raylib.SetAudioStreamBufferSizeDefault(StreamFrames);
+        var stream = Raylib_cs.Raylib.LoadAudioStream((uint)clip.SampleRate, 16, 1);
+        _stream = stream;
+        _music = clip;
+        _musicCursor = 0;
         MusicVolume = _musicVolume;
-        Raylib_cs.Raylib.PlaySound(_music.Value);
+        Raylib_cs.Raylib.PlayAudioStream(stream);
     }
 
     public void StopMusic()
     {
-        if (_music is { } music)
+        if (_stream is { } stream)
         {
-            Raylib_cs.Raylib.StopSound(music);
+            Raylib_cs.Raylib.StopAudioStream(stream);
+            Raylib_cs.Raylib.UnloadAudioStream(stream);
         }
+        _stream = null;
         _music = null;
     }
 
-    /// <summary>Called once a frame by the host.</summary>
+    /// <summary>Called once a frame by the host: tops the music stream up, looping at the clip's end.</summary>
     public void Update()
     {
-        if (_music is { } music && !Raylib_cs.Raylib.IsSoundPlaying(music))
+        if (_stream is not { } stream || _music is not { } music)
         {
-            Raylib_cs.Raylib.PlaySound(music);
+            return;
+        }
+        while (Raylib_cs.Raylib.IsAudioStreamProcessed(stream))
+        {
+            var samples = music.Samples;
+            for (var i = 0; i < _streamBuffer.Length; i++)
+            {
+                _streamBuffer[i] = (short)(Math.Clamp(samples[_musicCursor], -1f, 1f) * short.MaxValue);
+                _musicCursor = (_musicCursor + 1) % samples.Length;
+            }
+            fixed (short* data = _streamBuffer)
+            {
+                Raylib_cs.Raylib.UpdateAudioStream(stream, data, _streamBuffer.Length);
+            }
         }
     }
 
     public void Dispose()
     {
         StopMusic();
+        Raylib_cs.Raylib.DetachAudioMixedProcessor(&LimitMix);
         foreach (var sound in _sounds.Values)
         {
             Raylib_cs.Raylib.UnloadSound(sound);
@@ -68,7 +105,12 @@ internal sealed class RaylibAudio : IAudio, IDisposable
         _sounds.Clear();
     }
 
-    private unsafe Sound SoundOf(SoundClip clip)
+    // Runs on the device's thread over the mixed frames (interleaved float channels).
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static void LimitMix(void* buffer, uint frames) =>
+        MixLimiter.Apply(new Span<float>(buffer, checked((int)frames * 2)));
+
+    private Sound SoundOf(SoundClip clip)
     {
         if (_sounds.TryGetValue(clip.Id, out var sound))
         {

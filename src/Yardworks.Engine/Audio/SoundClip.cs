@@ -28,6 +28,17 @@ public sealed class SoundClip
     public int SampleRate { get; }
     public float Duration => Samples.Length / (float)SampleRate;
 
+    /// <summary>The largest level of <paramref name="samples"/>, 0..1 for a clip that does not clip.</summary>
+    public static float PeakOf(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+        {
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        }
+        return peak;
+    }
+
     /// <summary>A tone gliding from <paramref name="startHz"/> to <paramref name="endHz"/>, with a quick attack and a fading tail so it does not click.</summary>
     public static SoundClip Tone(string id, float startHz, float endHz, float seconds, float volume = 0.5f, Waveform wave = Waveform.Sine, int seed = 1)
     {

@@ -38,4 +38,20 @@ public sealed class HeadlessHostTests
         Assert.Equal(1, audio.CountOf("coin"));
         Assert.InRange(audio.Played.Count, SilentAudio.JournalCapacity / 2, SilentAudio.JournalCapacity);
     }
+
+    [Fact]
+    public void ItsJournalKeepsEachClipWithTheVolumeItWasAskedAt()
+    {
+        var world = new World();
+        _ = new HeadlessHost(world);
+        var audio = Assert.IsType<SilentAudio>(world.Services.Get<IAudio>());
+        var coin = new SoundClip("coin", [0.5f]);
+
+        audio.Play(coin, 0.4f);
+        audio.Play(coin, 3f);
+        audio.Play(coin);
+
+        Assert.Equal([new HeardSound(coin, 0.4f), new HeardSound(coin, 1f), new HeardSound(coin, 1f)], audio.Heard);
+        Assert.Equal(["coin", "coin", "coin"], audio.Played);
+    }
 }

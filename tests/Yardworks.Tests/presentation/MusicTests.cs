@@ -12,7 +12,7 @@ public class MusicTests
     [InlineData(1, 1f)]
     [InlineData(0, 0f)]
     [InlineData(7, 0f)]
-    public void TheMusicStartsAtTheSavedSoundSetting(int? savedSound, float volume)
+    public async Task TheMusicStartsAtTheSavedSoundSetting(int? savedSound, float volume)
     {
         var store = new MemoryStore();
         if (savedSound is { } saved)
@@ -21,10 +21,14 @@ public class MusicTests
         }
         var audio = new RecordingAudio();
         using var f = new CameraFixture(store, audio);
-
         Assert.Equal(volume, audio.MusicVolume);
-        Assert.Same(f.Rig.bgm!.clip, audio.Music);
-        Assert.NotNull(audio.Music);
+
+        // A tune plays once its location asks for it and it is made.
+        f.Rig.bgm!.PlayTuneOf(1);
+        await f.Rig.bgm.tunes.TuneOf(1);
+        f.Game.Host.RunFrames(1);
+        Assert.Same(f.Rig.bgm.Playing, audio.Music);
+        Assert.Equal(volume, audio.MusicVolume);
     }
 
     [Fact]

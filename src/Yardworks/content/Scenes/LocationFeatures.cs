@@ -1,6 +1,7 @@
 using Yardworks.Boosters.PowerUps;
 using Yardworks.Core.Seams;
 using Yardworks.Parking;
+using Yardworks.Presentation.Music;
 using Yardworks.Presentation.Weather;
 using Yardworks.Processing.FoodShredders;
 using Yardworks.Processing.MetalShredders;
@@ -24,6 +25,7 @@ public static class LocationFeatures
         new WagonsLocationFeature(),
         new ParkingLocationFeature(),
         new WeatherLocationFeature(),
+        new MusicLocationFeature(),
         new YardLocationFeature(),
         new GroundLocationFeature(),
         new BoltsLocationFeature(),

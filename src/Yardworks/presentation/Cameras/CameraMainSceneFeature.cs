@@ -33,6 +33,6 @@ public sealed class CameraMainSceneFeature : IMainSceneFeature
         gameCamera._dayCompleteOffsetRot = CameraViews.DayCompleteRotation;
 
         var music = new GameObject(world, "Music", rig.Transform);
-        gameCamera.bgm = music.AddComponent(new MusicSource { clip = YardTune.Clip });
+        gameCamera.bgm = music.AddComponent<MusicSource>();
     }
 }

@@ -9,6 +9,7 @@ namespace Yardworks.Presentation.Sounds;
 /// <summary>
 /// Plays the game's sound effects on the platform's audio, and a click for every button press and
 /// release. The sound setting mutes them as it does the music: only 1 is on. Without audio it is silent.
+/// The music dips under a sale and under the day's end.
 /// </summary>
 public sealed class GameSounds : Behaviour, ISoundCues, IButtonFeedback
 {
@@ -18,7 +19,13 @@ public sealed class GameSounds : Behaviour, ISoundCues, IButtonFeedback
         {
             return;
         }
-        World.Services.Get<IAudio>()?.Play(SoundClips.Of(cue));
+        var clip = SoundClips.Of(cue);
+        World.Services.Get<IAudio>()?.Play(clip);
+        if (cue is SoundCue.ProductSold or SoundCue.DayDone)
+        {
+            // The big moments are heard clear: the music dips under them and comes back.
+            World.Services.Get<IMusicHooks>()?.Duck(clip.Duration);
+        }
     }
 
     void IButtonFeedback.Pressed(Button button) => Play(SoundCue.ButtonDown);

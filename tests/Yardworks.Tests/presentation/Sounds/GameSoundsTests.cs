@@ -24,7 +24,7 @@ public sealed class GameSoundsTests
 
         if (soundOn)
         {
-            Assert.Single(played, id => id == SoundClips.Of(cue).Id);
+            Assert.Single(played, heard => heard.Clip.Id == SoundClips.Of(cue).Id);
         }
         else
         {

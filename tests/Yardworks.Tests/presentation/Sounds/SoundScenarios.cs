@@ -17,10 +17,10 @@ using TaskName = Quarrow.Task.TaskName;
 
 namespace Yardworks.Tests.Presentation.Sounds;
 
-/// <summary>Each sound's action played out in the smallest fixture that holds it; returns the ids the silent audio heard.</summary>
+/// <summary>Each sound's action played out in the smallest fixture that holds it; returns what the silent audio heard: each clip and its volume.</summary>
 internal static class SoundScenarios
 {
-    public static List<string> Run(SoundCue cue, bool soundOn) => cue switch
+    public static List<HeardSound> Run(SoundCue cue, bool soundOn) => cue switch
     {
         SoundCue.PickUp or SoundCue.TooHeavy or SoundCue.Drop or SoundCue.Bolt => OnTheMagnet(cue, soundOn),
         SoundCue.Shred or SoundCue.Press or SoundCue.ProductSold or SoundCue.CoinLanded => AtTheShredder(soundOn),
@@ -37,7 +37,7 @@ internal static class SoundScenarios
         return audio;
     }
 
-    private static List<string> OnTheMagnet(SoundCue cue, bool soundOn)
+    private static List<HeardSound> OnTheMagnet(SoundCue cue, bool soundOn)
     {
         using var f = new LoadFixture(capacity: 10, power: 5);
         f.Game.Add<GameSounds>(nameof(GameSounds));
@@ -63,11 +63,11 @@ internal static class SoundScenarios
                 f.Game.Host.RunFrames(2);
                 break;
         }
-        return [.. audio.Played];
+        return [.. audio.Heard];
     }
 
     // One entry makes one piece, one stroke, one product and one coin.
-    private static List<string> AtTheShredder(bool soundOn)
+    private static List<HeardSound> AtTheShredder(bool soundOn)
     {
         using var game = new ShredderGame();
         var audio = Listen(game.World, soundOn);
@@ -75,11 +75,11 @@ internal static class SoundScenarios
         game.AddEntries(5);
         Assert.True(game.RunUntil(() => game.Data.MoneyNum != money, 20f), "nothing was sold");
         game.RunSeconds(3f);
-        return [.. audio.Played];
+        return [.. audio.Heard];
     }
 
     // Each count is 60 of the 100 to spend: the second crosses the goal, the third goes past it.
-    private static List<string> CountingATask(bool soundOn)
+    private static List<HeardSound> CountingATask(bool soundOn)
     {
         using var f = new TaskFixture(new LocationItemCounts(10, 10, 0), false, TaskFixture.Task(1, TaskName.MoneySpend, 100));
         var audio = Listen(f.Data.World, soundOn);
@@ -87,21 +87,21 @@ internal static class SoundScenarios
         {
             f.Manager.Count(TaskEvent.MoneySpent, 60);
         }
-        return [.. audio.Played];
+        return [.. audio.Heard];
     }
 
     // The editor's video rewards at once.
-    private static List<string> ClaimingABooster(bool soundOn)
+    private static List<HeardSound> ClaimingABooster(bool soundOn)
     {
         using var f = new BoosterFixture();
         f.Start();
         f.RunSeconds(BoosterFixture.MoneyOfferShown + 0.1f);
         var audio = Listen(f.Ui.World, soundOn);
         f.Panel.OnClickMoneyBuff();
-        return [.. audio.Played];
+        return [.. audio.Heard];
     }
 
-    private static List<string> OnThePlayScreen(SoundCue cue, bool soundOn)
+    private static List<HeardSound> OnThePlayScreen(SoundCue cue, bool soundOn)
     {
         using var f = new UpgradePanelFixture();
         var audio = Listen(f.Ui.World, soundOn);
@@ -125,6 +125,6 @@ internal static class SoundScenarios
                 GameCamera.Instance!.ProcessLevel();
                 break;
         }
-        return [.. audio.Played];
+        return [.. audio.Heard];
     }
 }
