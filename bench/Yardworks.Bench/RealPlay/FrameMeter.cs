@@ -4,7 +4,7 @@ namespace Yardworks.Bench.RealPlay;
 
 /// <summary>
 /// What each frame of a window loop costs, over every thread of the process: the time from one
-/// frame's start to the next and the bytes allocated in between, less what the player's hands (the
+/// frame's start to the next and the bytes allocated in between (all threads, and the frame thread's share), less what the player's hands (the
 /// bot, run between <see cref="HandsStart"/> and <see cref="HandsEnd"/>) took. Frames before
 /// <see cref="Count"/> starts are the warm-up and are not kept; the arrays are made once, so the
 /// meter itself allocates nothing while it counts.
@@ -18,6 +18,8 @@ internal sealed class FrameMeter(int frames)
     private long _frameStart;
     private long _handsTicks;
     private long _allocatedAfterHands;
+    private long _threadAllocatedAfterHands;
+    private long _threadBytes;
     private bool _counting;
     private bool _started;
     private int _gen0AtStart;
@@ -38,8 +40,10 @@ internal sealed class FrameMeter(int frames)
     {
         var now = Stopwatch.GetTimestamp();
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var threadAllocated = GC.GetAllocatedBytesForCurrentThread();
         if (_started && _counting && !Full)
         {
+            _threadBytes += threadAllocated - _threadAllocatedAfterHands;
             _milliseconds[Counted] = Stopwatch.GetElapsedTime(_frameStart, now).TotalMilliseconds - Stopwatch.GetElapsedTime(0, _handsTicks).TotalMilliseconds;
             _bytes[Counted] = allocated - _allocatedAfterHands;
             Counted++;
@@ -55,7 +59,8 @@ internal sealed class FrameMeter(int frames)
     {
         _handsTicks = Stopwatch.GetTimestamp() - _handsTicks;
         _allocatedAfterHands = GC.GetTotalAllocatedBytes(precise: true);
+        _threadAllocatedAfterHands = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    public FrameFigures Figures() => FrameFigures.Of(_milliseconds.AsSpan(0, Counted), _bytes.AsSpan(0, Counted), Gen0Collections);
+    public FrameFigures Figures() => FrameFigures.Of(_milliseconds.AsSpan(0, Counted), _bytes.AsSpan(0, Counted), _threadBytes, Gen0Collections);
 }

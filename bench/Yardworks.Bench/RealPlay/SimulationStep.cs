@@ -32,23 +32,27 @@ internal static class SimulationStep
             host.RunFrames(1);
         }
         var micros = new double[Frames];
+        long bytes = 0;
         for (var i = 0; i < Frames; i++)
         {
             game.Bot.Tick();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             host.RunFrames(1);
             micros[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
         var mean = micros.Average();
         Array.Sort(micros);
         Console.WriteLine($"{Frames} steps after {WarmUpFrames} of warm-up, location 5 day 13, the bot playing ({game.Bot.Step} at the end)");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"step: median {FrameFigures.Rank(micros, 0.5):0.0} µs, mean {mean:0.0} µs, p99 {FrameFigures.Rank(micros, 0.99):0.0} µs, worst {micros[^1]:0.0} µs (goal at most {GoalMicroseconds:0} µs)"));
+            $"step: median {FrameFigures.Rank(micros, 0.5):0.0} µs, mean {mean:0.0} µs, p99 {FrameFigures.Rank(micros, 0.99):0.0} µs, worst {micros[^1]:0.0} µs (goal at most {GoalMicroseconds:0} µs); the steps allocated {bytes} B"));
         var breakdown = new StepBreakdown();
         game.World.Probe = breakdown;
         for (var i = 0; i < Frames; i++)
         {
             game.Bot.Tick();
+            breakdown.StepBegins();
             host.RunFrames(1);
         }
         game.World.Probe = null;
