@@ -92,13 +92,13 @@ internal static class RealPlayRun
     private static void Print(int minutes, Result file, Result memory, Result peer)
     {
         Console.WriteLine($"{file.Figures.Frames} frames counted ({minutes} min at 60 a second) after {WarmUpFrames} of warm-up, location 5 day 13, the bot playing");
-        Console.WriteLine("| side | median (ms) | p99 (ms) | worst (ms) | frames over 20 ms | allocated per frame (B) | of it on the frame thread (B) | gen-0 collections | resident (MB) | managed heap (MB) |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+        Console.WriteLine("| side | median (ms) | p99 (ms) | worst (ms) | frames over 20 ms | allocated per frame (B) | of it on the frame thread (B) | by quarter of the run (B) | gen-0 collections | resident (MB) | managed heap (MB) |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (var r in (Result[])[file, memory, peer])
         {
             var f = r.Figures;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"| {r.Side} | {f.MedianMs:0.00} | {f.P99Ms:0.00} | {f.WorstMs:0.00} | {f.SlowFrames} | {f.BytesPerFrame:0.0} ({f.Bytes} in all) | {f.FrameThreadBytes} | {f.Gen0} | {r.ResidentMb:0.0} | {r.HeapMb:0.0} |"));
+                $"| {r.Side} | {f.MedianMs:0.00} | {f.P99Ms:0.00} | {f.WorstMs:0.00} | {f.SlowFrames} | {f.BytesPerFrame:0.0} ({f.Bytes} in all) | {f.FrameThreadBytes} | {f.BytesByQuarter} | {f.Gen0} | {r.ResidentMb:0.0} | {r.HeapMb:0.0} |"));
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"the store's cost: p99 on the file / p99 in memory = {file.Figures.P99Ms / memory.Figures.P99Ms:0.00}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame time: p99 of the game in memory / p99 of the peer = {memory.Figures.P99Ms / peer.Figures.P99Ms:0.00}"));
