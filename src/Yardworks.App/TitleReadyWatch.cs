@@ -11,7 +11,7 @@ namespace Yardworks.App;
 /// (the title and the driving hint stood where they stood a frame before), and a press at the
 /// middle of its start button reaching that button, so nothing (the loading screen) covers it.
 /// </summary>
-internal sealed class TitleReadyWatch
+public sealed class TitleReadyWatch
 {
     private readonly List<Canvas> _canvases = [];
     private Vector2? _title;
