@@ -29,7 +29,7 @@ internal static class PlainPrimitives
         Rl.EndMode3D();
     }
 
-    private static unsafe void Shape(PrimitiveMesh mesh, Matrix4x4 placement, Raylib_cs.Color color)
+    internal static unsafe void Shape(PrimitiveMesh mesh, Matrix4x4 placement, Raylib_cs.Color color)
     {
         Rlgl.PushMatrix();
         // A System.Numerics matrix in memory is the column-major matrix OpenGL expects.
@@ -58,8 +58,8 @@ internal static class PlainPrimitives
         Rlgl.PopMatrix();
     }
 
-    private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
+    internal static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
-    private static Raylib_cs.Color ToRaylib(Engine.Rendering.Color c) =>
+    internal static Raylib_cs.Color ToRaylib(Engine.Rendering.Color c) =>
         new((byte)(Math.Clamp(c.R, 0f, 1f) * 255f), (byte)(Math.Clamp(c.G, 0f, 1f) * 255f), (byte)(Math.Clamp(c.B, 0f, 1f) * 255f), (byte)(Math.Clamp(c.A, 0f, 1f) * 255f));
 }

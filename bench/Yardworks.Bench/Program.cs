@@ -1,6 +1,7 @@
 using System.Globalization;
 using BenchmarkDotNet.Running;
 using Yardworks.Bench.Memory;
+using Yardworks.Bench.RealPlay;
 using Yardworks.Bench.Startup;
 
 namespace Yardworks.Bench;
@@ -11,31 +12,34 @@ public static class Program
     {
         switch (args)
         {
-            case [StoreSpikes.Command]:
-                return StoreSpikes.Run();
-            case [BusyPlayAllocations.Command]:
-                return BusyPlayAllocations.Run();
-            case [BusyPlayAllocations.Command, var store]:
-                return BusyPlayAllocations.Run(store);
+            case [RealPlayRun.Command]:
+                return RealPlayRun.Run(minutes: 3);
+            case [RealPlayRun.Command, var minutes] when Count(minutes) is { } m:
+                return RealPlayRun.Run(m);
+            case [RealPlaySide.Command, var side, var warmUp, var counted, var dump] when Count(warmUp) is { } w && Count(counted) is { } c:
+                return RealPlaySide.Run(side, w, c, dump);
             case [ThirteenDaysMemory.Command]:
                 return ThirteenDaysMemory.Run();
+            case [HeadlessSoak.Command]:
+                return HeadlessSoak.Run();
+            case [HeadlessSoak.Command, var frames] when Count(frames) is { } f:
+                return HeadlessSoak.Run(f);
+            case [SimulationStep.Command]:
+                return SimulationStep.Run();
+            case [DayThirteenSave.Command]:
+                return DayThirteenSave.Run();
             case [BareWindow.Command]:
                 return BareWindow.Run();
-            case [WindowMemory.Command]:
-                return WindowMemory.Run(rounds: 3);
-            case [WindowMemory.Command, var rounds] when int.TryParse(rounds, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
-                return WindowMemory.Run(n);
-            case [WindowMemory.GameCommand]:
-                return WindowMemory.RunSide(bare: false);
-            case [WindowMemory.BareCommand]:
-                return WindowMemory.RunSide(bare: true);
             case [StartupRace.Command]:
                 return StartupRace.Run(rounds: 7);
-            case [StartupRace.Command, var rounds] when int.TryParse(rounds, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
-                return StartupRace.Run(n);
+            case [StartupRace.Command, var rounds] when Count(rounds) is { } r:
+                return StartupRace.Run(r);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;
         }
     }
+
+    /// <summary>A positive whole number from the command line, or null.</summary>
+    private static int? Count(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : null;
 }

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
+using Yardworks.Bench.RealPlay;
 using Yardworks.EndToEnd.Tests.Playthrough;
-using Yardworks.Engine;
 
 namespace Yardworks.Bench;
 
@@ -23,7 +23,7 @@ internal static class ThirteenDaysMemory
     public static int Run()
     {
         var days = new List<(int Day, long Heap, long WorkingSet)>();
-        var log = new ErrorsOnlyLog();
+        var log = new QuietLog();
         var save = ThirteenDays.Play(Seed, log, day => days.Add((day, HeapAfterFullCollection(), WorkingSet())));
         long freshHeap = 0;
         ThirteenDays.Restart(save, Seed, log, () => freshHeap = HeapAfterFullCollection());
@@ -61,18 +61,4 @@ internal static class ThirteenDaysMemory
     }
 
     private static double Megabytes(long bytes) => bytes / (1024.0 * 1024.0);
-
-    /// <summary>The tests keep every line in memory; the game in play does not, so here only errors are shown and nothing is kept.</summary>
-    private sealed class ErrorsOnlyLog : ILog
-    {
-        public void Info(string message)
-        {
-        }
-
-        public void Warning(string message)
-        {
-        }
-
-        public void Error(string message) => Console.Error.WriteLine("[error] " + message);
-    }
 }

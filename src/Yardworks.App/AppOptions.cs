@@ -19,6 +19,7 @@ public sealed record AppOptions
           --seed N           seed of the game's random numbers (default: a new one each run, printed at start)
           --config-url URL   address of the remote configuration (else settings.json in the save folder)
           --screenshot FILE  save a PNG of the window after --frames frames (default 120), then quit
+          --until-title      quit once the title screen stands still and takes a press (start-up timing)
           --version          print the version and quit
           --help             show this text
 
@@ -34,6 +35,7 @@ public sealed record AppOptions
     public bool Version { get; init; }
     public string? ConfigUrl { get; init; }
     public string? Screenshot { get; init; }
+    public bool UntilTitle { get; init; }
 
     /// <summary>False with a message for the user when an option is unknown, lacks its value or has a bad one.</summary>
     public static bool TryParse(IReadOnlyList<string> args, [NotNullWhen(true)] out AppOptions? options, [NotNullWhen(false)] out string? error)
@@ -43,7 +45,7 @@ public sealed record AppOptions
         for (var i = 0; i < args.Count; i++)
         {
             var (name, inlineValue) = Split(args[i]);
-            if (name is "--headless" or "--memory-store" or "--help" or "--version")
+            if (name is "--headless" or "--memory-store" or "--help" or "--version" or "--until-title")
             {
                 if (inlineValue is not null)
                 {
@@ -55,6 +57,7 @@ public sealed record AppOptions
                     "--headless" => parsed with { Headless = true },
                     "--memory-store" => parsed with { MemoryStore = true },
                     "--version" => parsed with { Version = true },
+                    "--until-title" => parsed with { UntilTitle = true },
                     _ => parsed with { Help = true },
                 };
                 continue;
@@ -84,6 +87,11 @@ public sealed record AppOptions
         if (parsed.Headless && parsed.Screenshot is not null)
         {
             error = "--screenshot needs a window; it cannot be given with --headless.";
+            return false;
+        }
+        if (parsed.Headless && parsed.UntilTitle)
+        {
+            error = "--until-title needs a window; it cannot be given with --headless.";
             return false;
         }
         options = parsed;

@@ -43,6 +43,7 @@ public static class Program
         {
             ScreenshotFolder = screenshots, MaxFrames = options.Frames, Width = width, Height = height,
             Placement = saved, PlacementChanged = memory is null ? null : memory.Changed,
+            CloseWhen = options.UntilTitle ? new TitleReadyWatch().Ready : null,
         };
         return WindowHost.Run(world, settings, built);
     }

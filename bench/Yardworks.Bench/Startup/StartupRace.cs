@@ -1,12 +1,11 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Yardworks.Bench.Startup;
 
 /// <summary>
 /// Start-up side by side, in one run and alternating, since this machine's speed wanders: the game
-/// from process start to its first presented frame (and to the frame after the loading bar, when
-/// the title is up), with an empty and with a filled sprite cache, against a bare Raylib-cs program
+/// from process start to its first presented frame (and to the frame the title screen stands still
+/// and takes a press, its entry moves over: the game's --until-title), with an empty and with a filled sprite cache, against a bare Raylib-cs program
 /// opening the same window. The game is the published one that play.sh runs. Each run is timed
 /// from the spawn to the process's exit; medians and their ratios are printed. Needs a display
 /// (run under xvfb-run where there is none).
@@ -15,8 +14,8 @@ internal static class StartupRace
 {
     public const string Command = "startup";
 
-    // The loading bar takes 27 steps, one a frame from the first, so the 27th frame shows the title.
-    private const int TitleFrames = 27;
+    private static readonly string[] FirstFrame = ["--frames", "1"];
+    private static readonly string[] TitleUp = ["--until-title"];
 
     public static int Run(int rounds)
     {
@@ -29,15 +28,15 @@ internal static class StartupRace
         try
         {
             // One run fills the warm cache; each cold run starts from an empty folder.
-            Time(game, Arguments(warm, 1));
+            Time(game, Arguments(warm, FirstFrame));
             for (var i = 0; i < rounds; i++)
             {
                 bare.Add(Time(bench, BareWindow.Command));
-                foreach (var (name, frames) in new[] { ("first frame", 1), ("title up", TitleFrames) })
+                foreach (var (name, until) in new[] { ("first frame", FirstFrame), ("title up", TitleUp) })
                 {
                     Clear(cold);
-                    Add(runs, $"{name}, cold", Time(game, Arguments(cold, frames)));
-                    Add(runs, $"{name}, warm", Time(game, Arguments(warm, frames)));
+                    Add(runs, $"{name}, cold", Time(game, Arguments(cold, until)));
+                    Add(runs, $"{name}, warm", Time(game, Arguments(warm, until)));
                 }
             }
         }
@@ -47,7 +46,7 @@ internal static class StartupRace
             Clear(warm);
         }
         var bareMs = Median(bare);
-        Console.WriteLine($"rounds: {rounds} (title up: {TitleFrames} frames; cold: an empty sprite cache, warm: a filled one)");
+        Console.WriteLine($"rounds: {rounds} (title up: still and taking a press; cold: an empty sprite cache, warm: a filled one)");
         Console.WriteLine($"bare window, first frame:    {bareMs,7:0} ms");
         foreach (var (name, times) in runs)
         {
@@ -77,8 +76,8 @@ internal static class StartupRace
         return Path.Combine(folder, "Yardworks.App.dll");
     }
 
-    private static string[] Arguments(string cacheDir, int frames) =>
-        ["--memory-store", "--cache-dir", cacheDir, "--seed", "1", "--frames", frames.ToString(CultureInfo.InvariantCulture)];
+    private static string[] Arguments(string cacheDir, string[] until) =>
+        ["--memory-store", "--cache-dir", cacheDir, "--seed", "1", .. until];
 
     private static void Add(Dictionary<string, List<double>> runs, string name, double ms)
     {

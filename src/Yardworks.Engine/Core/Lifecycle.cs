@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Yardworks.Engine;
@@ -282,14 +283,23 @@ internal sealed class Lifecycle
 
     private void Walk(List<Behaviour?> list, Action<Behaviour> call)
     {
+        var probe = _world.Probe;
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b is not null && b.IsEffectivelyEnabled)
+            if (b is null || !b.IsEffectivelyEnabled)
+            {
+                continue;
+            }
+            if (probe is null)
             {
                 _world.Guard(b, call);
+                continue;
             }
+            var start = Stopwatch.GetTimestamp();
+            _world.Guard(b, call);
+            probe.BehaviourDone(b, Stopwatch.GetTimestamp() - start);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Yardworks.Engine.Physics;
 using Yardworks.Engine.Storage;
@@ -61,22 +62,36 @@ public sealed class World
     /// <summary>When true a failing component stops the frame (tests); otherwise it is logged and the frame goes on.</summary>
     public bool RethrowErrors { get; set; }
 
+    /// <summary>Times the parts of each frame when set (a profiler); null in play.</summary>
+    public IStepProbe? Probe { get; set; }
+
     internal Lifecycle Lifecycle { get; }
 
     /// <summary>Runs one frame of <paramref name="deltaTime"/> game seconds.</summary>
     public void Step(float deltaTime, float realDeltaTime)
     {
+        var probe = Probe;
+        var mark = probe is null ? 0 : Stopwatch.GetTimestamp();
         Time.Advance(deltaTime, realDeltaTime);
         MainThread.Drain();
+        mark = Lap(probe, StepPhase.MainThread, mark);
         Physics.Step(Time.DeltaTime);
+        mark = Lap(probe, StepPhase.Physics, mark);
         Lifecycle.RunStarts();
+        mark = Lap(probe, StepPhase.Starts, mark);
         Lifecycle.RunUpdates();
+        mark = Lap(probe, StepPhase.Updates, mark);
         DelayedCalls.Tick();
+        mark = Lap(probe, StepPhase.DelayedCalls, mark);
         Tweens.Tick(Time.DeltaTime, Time.UnscaledDeltaTime);
+        mark = Lap(probe, StepPhase.Tweens, mark);
         Lifecycle.RunLateUpdates();
+        mark = Lap(probe, StepPhase.LateUpdates, mark);
         FlushDestroyQueue();
+        mark = Lap(probe, StepPhase.Destruction, mark);
         Scenes.ApplyPending();
         Lifecycle.Compact();
+        Lap(probe, StepPhase.Scenes, mark);
     }
 
     public void Step(float deltaTime) => Step(deltaTime, deltaTime);
@@ -182,6 +197,17 @@ public sealed class World
         {
             Log.Error($"{arg}: {ex}");
         }
+    }
+
+    private static long Lap(IStepProbe? probe, StepPhase phase, long mark)
+    {
+        if (probe is null)
+        {
+            return 0;
+        }
+        var now = Stopwatch.GetTimestamp();
+        probe.PhaseDone(phase, now - mark);
+        return now;
     }
 
     private static void MarkRequested(GameObject gameObject)

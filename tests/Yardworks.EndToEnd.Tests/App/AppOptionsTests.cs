@@ -10,8 +10,8 @@ public sealed class AppOptionsTests
         Assert.True(AppOptions.TryParse(["--headless", "--frames", "30", "--save-dir=saves", "--seed", "-7"], out var options, out _));
         Assert.Equal(new AppOptions { Headless = true, Frames = 30, SaveDir = "saves", Seed = -7 }, options);
 
-        Assert.True(AppOptions.TryParse(["--memory-store", "--frames=0", "--help", "--cache-dir", "pictures", "--version"], out options, out _));
-        Assert.Equal(new AppOptions { MemoryStore = true, Frames = 0, Help = true, CacheDir = "pictures", Version = true }, options);
+        Assert.True(AppOptions.TryParse(["--memory-store", "--frames=0", "--help", "--cache-dir", "pictures", "--version", "--until-title"], out options, out _));
+        Assert.Equal(new AppOptions { MemoryStore = true, Frames = 0, Help = true, CacheDir = "pictures", Version = true, UntilTitle = true }, options);
     }
 
     [Theory]
@@ -28,6 +28,8 @@ public sealed class AppOptionsTests
     [InlineData("--version takes no value", "--version=2")]
     [InlineData("exclude each other", "--memory-store", "--save-dir", "saves")]
     [InlineData("cannot be given with --headless", "--headless", "--screenshot", "x.png")]
+    [InlineData("--until-title needs a window", "--headless", "--until-title")]
+    [InlineData("--until-title takes no value", "--until-title=1")]
     public void A_bad_line_is_refused_with_a_message_that_names_the_problem(string message, params string[] args)
     {
         Assert.False(AppOptions.TryParse(args, out _, out var error));

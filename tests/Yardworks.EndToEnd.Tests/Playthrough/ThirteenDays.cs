@@ -11,10 +11,13 @@ public static class ThirteenDays
     /// Plays the run in this process, the game's lines to <paramref name="log"/>; <paramref name="dayDone"/>
     /// hears each day's number as its next-day button shows. Returns the save the run leaves.
     /// </summary>
-    public static IKeyValueStore Play(int seed, ILog log, Action<int> dayDone)
+    public static IKeyValueStore Play(int seed, ILog log, Action<int> dayDone) => Play(new MemoryStore(), PlaythroughTests.LastDay, seed, log, dayDone);
+
+    /// <summary>The run on <paramref name="store"/> from where it stands to the end of <paramref name="lastDay"/>, its next-day button showing.</summary>
+    public static IKeyValueStore Play(IKeyValueStore store, int lastDay, int seed, ILog log, Action<int> dayDone)
     {
-        using var game = new YardGame(goal: BotGoal.WholeDays, seed: seed, log: log);
-        new Playthrough(game, dayDone).PlayThrough(PlaythroughTests.LastDay);
+        using var game = new YardGame(store, BotGoal.WholeDays, seed: seed, log: log);
+        new Playthrough(game, dayDone).PlayThrough(lastDay);
         return game.Store;
     }
 
