@@ -13,6 +13,8 @@ public static class ChildEntry
         BotWindowEntry.Command => BotWindowEntry.Run(args),
         OwnProcess.Command => OwnProcess.Run(args),
         BlenderWindowEntry.Command when args is [_, var folder] => BlenderWindowEntry.Run(folder),
+        BlenderWindowEntry.Command when args is [_, var folder, var w, var h] && ScriptedWindow.TryParseSize(w, h, out var size) => BlenderWindowEntry.Run(folder, size),
+        DropWindowEntry.Command => DropWindowEntry.Run(args),
         SaveKillProbe.Command => SaveKillProbe.Run(args),
         PlayReportEntry.Command when args.Length >= 2 => PlayReportEntry.Run(args),
         LocationWindowEntry.Command => LocationWindowEntry.Run(args),
@@ -24,7 +26,7 @@ public static class ChildEntry
 
     private static int Usage()
     {
-        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> DayOne|Restart | {BlenderWindowEntry.Command} <folder> | {OwnProcess.Command} <test class> <test method> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> | {LocationWindowEntry.Command} <folder> <location> | {GuideWindowEntry.Command} <folder> <width> <height> | {KilledPlaythrough.Command} <kills> [seed]");
+        Console.Error.WriteLine($"usage: {BotWindowEntry.Command} <folder> DayOne|Restart | {BlenderWindowEntry.Command} <folder> [<width> <height>] | {DropWindowEntry.Command} <folder> <width> <height> | {OwnProcess.Command} <test class> <test method> | {SaveKillProbe.Command} <save folder> <scenario> <stop after write> | {PlayReportEntry.Command} <file> | {LocationWindowEntry.Command} <folder> <location> | {GuideWindowEntry.Command} <folder> <width> <height> | {KilledPlaythrough.Command} <kills> [seed]");
         return Program.ExitBadUsage;
     }
 }

@@ -151,7 +151,7 @@ public sealed class Canvas : Behaviour, IRenderListMember
             {
                 rt.LayoutAt(this, point + shift, group);
             }
-            if (anchor.Repeats)
+            if (anchor.LeftOut)
             {
                 return;
             }

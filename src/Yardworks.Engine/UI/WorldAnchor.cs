@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Yardworks.Engine.Rendering;
 
 namespace Yardworks.Engine.UI;
@@ -27,10 +28,11 @@ public sealed class WorldAnchor : Component
     internal long JoinOrder { get; set; }
 
     /// <summary>
-    /// Its label says what an outranking label it meets already says (the lots' "SOON"s at the
-    /// screen's edge): it is left out, as one label reads better than a pile of the same.
+    /// Left out of this frame: its label says what an outranking label it meets already says (the
+    /// lots' "SOON"s at the screen's edge), as one label reads better than a pile of the same; or no
+    /// spot on the screen keeps it off an outranking label, which it must not cover.
     /// </summary>
-    internal bool Repeats { get; private set; }
+    internal bool LeftOut { get; private set; }
 
     // The frame this label was last placed in: a label placed neither in this frame nor the last is not in the way.
     private long _placedFrame = -2;
@@ -75,7 +77,8 @@ public sealed class WorldAnchor : Component
     /// <summary>
     /// The shortest move up or down that takes [min, max] off every obstacle and keeps it within
     /// [low, high]: no move, or one that sets an edge of the box on an edge of an obstacle. None fits:
-    /// the box stays where it is. Where it ends over a label saying the same, it repeats that one.
+    /// the box stays where it is, and is left out where it then covers an outranking label. Where it
+    /// ends over a label saying the same, it repeats that one and is left out too.
     /// </summary>
     private float ClearShift(Canvas canvas, Vector2 min, Vector2 max, float low, float high)
     {
@@ -83,20 +86,21 @@ public sealed class WorldAnchor : Component
         var labels = WorldLabels.Of(World);
         CollectObstacles(canvas, labels);
         var obstacles = labels.Obstacles;
-        var best = IsClear(obstacles, min, max, 0f) ? 0f : float.NaN;
+        var best = IsClear(CollectionsMarshal.AsSpan(obstacles), min, max, 0f) ? 0f : float.NaN;
         foreach (var (obMin, obMax) in obstacles)
         {
             foreach (var dy in (ReadOnlySpan<float>)[obMax.Y - min.Y, obMin.Y - max.Y])
             {
                 if ((float.IsNaN(best) || MathF.Abs(dy) < MathF.Abs(best)) && min.Y + dy >= low - 0.01f && max.Y + dy <= high + 0.01f
-                    && IsClear(obstacles, min, max, dy))
+                    && IsClear(CollectionsMarshal.AsSpan(obstacles), min, max, dy))
                 {
                     best = dy;
                 }
             }
         }
         var shift = float.IsNaN(best) ? 0f : best;
-        Repeats = !IsClear(labels.Alike, min, max, shift);
+        var covers = float.IsNaN(best) && !IsClear(CollectionsMarshal.AsSpan(obstacles)[labels.LabelsFrom..], min, max, 0f);
+        LeftOut = covers || !IsClear(CollectionsMarshal.AsSpan(labels.Alike), min, max, shift);
         return shift;
     }
 
@@ -115,6 +119,7 @@ public sealed class WorldAnchor : Component
                 labels.Obstacles.Add(ScreenBox.OnCanvas(canvas, screenMin, screenMax));
             }
         }
+        labels.LabelsFrom = labels.Obstacles.Count;
         foreach (var other in labels.Anchors)
         {
             if (!ReferenceEquals(other, this) && WorldLabels.Outranks(other, this) && other.IsShown(World.Time.FrameCount)
@@ -130,10 +135,10 @@ public sealed class WorldAnchor : Component
 
     /// <summary>Placed in this frame or the last and drawn with some colour.</summary>
     private bool IsShown(long frame) =>
-        _placedFrame >= frame - 1 && !Repeats && GameObject.ActiveInHierarchy
+        _placedFrame >= frame - 1 && !LeftOut && GameObject.ActiveInHierarchy
         && GameObject.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic && graphic.Color.A > 0f && graphic.RectTransform.Alpha > 0f;
 
-    private static bool IsClear(List<(Vector2 Min, Vector2 Max)> obstacles, Vector2 min, Vector2 max, float dy)
+    private static bool IsClear(ReadOnlySpan<(Vector2 Min, Vector2 Max)> obstacles, Vector2 min, Vector2 max, float dy)
     {
         foreach (var (obMin, obMax) in obstacles)
         {

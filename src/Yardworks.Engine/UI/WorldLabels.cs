@@ -4,7 +4,8 @@ namespace Yardworks.Engine.UI;
 
 /// <summary>
 /// The world labels of a world that keep off the interface, so each can keep off the others too: a
-/// label steps aside, up or down, for every shown label that outranks it, as that label last stood.
+/// label steps aside, up or down, for every shown label that outranks it, as that label last stood,
+/// and is left out for the frame where no spot keeps it off one.
 /// </summary>
 internal sealed class WorldLabels
 {
@@ -14,6 +15,9 @@ internal sealed class WorldLabels
 
     /// <summary>Canvas boxes a label being laid out must keep clear of; refilled for each label.</summary>
     public readonly List<(Vector2 Min, Vector2 Max)> Obstacles = new();
+
+    /// <summary>Where the outranking labels begin among <see cref="Obstacles"/>, after the keep-outs.</summary>
+    public int LabelsFrom;
 
     /// <summary>Boxes of the outranking labels that say what the label being laid out says: it may lie on them, and then is left out.</summary>
     public readonly List<(Vector2 Min, Vector2 Max)> Alike = new();

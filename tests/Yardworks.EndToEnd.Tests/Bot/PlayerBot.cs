@@ -160,6 +160,10 @@ public sealed partial class PlayerBot
             case BotStep.ClosingTaskList:
                 PressThenAwait(() => YardView.OpenTaskListClose, YardView.OpenTaskListClose is null, _resumeAfterList, "the task list did not close");
                 break;
+            case BotStep.DecliningStationOffer or BotStep.ChoosingPowerUp when !WagonView.OfferOpen && !YardView.PowerUpPopupOpen && !IsPressing:
+                // Answered before the task card that waited for it came in and was closed: nothing is left to press.
+                MoveTo(_resume);
+                break;
             case BotStep.DecliningStationOffer:
                 PressThenAwait(() => WagonView.OfferDecline, !WagonView.OfferOpen, _resume, "the station's offer did not close");
                 break;

@@ -10,7 +10,8 @@ namespace Yardworks.EndToEnd.Tests.Window;
 /// <summary>
 /// The window run of the blender's road: day 5 from a save folder made for it, the pilot flying
 /// through the window's input each frame, and three pictures: the blender hovering over the food it
-/// sucks up, the blender docked under the tube, and a barrel filling. Exits 0 when the load was sold.
+/// sucks up, the blender docked under the tube, and a barrel filling, in a window of the given size
+/// (540 × 960 unless told). Exits 0 when the load was sold.
 /// </summary>
 public static class BlenderWindowEntry
 {
@@ -23,7 +24,7 @@ public static class BlenderWindowEntry
     /// <summary>Frames into the filling before the barrel is pictured: the blender has flown over the line by then and the flow runs out of the pipe.</summary>
     private const int FillingFrames = 150;
 
-    public static int Run(string folder)
+    public static int Run(string folder, (int Width, int Height)? size = null)
     {
         var save = Path.Combine(folder, "save");
         Directory.CreateDirectory(save);
@@ -60,7 +61,9 @@ public static class BlenderWindowEntry
                     taken[due] = true;
                     return Path.Combine(folder, Pictures[due]);
                 },
-                closeWhen: _ => pilot.Step is BlenderPilot.Phase.Done or BlenderPilot.Phase.Stuck));
+                closeWhen: _ => pilot.Step is BlenderPilot.Phase.Done or BlenderPilot.Phase.Stuck,
+                width: size?.Width ?? WindowSettings.DefaultWidth,
+                height: size?.Height ?? WindowSettings.DefaultHeight));
         };
         var code = Program.Run(["--save-dir", save, "--seed", "1"], Console.Out, Console.Error, new ConsoleLog());
         if (code != Program.ExitOk)

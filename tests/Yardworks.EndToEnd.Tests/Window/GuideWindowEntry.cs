@@ -29,8 +29,7 @@ public static class GuideWindowEntry
 
     public static int Run(string[] args)
     {
-        if (args is not [Command, var folder, var w, var h]
-            || !int.TryParse(w, System.Globalization.CultureInfo.InvariantCulture, out var width) || !int.TryParse(h, System.Globalization.CultureInfo.InvariantCulture, out var height))
+        if (args is not [Command, var folder, var w, var h] || !ScriptedWindow.TryParseSize(w, h, out var size))
         {
             Console.Error.WriteLine($"usage: {Command} <screenshot folder> <width> <height>");
             return Yardworks.App.Program.ExitBadUsage;
@@ -52,8 +51,8 @@ public static class GuideWindowEntry
             var bot = new PlayerBot(world, BotGoal.WholeDays);
             return Yardworks.Raylib.WindowHost.Run(world, new Yardworks.Raylib.WindowSettings
             {
-                Width = width,
-                Height = height,
+                Width = size.Width,
+                Height = size.Height,
                 VSync = false,
                 TargetFps = 0,
                 FixedStep = 1f / 60f,

@@ -151,6 +151,36 @@ public class OverlayTests
         Assert.Equal(1020f, MathF.Round(other.RectTransform.CanvasPosition.Y));
     }
 
+    [Theory]
+    [InlineData(360f, 640f)]
+    [InlineData(540f, 960f)]
+    [InlineData(1080f, 1920f)]
+    [InlineData(1280f, 720f)]
+    public void A_world_label_with_no_clear_spot_on_the_screen_is_left_out_rather_than_cover_one_that_outranks_it(float width, float height)
+    {
+        var f = new UiFixture(width, height);
+        var point = PointInView(f, 0f);
+        f.Canvas.Layout();
+        var size = f.Canvas.Size;
+        // The interface fills the screen but for the band the outranking label stands in.
+        var mid = size.Y / 2f;
+        foreach (var (bottom, top) in new[] { (0f, mid - 30f), (mid + 30f, size.Y) })
+        {
+            var panel = UiBuilder.Image(f.Canvas.Transform, "Panel", null, Color.White);
+            f.Place(panel.RectTransform, size.X / 2f, (bottom + top) / 2f, size.X, top - bottom);
+            panel.GameObject.AddComponent<UiKeepOut>();
+        }
+        var first = Pinned(f, "First", point, 1);
+        var second = Pinned(f, "Second", point, 0);
+
+        f.Canvas.Layout();
+        f.Canvas.Layout();
+
+        Assert.Contains(first, f.Canvas.DrawList);
+        Assert.Equal(mid, first.RectTransform.CanvasPosition.Y, 1);
+        Assert.DoesNotContain(second, f.Canvas.DrawList);
+    }
+
     /// <summary>A point <paramref name="height"/> above the middle of a camera's view, 10 units ahead of it.</summary>
     private static Transform PointInView(UiFixture f, float height)
     {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Yardworks.Tests.TestSupport;
 
 namespace Yardworks.Tests.Core;
 
@@ -213,33 +214,10 @@ public sealed class RoutesGuardTests
     /// <summary>Every source of the game and the engine, by path from the repository root.</summary>
     private static List<(string File, string Text)> Sources()
     {
-        var root = RepositoryRoot();
-        var sources = new List<(string, string)>();
-        foreach (var project in new[] { "src/Yardworks", "src/Yardworks.Engine" })
-        {
-            foreach (var path in Directory.EnumerateFiles(Path.Combine(root, project), "*.cs", SearchOption.AllDirectories))
-            {
-                var file = Path.GetRelativePath(root, path).Replace('\\', '/');
-                if (!file.Contains("/obj/", StringComparison.Ordinal) && !file.Contains("/bin/", StringComparison.Ordinal))
-                {
-                    sources.Add((file, File.ReadAllText(path)));
-                }
-            }
-        }
+        var sources = RepositorySources.Under("src/Yardworks");
+        sources.AddRange(RepositorySources.Under("src/Yardworks.Engine"));
         Assert.NotEmpty(sources);
         return sources;
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Yardworks.sln")))
-            {
-                return dir.FullName;
-            }
-        }
-        throw new InvalidOperationException("the repository root (Yardworks.sln) is not above " + AppContext.BaseDirectory);
     }
 
     // T is the singleton base's own type parameter.

@@ -15,8 +15,8 @@ namespace Yardworks.Boosters.Offers;
 /// </summary>
 internal static class BoosterPanelLayout
 {
-    public static readonly Vector2 OfferSize = new(230f, 168f);
-    public static readonly Vector2 CountdownSize = new(230f, 120f);
+    public static readonly Vector2 OfferSize = new(280f, 168f);
+    public static readonly Vector2 CountdownSize = new(280f, 120f);
     private const float ColumnTop = 630f;
 
     private static readonly Color CapacityColor = Color.FromHex(0xF5B623);
@@ -50,11 +50,12 @@ internal static class BoosterPanelLayout
         offer.top = top.Transform;
         offer.btn = top.GameObject.AddComponent<Button>();
         var t = top.Transform;
-        offer.imgIcon = GameUi.Icon(t, "Icon", "", 76f).Pin(Anchors.TopLeft, new Vector2(10f, -8f), new Vector2(76f));
-        GameUi.Icon(t, "Video", IconIds.Video, 52f).Pin(Anchors.TopRight, new Vector2(-8f, -8f), new Vector2(52f));
-        offer.txtInfo_2 = GameUi.BoldText(t, "Minutes", "", 24f, UiPalette.Cream).Pin(Anchors.TopRight, new Vector2(-8f, -62f), new Vector2(130f, 28f));
-        offer.txtInfo_1 = GameUi.BoldText(t, "Info", "", 30f).Pin(Anchors.Top, new Vector2(0f, -92f), new Vector2(220f, 34f));
-        var track = UiBuilder.Image(t, "TimerTrack", ProceduralSprites.RoundedRect(8), TimerTrack).Pin(Anchors.Bottom, new Vector2(0f, 12f), new Vector2(196f, 16f));
+        // The name and its time each take a full line, so both stand at the least legible size.
+        offer.imgIcon = GameUi.Icon(t, "Icon", "", 60f).Pin(Anchors.TopLeft, new Vector2(10f, -6f), new Vector2(60f));
+        GameUi.Icon(t, "Video", IconIds.Video, 48f).Pin(Anchors.TopRight, new Vector2(-8f, -8f), new Vector2(48f));
+        offer.txtInfo_1 = GameUi.BoldText(t, "Info", "", UiFonts.Small).Pin(Anchors.Top, new Vector2(0f, -68f), new Vector2(OfferSize.X - 12f, 36f));
+        offer.txtInfo_2 = GameUi.BoldText(t, "Minutes", "", UiFonts.Small, UiPalette.Cream).Pin(Anchors.Top, new Vector2(0f, -104f), new Vector2(OfferSize.X - 12f, 36f));
+        var track = UiBuilder.Image(t, "TimerTrack", ProceduralSprites.RoundedRect(8), TimerTrack).Pin(Anchors.Bottom, new Vector2(0f, 8f), new Vector2(OfferSize.X - 40f, 14f));
         track.RaycastTarget = false;
         offer.imgTimer = UiBuilder.Image(track.Transform, "Timer", ProceduralSprites.RoundedRect(8), UiPalette.Cream).Fill();
         offer.imgTimer.Type = ImageType.Filled;
@@ -71,7 +72,7 @@ internal static class BoosterPanelLayout
         var plate = GameUi.Plate(rect.Transform, "Plate", UiPalette.Cream, 28, 8).Fill();
         plate.RaycastTarget = false;
         var p = plate.Transform;
-        countdown.txtInfo = GameUi.Text(p, "Info", "", 24f).Pin(Anchors.Top, new Vector2(0f, -8f), new Vector2(214f, 32f));
+        countdown.txtInfo = GameUi.Text(p, "Info", "", UiFonts.Small).Pin(Anchors.Top, new Vector2(0f, -6f), new Vector2(CountdownSize.X - 12f, 36f));
         countdown.imgIcon = GameUi.Icon(p, "Icon", "", 64f).Pin(Anchors.BottomLeft, new Vector2(14f, 12f), new Vector2(64f));
         countdown.txtTimer = GameUi.Text(p, "Timer", "", UiFonts.Body).Pin(Anchors.BottomRight, new Vector2(-12f, 12f), new Vector2(134f, 64f));
         return rect.GameObject;

@@ -15,7 +15,7 @@ namespace Yardworks.Boosters.Offers;
 /// </summary>
 public sealed class RVBoosterOfferUI : Behaviour
 {
-    public const float RestX = 240f;
+    public const float RestX = 290f;
     public const float SlideSeconds = 0.2f;
     public const float DrainSeconds = 15f;
     public const float FullFill = 0.9f;

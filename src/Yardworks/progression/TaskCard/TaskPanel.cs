@@ -98,7 +98,7 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
 
     private readonly List<TaskElementUI> _rows = new();
 
-    /// <summary>The card was asked in while the upgrade sheet was open; it comes once the sheet closes.</summary>
+    /// <summary>The card was asked in while another panel was open over play; it comes once that closes.</summary>
     private bool _waiting;
     private Tween _tabComeTw;
     private Tween _tabBackTw;
@@ -220,7 +220,7 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
     /// <summary>Slides the card in; a slide-out still under way is dropped, so its clean-up cannot take the new rows.</summary>
     public void MoveComePanelComplete()
     {
-        if (IsSheetOpen)
+        if (IsGivingWay)
         {
             _waiting = true;
             return;
@@ -320,14 +320,11 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
     }
 
     /// <summary>
-    /// A sheet or a modal opened over play holds the keys: a card already in stays hidden under it
-    /// rather than show through.
+    /// A sheet or a modal opened over play holds the keys: a card asked in meanwhile waits for it to
+    /// close, and a card already in stays hidden under it rather than show through.
     /// </summary>
     private bool IsGivingWay =>
         FocusNavigator.Of(World).TopScope is { HoldsArrows: true } top && !ReferenceEquals(top.GameObject, rectPanelComplete?.GameObject);
-
-    /// <summary>The upgrade sheet is open: a card asked in meanwhile waits for it to close.</summary>
-    private static bool IsSheetOpen => UIManager.Instance?.upgradePanel?.rectBottomPanel is { GameObject.ActiveInHierarchy: true };
 
     protected override void Update()
     {
@@ -338,7 +335,7 @@ public sealed class TaskPanel : UIPanel, ITaskPanelView
             canvasGroup.Interactable = !givingWay;
             canvasGroup.BlocksRaycasts = !givingWay;
         }
-        if (_waiting && !IsSheetOpen)
+        if (_waiting && !givingWay)
         {
             MoveComePanelComplete();
         }

@@ -15,9 +15,9 @@ internal static class TaskPanelBuilder
     public const float BottomPadding = 24f;
     public const float RowSpacing = 12f;
 
-    private const float TabWidth = 700f;
+    private const float TabWidth = 720f;
     private const float TabHeight = 170f;
-    private const float HandleWidth = 120f;
+    private const float HandleWidth = 140f;
 
     public static TaskPanel Build(Transform canvas)
     {
@@ -45,7 +45,7 @@ internal static class TaskPanelBuilder
         open.GameObject.GetComponent<RectTransform>()!.Place(Anchors.Left, Anchors.Left, Anchors.Center, new Vector2(HandleWidth * 0.5f, 0f), new Vector2(HandleWidth, TabHeight));
         var icon = UiBuilder.Image(open.Transform, "Icon", DayUiSprites.Clipboard(128), Color.White).Pin(Anchors.Top, new Vector2(0f, -14f), new Vector2(88f));
         icon.RaycastTarget = false;
-        GameUi.BoldText(open.Transform, "Text", "TASKS", DayUiLook.TaskText - 4f).Pin(Anchors.Bottom, new Vector2(0f, 12f), new Vector2(HandleWidth, 36f));
+        GameUi.BoldText(open.Transform, "Text", "TASKS", DayUiLook.TaskText).Pin(Anchors.Bottom, new Vector2(0f, 10f), new Vector2(HandleWidth, 38f));
         open.OnDown += panel.OnBtnOpenDown;
         open.OnUp += panel.OnBtnOpenUp;
         panel.btnOpen = open;

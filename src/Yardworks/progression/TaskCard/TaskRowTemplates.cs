@@ -35,9 +35,9 @@ internal static class TaskRowTemplates
         var line = UiBuilder.Image(root.Transform, "Line", null, UiPalette.Slot);
         line.RaycastTarget = false;
         line.RectTransform.Place(Anchors.Left, Anchors.Right, Anchors.Center, Vector2.Zero, new Vector2(-40f, 4f));
-        var chip = GameUi.Plate(root.Transform, "Chip", UiPalette.Cream, 16, 4).Pin(Anchors.Center, Vector2.Zero, new Vector2(200f, 40f));
+        var chip = GameUi.Plate(root.Transform, "Chip", UiPalette.Cream, 16, 4).Pin(Anchors.Center, Vector2.Zero, new Vector2(240f, 44f));
         chip.RaycastTarget = false;
-        GameUi.Text(chip.Transform, "Text", "OPTIONAL", DayUiLook.TaskText - 6f).Fill().Color = UiPalette.Faint;
+        GameUi.Text(chip.Transform, "Text", "OPTIONAL", DayUiLook.TaskText).Fill().Color = UiPalette.Faint;
         return root.GameObject;
     });
 

@@ -13,29 +13,45 @@ namespace Yardworks.Tests.Progression.TaskCard;
 
 public class TaskCardGivesWayTests
 {
-    [Fact]
-    public void A_card_waits_while_the_upgrade_sheet_is_open_and_hides_under_settings_until_they_close()
+    /// <summary>Each panel that may stand over play, opened and closed as the game does.</summary>
+    public static TheoryData<string> PanelsOverPlay => ["upgrade sheet", "settings", "station offer", "power-up popup", "money reward popup"];
+
+    [Theory]
+    [MemberData(nameof(PanelsOverPlay))]
+    public void A_card_asked_in_while_a_panel_is_open_waits_for_it_to_close_then_comes_in(string panelName)
     {
         using var f = new DayUiFixture(Task(1, TaskName.MetalCollect, 5, reward: 120), Task(2, TaskName.MetalCollect, 50));
         f.Play();
         var panel = f.Panel;
-        var sheet = UIManager.Instance!.UpgradePanel(true)!;
-        var settings = f.World.Scenes.Main.FindComponent<SettingsUI>()!;
-        var group = panel.canvasGroup!;
+        var (open, close) = OpenAndClose(f, panelName);
 
-        sheet.OpenUpgradePanel();
+        open();
         f.RunFrames(1);
         f.Count(TaskEvent.MetalProcessed, 5);
-        f.RunSeconds(1f);
-        Assert.False(panel.isOpenTask, "the card came in over the open sheet");
+        // Settings stop game time, so the wait is counted in frames.
+        f.RunFrames(30);
+        Assert.False(panel.isOpenTask, $"the card came in over the open {panelName}");
         Assert.False(panel.rectPanelComplete!.GameObject.ActiveSelf);
 
-        sheet.OnBtnCloseUpgrade();
+        close();
         f.RunFrames(2);
-        Assert.True(panel.isOpenTask, "the waiting card did not come once the sheet closed");
+        Assert.True(panel.isOpenTask, $"the waiting card did not come once the {panelName} closed");
         Assert.Single(f.CardChildren);
         Assert.Equal(120, f.Data.MoneyNum);
-        Assert.Equal(1f, group.Alpha);
+        Assert.Equal(1f, panel.canvasGroup!.Alpha);
+    }
+
+    [Fact]
+    public void A_card_already_in_hides_under_settings_and_lets_presses_through_until_they_close()
+    {
+        using var f = new DayUiFixture(Task(1, TaskName.MetalCollect, 5), Task(2, TaskName.MetalCollect, 50));
+        f.Play();
+        var panel = f.Panel;
+        var settings = f.World.Scenes.Main.FindComponent<SettingsUI>()!;
+        var group = panel.canvasGroup!;
+        f.Count(TaskEvent.MetalProcessed, 5);
+        f.RunFrames(2);
+        Assert.True(panel.isOpenTask);
 
         settings.ShowSetting();
         f.RunFrames(1);
@@ -45,6 +61,28 @@ public class TaskCardGivesWayTests
         settings.OnBtnClose();
         f.RunFrames(1);
         Assert.Equal(1f, group.Alpha);
+    }
+
+    private static (Action Open, Action Close) OpenAndClose(DayUiFixture f, string panelName)
+    {
+        var ui = UIManager.Instance!;
+        switch (panelName)
+        {
+            case "upgrade sheet":
+                var sheet = ui.UpgradePanel(true)!;
+                return (sheet.OpenUpgradePanel, sheet.OnBtnCloseUpgrade);
+            case "settings":
+                var settings = f.World.Scenes.Main.FindComponent<SettingsUI>()!;
+                return (settings.ShowSetting, settings.OnBtnClose);
+            case "station offer":
+                return (() => ui.RVWagonPanel(true)!.SetUnlockId(1), () => ui.rvWagonPanel!.OnBtnClose());
+            case "power-up popup":
+                var powerUp = ui.RVPowerUpPanel(true)!;
+                return (() => powerUp.InitPowerUpInfo(isRV: false, static () => { }), powerUp.OnBtnClose);
+            default:
+                var reward = ui.MoneyRewardPanel()!;
+                return (() => reward.ShowMoneyRewardInfo(static _ => { }), reward.HideMoneyReward);
+        }
     }
 
     [Theory]
