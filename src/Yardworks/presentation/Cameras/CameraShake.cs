@@ -30,8 +30,6 @@ public struct CameraShake
         _elapsed = 0f;
     }
 
-    public void Stop() => _amplitude = 0f;
-
     /// <summary>Moves the shake on by <paramref name="dt"/> and gives the rig's offset for this frame.</summary>
     public Vector3 Step(float dt)
     {
