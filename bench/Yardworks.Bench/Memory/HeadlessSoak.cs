@@ -7,9 +7,10 @@ namespace Yardworks.Bench.Memory;
 
 /// <summary>
 /// Busy play stepped headless for a long stretch (the crane circling loaded, the shredder working
-/// off a refilled list, products selling), printing at each mark what the process holds: the managed
-/// heap as it stands, what the collector has committed, the resident set and the part of
-/// it outside the managed heap, with the counts of what the world keeps (objects in its scenes,
+/// off a refilled list, products selling: the scripted play of <see cref="GameFrames"/>, since the bot
+/// cannot play on past day 13), printing at each mark what the process holds: the managed heap as it
+/// stands, what the collector kept committed at its last collection, the resident set and the part
+/// of it outside that, with the counts of what the world keeps (objects in its scenes,
 /// renderers, tweens and delayed calls), so a growth shows on which side it lies.
 /// </summary>
 internal static class HeadlessSoak
@@ -42,6 +43,8 @@ internal static class HeadlessSoak
         var info = GC.GetGCMemoryInfo();
         var heap = GC.GetTotalMemory(forceFullCollection: false);
         var committed = info.TotalCommittedBytes;
+        // Before the first collection there is no committed figure to read.
+        var collected = GC.CollectionCount(0) > 0;
         using var process = Process.GetCurrentProcess();
         var resident = process.WorkingSet64;
         var objects = 0;
@@ -53,7 +56,7 @@ internal static class HeadlessSoak
             }
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"| {frame} | {Mb(heap):0.0} | {Mb(committed):0.0} | {Mb(resident):0.0} | {Mb(resident - committed):0.0} | {Mb(GC.GetTotalAllocatedBytes(precise: true)):0.0} | {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} | {objects} | {RenderRegistry.Of(world).Meshes.Count} | {world.Tweens.ActiveCount} | {world.DelayedCalls.PendingCount} |"));
+            $"| {frame} | {Mb(heap):0.0} | {(collected ? Mb(committed).ToString("0.0", CultureInfo.InvariantCulture) : "–")} | {Mb(resident):0.0} | {(collected ? Mb(resident - committed).ToString("0.0", CultureInfo.InvariantCulture) : "–")} | {Mb(GC.GetTotalAllocatedBytes(precise: true)):0.0} | {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} | {objects} | {RenderRegistry.Of(world).Meshes.Count} | {world.Tweens.ActiveCount} | {world.DelayedCalls.PendingCount} |"));
     }
 
     private static int CountTree(Transform transform)

@@ -7,23 +7,8 @@ namespace Yardworks.Bench.RealPlay;
 /// One frame's 3-D primitives as plain numbers (the camera, then each mesh's shape, placement and
 /// colour), written by the game and read back by a peer that holds no game.
 /// </summary>
-internal sealed class FramePrimitives
+internal sealed record FramePrimitives(Vector3 Eye, Vector3 Target, Vector3 Up, float FieldOfView, FramePrimitives.Shape[] Shapes)
 {
-    private FramePrimitives(Vector3 eye, Vector3 target, Vector3 up, float fieldOfView, Shape[] shapes)
-    {
-        Eye = eye;
-        Target = target;
-        Up = up;
-        FieldOfView = fieldOfView;
-        Shapes = shapes;
-    }
-
-    public Vector3 Eye { get; }
-    public Vector3 Target { get; }
-    public Vector3 Up { get; }
-    public float FieldOfView { get; }
-    public Shape[] Shapes { get; }
-
     /// <summary>What the frame drawn from <paramref name="registry"/> holds, in Raylib's right-handed space.</summary>
     public static void Write(RenderRegistry registry, string path)
     {
