@@ -39,6 +39,12 @@ public sealed class WorldAnchor : Component
 
     internal bool Settles => ScreenMargin >= 0f || AvoidKeepOuts;
 
+    /// <summary>
+    /// Hidden while the followed point is off the screen: for a label that names the spot under it,
+    /// which held at the screen's edge would name an empty one.
+    /// </summary>
+    public bool HiddenOffScreen { get; set; }
+
     /// <summary>Followed when set; otherwise <see cref="WorldPosition"/> is used.</summary>
     public Transform? Target { get; set; }
 
@@ -188,6 +194,10 @@ public sealed class WorldAnchor : Component
             return false;
         }
         var screen = camera.WorldToScreenPoint(point, canvas.ScreenSize);
+        if (HiddenOffScreen && (screen.X < 0f || screen.Y < 0f || screen.X > canvas.ScreenSize.X || screen.Y > canvas.ScreenSize.Y))
+        {
+            return false;
+        }
         canvasPoint = canvas.ScreenToCanvas(new Vector2(screen.X, screen.Y));
         return true;
     }

@@ -66,8 +66,7 @@ public sealed class WorldLabelsTests
                 Assert.False(Overlap(min, max, otherMin, otherMax), $"\"{label.Text}\" ({min}–{max}) covers \"{other.Text}\" ({otherMin}–{otherMax}) on a {width} × {height} screen");
             }
             shown.Add((label, min, max));
-            // A label that leaves the screen with its point (the tutorial's) may stand cut by the edge.
-            Assert.True(anchor.ScreenMargin < 0f || min.X >= 0f && min.Y >= 0f && max.X <= width && max.Y <= height,
+            Assert.True(min.X >= 0f && min.Y >= 0f && max.X <= width && max.Y <= height,
                 $"\"{label.Text}\" spans {min}–{max} on a {width} × {height} screen");
             if (alsoClearOf is not null)
             {

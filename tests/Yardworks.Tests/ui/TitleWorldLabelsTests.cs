@@ -53,7 +53,7 @@ public sealed class TitleWorldLabelsTests
     }
 
     [Fact]
-    public void ATutorialLabelWhosePointIsOffScreenLeavesWithItInsteadOfNamingAnEmptySpot()
+    public void ATutorialLabelShowsWhileItsPointIsOnScreenAndHidesInsteadOfNamingAnEmptySpotAtTheEdge()
     {
         using var ui = new UiFixture().LoadedInPortrait();
         ui.Ui.startPanel!.OnBtnStart();
@@ -61,22 +61,27 @@ public sealed class TitleWorldLabelsTests
 
         var camera = GameCamera.Instance!._camera!;
         var screen = RenderRegistry.Of(ui.World).ScreenSize;
-        var offScreenPoints = 0;
-        foreach (var label in DrawnLabels(ui))
+        var drawn = DrawnLabels(ui);
+        var anchors = new List<WorldAnchor>();
+        foreach (var scene in ui.World.Scenes.Open)
         {
-            if (!TutorialTexts.Contains(label.Text.Replace('\n', ' ')) || label.GameObject.GetComponent<WorldAnchor>()?.Target is not { } point)
+            foreach (var root in scene.Roots)
             {
-                continue;
+                root.GetComponentsInChildren(anchors);
             }
-            if (OnScreen(camera.WorldToScreenPoint(point.Position, screen), screen))
-            {
-                continue;
-            }
-            offScreenPoints++;
-            var rt = label.RectTransform;
-            Assert.False(OnScreen(new Vector3(rt.CanvasPosition, 0f), screen / rt.Canvas!.Scale), label.Text);
         }
-        Assert.True(offScreenPoints > 0, "the first view should leave some tutorial point off screen");
+        var seen = (OnScreen: 0, OffScreen: 0);
+        foreach (var anchor in anchors)
+        {
+            if (anchor.GameObject.GetComponent<Label>() is not { } label || !TutorialTexts.Contains(label.Text.Replace('\n', ' ')) || anchor.Target is not { } point || !label.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            var pointShown = OnScreen(camera.WorldToScreenPoint(point.Position + anchor.WorldOffset, screen), screen);
+            seen = pointShown ? (seen.OnScreen + 1, seen.OffScreen) : (seen.OnScreen, seen.OffScreen + 1);
+            Assert.True(pointShown == drawn.Contains(label), $"{label.Text}: point on screen {pointShown}, label drawn {drawn.Contains(label)}");
+        }
+        Assert.True(seen.OnScreen > 0 && seen.OffScreen > 0, $"the first view should show some tutorial points and leave others off screen ({seen})");
     }
 
     private static bool OnScreen(Vector3 point, Vector2 screen) => point.X >= 0f && point.X <= screen.X && point.Y >= 0f && point.Y <= screen.Y;

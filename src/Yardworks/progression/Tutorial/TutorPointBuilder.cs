@@ -54,11 +54,11 @@ public static class TutorPointBuilder
         var label = GameUi.BoldText(canvas.Transform, "Text", text, UiFonts.Body, UiPalette.Star);
         label.RectTransform.SizeDelta = new Vector2(520f, UiFonts.Body * 2.6f);
         label.RaycastTarget = false;
-        // The step to take next outranks the other world labels: they move off it. It leaves the
-        // screen with its point: held at the edge it named an empty spot, and the arrow shows the way.
+        // The step to take next outranks the other world labels: they move off it. It hides while
+        // its point is off the screen: held at the edge it named an empty spot, and the arrow shows the way.
         var anchor = GameUi.PinToWorld(label.GameObject, point, new Vector3(0f, LabelHeight, 0f));
         anchor.Rank = LabelRank;
-        anchor.ScreenMargin = -1f;
+        anchor.HiddenOffScreen = true;
         return label;
     }
 }
