@@ -84,6 +84,7 @@ public static class GameNames
         public const string NextState = "NextState";
         public const string GameVibrate = "GameVibrate";
         public const string GameSound = "GameSound";
+        public const string GameGraphics = "GameGraphics";
     }
 
     private static string[] BuildNames(string format, int count)

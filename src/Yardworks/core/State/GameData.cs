@@ -141,6 +141,10 @@ public sealed class GameData : Singleton<GameData>
     public readonly string GameSound = Keys.GameSound;
     public int GameSoundNum = 1;
 
+    public readonly string GameGraphics = Keys.GameGraphics;
+    /// <summary>The window's graphics choice: 0 auto, 1 high, 2 low.</summary>
+    public int GameGraphicsType;
+
     /// <summary>Junk, metal and food items placed in the loaded location, counted as they start. Not stored.</summary>
     public int MetaJunkNum;
     public int MetaAllNum;

@@ -53,6 +53,7 @@ internal static class SavedKeys
         Int(Keys.NextState, static d => ref d.NextStateType, 0, min: 0, max: 1),
         new SavedFlag(Keys.GameVibrate, static d => ref d.GameVibrateType, 1),
         new SavedFlag(Keys.GameSound, static d => ref d.GameSoundNum, 1),
+        Int(Keys.GameGraphics, static d => ref d.GameGraphicsType, (int)Engine.Hosting.GraphicsQuality.Auto, min: 0, max: (int)Engine.Hosting.GraphicsQuality.Low),
     ];
 
     private const int LastGuideStep = 4;
