@@ -9,7 +9,7 @@ namespace Yardworks.Raylib;
 /// run that must repeat itself (scripted, screenshots) or has no frame cap to measure against
 /// (benchmarks) keeps them under Auto without measuring.
 /// </summary>
-internal sealed class AntialiasChoice(HeadroomMeter meter, int framesPerSecond, bool measures, ILog log)
+public sealed class AntialiasChoice(HeadroomMeter meter, int framesPerSecond, bool measures, ILog log)
 {
     private GraphicsQuality _quality = GraphicsQuality.Auto;
     private bool? _autoKeeps;

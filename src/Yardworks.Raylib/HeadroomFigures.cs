@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Yardworks.Raylib;
 
 /// <summary>What a stretch of frames drawn with four samples cost: how many, over how long, and the process's CPU time meanwhile (all its threads, the software renderer's included).</summary>
-internal readonly record struct HeadroomFigures(int Frames, double WallSeconds, double CpuSeconds)
+public readonly record struct HeadroomFigures(int Frames, double WallSeconds, double CpuSeconds)
 {
     /// <summary>The most cores the process may keep busy and still count as having room: a machine doing the rendering on its CPU goes over it.</summary>
     public const double MostCoresBusy = 1.5;

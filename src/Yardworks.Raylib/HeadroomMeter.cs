@@ -6,7 +6,7 @@ namespace Yardworks.Raylib;
 /// frame that does not count (loading, paused, minimised) starts the settling again, so the
 /// figures hold only steady drawing.
 /// </summary>
-internal sealed class HeadroomMeter(Func<double> cpuSeconds)
+public sealed class HeadroomMeter(Func<double> cpuSeconds)
 {
     public const double SettleSeconds = 1;
     public const double MeasureSeconds = 3;
