@@ -75,4 +75,24 @@ public sealed class SavedValueRepairTests
         Assert.Equal((13, 5, 1.35f, 3), (data.LevelDayNum, data.LevelIndex, data.PowerUpSpeedNum, data.RecoveryList.Count));
         Assert.DoesNotContain(game.Log.Lines, l => l.Contains("GameData: saved", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(null, 0)] // a save from before the choice: Auto, and nothing written
+    [InlineData(2, 2)]
+    [InlineData(1, 1)]
+    public void The_graphics_choice_loads_as_saved_and_a_save_from_before_it_as_Auto(int? saved, int loaded)
+    {
+        var store = new MemoryStore();
+        if (saved is { } value)
+        {
+            store.SetInt(Keys.GameGraphics, value);
+        }
+        using var game = new GameTestWorld(store);
+
+        var data = game.Add<GameData>();
+
+        Assert.Equal(loaded, data.GameGraphicsType);
+        Assert.Equal(saved is not null, store.KindOf(Keys.GameGraphics) == StoredKind.Int);
+        Assert.DoesNotContain(game.Log.Lines, l => l.Contains("GameData: saved", StringComparison.Ordinal));
+    }
 }
