@@ -15,6 +15,8 @@ namespace Yardworks.Raylib;
 /// time (clamped), draw the world through its main camera, then the canvases. Losing focus or
 /// being minimised pauses the application (a minimised window does not step at all). F11
 /// toggles borderless full screen, F12 saves a screenshot. Only one window exists at a time.
+/// The window itself has no samples: each frame is drawn through <see cref="FramePicture"/>,
+/// antialiased as <see cref="Graphics"/> chooses.
 /// </summary>
 public sealed class WindowHost : IDisposable, IAppWindow
 {
@@ -29,6 +31,8 @@ public sealed class WindowHost : IDisposable, IAppWindow
     private readonly RaylibAudio? _audio;
     private readonly X11ButtonEvents? _buttons;
     private readonly WindowPlacementKeeper _placement;
+    private readonly FramePicture _picture;
+    private readonly AntialiasChoice _antialias;
     private readonly Stopwatch _clock = new();
     private bool _everFocused;
     private bool _paused;
@@ -40,10 +44,6 @@ public sealed class WindowHost : IDisposable, IAppWindow
         _settings = settings;
         _log = log;
         var flags = ConfigFlags.ResizableWindow;
-        if (settings.Antialias)
-        {
-            flags |= ConfigFlags.Msaa4xHint;
-        }
         if (settings.VSync)
         {
             flags |= ConfigFlags.VSyncHint;
@@ -62,6 +62,9 @@ public sealed class WindowHost : IDisposable, IAppWindow
         _buttons = X11ButtonEvents.TryOpen();
         _placement = new WindowPlacementKeeper(settings.PlacementChanged);
         _placement.Restore(settings.Placement, this, log);
+        _picture = new FramePicture(settings.Antialias ? MultisampleGl.TryLoad() : null, log);
+        _antialias = new AntialiasChoice(
+            new HeadroomMeter(static () => Environment.CpuUsage.TotalTime.TotalSeconds), settings.TargetFps, settings.MeasuresHeadroom, log);
 
         // Without anywhere to play, opening the device only fills the output with the sound libraries' errors.
         if (AudioDeviceCheck.HasOutput())
@@ -158,6 +161,12 @@ public sealed class WindowHost : IDisposable, IAppWindow
         }
     }
 
+    public GraphicsQuality Graphics
+    {
+        get => _antialias.Quality;
+        set => _antialias.Quality = value;
+    }
+
     public void Quit() => _quitRequested = true;
 
     public void Dispose()
@@ -170,6 +179,7 @@ public sealed class WindowHost : IDisposable, IAppWindow
         _buttons?.Dispose();
         _fonts.Dispose();
         _textures.Dispose();
+        _picture.Dispose();
         SceneDrawer.Unload();
         Rl.CloseWindow();
     }
@@ -205,7 +215,8 @@ public sealed class WindowHost : IDisposable, IAppWindow
             _audio?.Update();
 
             Rl.BeginDrawing();
-            Draw(world);
+            var worldDrawn = Draw(world);
+            _antialias.Frame(now, worldDrawn && _picture.Antialiased && !_quickFrames && !_paused);
             frames++;
             if (screenshotMode && frames >= _settings.ScreenshotAfterFrames)
             {
@@ -230,20 +241,28 @@ public sealed class WindowHost : IDisposable, IAppWindow
         return shotsSaved ? ExitOk : ExitFailed;
     }
 
-    private void Draw(World world)
+    /// <summary>Draws the frame; false when the interface hid the world whole.</summary>
+    private bool Draw(World world)
     {
         var registry = RenderRegistry.Of(world);
         // Laid out first, so a screen the interface hides whole (loading) spares drawing the world under it.
-        if (_canvasDrawer.LayOut(registry))
+        var hidden = _canvasDrawer.LayOut(registry);
+        if (hidden)
         {
             Rl.ClearBackground(Raylib_cs.Color.Black);
         }
         else
         {
+            _picture.Begin((int)registry.ScreenSize.X, (int)registry.ScreenSize.Y, _antialias.Antialias);
             SceneDrawer.Draw(registry);
         }
         _canvasDrawer.Draw(registry);
         FocusRingDrawer.Draw(FocusNavigator.Of(world), registry.ScreenSize.X);
+        if (!hidden)
+        {
+            _picture.End();
+        }
+        return !hidden;
     }
 
     private void HandleWindowKeys()

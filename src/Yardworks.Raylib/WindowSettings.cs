@@ -13,7 +13,7 @@ public sealed class WindowSettings
     public string Title { get; init; } = "Yardworks";
     public bool VSync { get; init; } = true;
 
-    /// <summary>Four-sample antialiasing; smoother edges at a fill-rate cost on software renderers.</summary>
+    /// <summary>Whether the window may draw with four-sample antialiasing (smoother edges at a fill-rate cost on software renderers); false never does, whatever the graphics choice.</summary>
     public bool Antialias { get; init; } = true;
 
     /// <summary>Frame cap when vsync is off or not honoured; 0 runs unthrottled (benchmarks).</summary>
@@ -50,6 +50,9 @@ public sealed class WindowSettings
 
     /// <summary>Called on the frame thread each time the window is moved, resized or switched to or from full screen; must return at once.</summary>
     public Action<WindowPlacement>? PlacementChanged { get; init; }
+
+    /// <summary>Whether the automatic graphics choice may measure: not in a run that must repeat itself, nor without a frame cap to measure against.</summary>
+    public bool MeasuresHeadroom => TargetFps > 0 && FixedStep is null && ScreenshotAfterFrames is null && FrameScreenshot is null;
 
     /// <summary>Longest game step one frame may take, so a stall does not make things jump through walls.</summary>
     public float MaxFrameSeconds { get; init; } = 0.1f;

@@ -1,6 +1,6 @@
 namespace Yardworks.Engine.Hosting;
 
-/// <summary>What the game may ask of the window it runs in: full screen, frame pacing and quitting. Headless runs have none.</summary>
+/// <summary>What the game may ask of the window it runs in: full screen, frame pacing, picture quality and quitting. Headless runs have none.</summary>
 public interface IAppWindow
 {
     bool IsFullscreen { get; }
@@ -13,6 +13,9 @@ public interface IAppWindow
     /// longer than its work, yet is still seen on a fast machine.
     /// </summary>
     bool QuickFrames { get; set; }
+
+    /// <summary>How finely the window draws; a change shows from the next frame on.</summary>
+    GraphicsQuality Graphics { get; set; }
 
     /// <summary>Closes the window after the current frame.</summary>
     void Quit();

@@ -85,6 +85,7 @@ public static class GameNames
         public const string GameVibrate = "GameVibrate";
         public const string GameSound = "GameSound";
         public const string ReduceMotion = "ReduceMotion";
+        public const string GameGraphics = "GameGraphics";
     }
 
     private static string[] BuildNames(string format, int count)

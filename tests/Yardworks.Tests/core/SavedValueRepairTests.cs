@@ -29,6 +29,9 @@ public sealed class SavedValueRepairTests
         { "next state 2", s => s.SetInt(Keys.NextState, 2), d => d.NextStateType, 1, s => s.GetInt(Keys.NextState) },
         { "vibration -1", s => s.SetInt(Keys.GameVibrate, -1), d => d.GameVibrateType, 0, s => s.GetInt(Keys.GameVibrate) },
         { "reduce motion 5", s => s.SetInt(Keys.ReduceMotion, 5), d => d.ReduceMotionType, 0, s => s.GetInt(Keys.ReduceMotion) },
+        { "graphics past the last choice", s => s.SetInt(Keys.GameGraphics, 7), d => d.GameGraphicsType, 2, s => s.GetInt(Keys.GameGraphics) },
+        { "graphics -1", s => s.SetInt(Keys.GameGraphics, -1), d => d.GameGraphicsType, 0, s => s.GetInt(Keys.GameGraphics) },
+        { "graphics as text", s => s.SetString(Keys.GameGraphics, "high"), d => d.GameGraphicsType, 0, s => s.KindOf(Keys.GameGraphics) == StoredKind.Int ? s.GetInt(Keys.GameGraphics) : -1 },
         { "negative blue bolts", s => s.SetInt(Keys.BlueBolt, -2), d => d.BlueBoltNum, 0, s => s.GetInt(Keys.BlueBolt) },
         { "negative crane stage", s => s.SetInt(Keys.Crane, -1), d => d.CraneIndex, 0, s => s.GetInt(Keys.Crane) },
         { "radius 3", s => s.SetFloat(Keys.PowerUpRadius, 3f), d => d.PowerUpRadiusNum, 1f, s => s.GetFloat(Keys.PowerUpRadius) },
@@ -71,6 +74,26 @@ public sealed class SavedValueRepairTests
         var data = game.Add<GameData>();
 
         Assert.Equal((13, 5, 1.35f, 3), (data.LevelDayNum, data.LevelIndex, data.PowerUpSpeedNum, data.RecoveryList.Count));
+        Assert.DoesNotContain(game.Log.Lines, l => l.Contains("GameData: saved", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(null, 0)] // a save from before the choice: Auto, and nothing written
+    [InlineData(2, 2)]
+    [InlineData(1, 1)]
+    public void The_graphics_choice_loads_as_saved_and_a_save_from_before_it_as_Auto(int? saved, int loaded)
+    {
+        var store = new MemoryStore();
+        if (saved is { } value)
+        {
+            store.SetInt(Keys.GameGraphics, value);
+        }
+        using var game = new GameTestWorld(store);
+
+        var data = game.Add<GameData>();
+
+        Assert.Equal(loaded, data.GameGraphicsType);
+        Assert.Equal(saved is not null, store.KindOf(Keys.GameGraphics) == StoredKind.Int);
         Assert.DoesNotContain(game.Log.Lines, l => l.Contains("GameData: saved", StringComparison.Ordinal));
     }
 }

@@ -54,6 +54,7 @@ internal static class SavedKeys
         new SavedFlag(Keys.GameVibrate, static d => ref d.GameVibrateType, 1),
         new SavedFlag(Keys.GameSound, static d => ref d.GameSoundNum, 1),
         new SavedFlag(Keys.ReduceMotion, static d => ref d.ReduceMotionType, 0),
+        Int(Keys.GameGraphics, static d => ref d.GameGraphicsType, (int)Engine.Hosting.GraphicsQuality.Auto, min: 0, max: (int)Engine.Hosting.GraphicsQuality.Low),
     ];
 
     private const int LastGuideStep = 4;

@@ -24,7 +24,7 @@ internal static class SettingsLayout
         settings.vibroOn = SettingsIcons.VibroOn;
         settings.vibroOff = SettingsIcons.VibroOff;
 
-        var plate = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(820f, 1320f));
+        var plate = PopupParts.Sheet(root.Transform, new Vector2(0f, 40f), new Vector2(820f, 1480f));
         GameUi.Text(plate.Transform, "Title", "SETTINGS", UiFonts.Heading).Pin(Anchors.Top, new Vector2(0f, -60f), new Vector2(600f, 90f));
 
         (settings.btnSound, settings.imgSound) = Toggle(plate.Transform, "Sound", "SOUND", -180f, settings.OnBtnSoundDown, settings.OnBtnSoundUp);
@@ -33,10 +33,13 @@ internal static class SettingsLayout
         settings.btnMotion = Row(plate.Transform, "Motion", UiPalette.Sky, -640f, settings.OnBtnMotionDown, settings.OnBtnMotionUp);
         settings.txtMotion = GameUi.BoldText(settings.btnMotion.Transform, "Label", "REDUCE MOTION: OFF", UiFonts.Body);
         settings.txtMotion.RectTransform.Fill();
-        settings.btnFullscreen = Row(plate.Transform, "Fullscreen", UiPalette.Sky, -800f, settings.OnBtnFullscreenDown, settings.OnBtnFullscreenUp);
+        settings.btnGraphics = Row(plate.Transform, "Graphics", UiPalette.Sky, -800f, settings.OnBtnGraphicsDown, settings.OnBtnGraphicsUp);
+        settings.txtGraphics = GameUi.BoldText(settings.btnGraphics.Transform, "Label", GraphicsSetting.Caption(default), UiFonts.Body);
+        settings.txtGraphics.RectTransform.Fill();
+        settings.btnFullscreen = Row(plate.Transform, "Fullscreen", UiPalette.Sky, -960f, settings.OnBtnFullscreenDown, settings.OnBtnFullscreenUp);
         settings.txtFullscreen = GameUi.BoldText(settings.btnFullscreen.Transform, "Label", "FULL SCREEN: OFF", UiFonts.Body);
         settings.txtFullscreen.RectTransform.Fill();
-        settings.btnQuit = Row(plate.Transform, "Quit", Engine.Rendering.Color.FromHex(0xE8453C), -960f, settings.OnBtnQuitDown, settings.OnBtnQuitUp);
+        settings.btnQuit = Row(plate.Transform, "Quit", Engine.Rendering.Color.FromHex(0xE8453C), -1120f, settings.OnBtnQuitDown, settings.OnBtnQuitUp);
         GameUi.BoldText(settings.btnQuit.Transform, "Label", "QUIT GAME", UiFonts.Body).RectTransform.Fill();
 
         BuildReset(plate.Transform, root.Transform, settings);
@@ -78,7 +81,7 @@ internal static class SettingsLayout
     /// <summary>The reset row at the sheet's foot, and the question it asks first, over the whole popup.</summary>
     private static void BuildReset(Transform plate, Transform root, SettingsUI settings)
     {
-        settings.btnReset = Row(plate, "Reset", UiPalette.Faint, -1120f, settings.OnBtnResetDown, settings.OnBtnResetUp);
+        settings.btnReset = Row(plate, "Reset", UiPalette.Faint, -1280f, settings.OnBtnResetDown, settings.OnBtnResetUp);
         GameUi.BoldText(settings.btnReset.Transform, "Label", "RESET PROGRESS", UiFonts.Body).RectTransform.Fill();
 
         var dim = PopupParts.DimScreen(root, "ResetPrompt");

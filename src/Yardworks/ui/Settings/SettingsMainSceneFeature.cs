@@ -20,5 +20,6 @@ public sealed class SettingsMainSceneFeature : IMainSceneFeature
             SettingsLayout.BuildOpenButton(group.Transform, settings);
         }
         root.GameObject.AddComponent<SettingsHotkeys>().settings = settings;
+        root.GameObject.AddComponent<GraphicsSetting>();
     }
 }

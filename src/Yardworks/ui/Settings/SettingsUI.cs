@@ -12,7 +12,7 @@ namespace Yardworks.UI.Settings;
 
 /// <summary>
 /// The settings popup: sound and vibration toggles and the reduce motion row, each saved the moment it flips, and on the
-/// desktop full screen and quit. Play is paused while it is open; it fades in over ten frames.
+/// desktop graphics, full screen and quit. Play is paused while it is open; it fades in over ten frames.
 /// Its buttons scale on real time, since game time stands still behind it.
 /// </summary>
 public sealed class SettingsUI : UIPanel
@@ -37,6 +37,8 @@ public sealed class SettingsUI : UIPanel
     /// <summary>The desktop's rows; hidden where the game has no window to switch or close.</summary>
     public Button? btnFullscreen;
     public Label? txtFullscreen;
+    public Button? btnGraphics;
+    public Label? txtGraphics;
     public Button? btnQuit;
 
     /// <summary>The reset row and the question it asks before anything is lost.</summary>
@@ -48,6 +50,7 @@ public sealed class SettingsUI : UIPanel
     private Tween _vibroScale;
     private Tween _motionScale;
     private Tween _fullscreenScale;
+    private Tween _graphicsScale;
     private Tween _quitScale;
     private Tween _resetScale;
 
@@ -147,6 +150,15 @@ public sealed class SettingsUI : UIPanel
         }
     }
 
+    public void OnBtnGraphicsDown() => Scale(btnGraphics, ref _graphicsScale, PressedScale);
+
+    public void OnBtnGraphicsUp()
+    {
+        Scale(btnGraphics, ref _graphicsScale, 1f);
+        GraphicsSetting.Choose(World, GraphicsSetting.Next(GraphicsSetting.Saved));
+        ShowWindowRows();
+    }
+
     public void OnBtnQuitDown() => Scale(btnQuit, ref _quitScale, PressedScale);
 
     /// <summary>Every change is saved when it is made, so quitting has nothing left to write.</summary>
@@ -189,6 +201,8 @@ public sealed class SettingsUI : UIPanel
         var window = Window;
         btnFullscreen?.GameObject.SetActive(window is not null);
         btnQuit?.GameObject.SetActive(window is not null);
+        btnGraphics?.GameObject.SetActive(window is not null);
+        txtGraphics?.Text = GraphicsSetting.Caption(GraphicsSetting.Saved);
         txtFullscreen?.Text = window is { IsFullscreen: true } ? "FULL SCREEN: ON" : "FULL SCREEN: OFF";
     }
 

@@ -50,6 +50,7 @@ internal sealed class SettingsFixture : IDisposable
         public bool IsFullscreen { get; private set; }
         public int Quits { get; private set; }
         public bool QuickFrames { get; set; }
+        public GraphicsQuality Graphics { get; set; }
 
         public void SetFullscreen(bool fullscreen) => IsFullscreen = fullscreen;
 

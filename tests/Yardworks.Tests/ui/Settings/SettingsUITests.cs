@@ -1,5 +1,7 @@
 using Yardworks.Core;
+using Yardworks.Engine.Hosting;
 using Yardworks.Engine.Input;
+using Yardworks.Engine.UI;
 using Yardworks.Presentation.Cameras;
 using Yardworks.UI.Settings;
 
@@ -172,6 +174,60 @@ public sealed class SettingsUITests : IDisposable
 
         Assert.False(Settings.IsOpen);
     }
+
+    [Fact]
+    public void TheRowCyclesAutoHighLowAndRoundEachSavedAndGivenToTheWindowAtOnce()
+    {
+        Settings.ShowSetting();
+        Assert.Equal("GRAPHICS: AUTO", Settings.txtGraphics!.Text);
+
+        (GraphicsQuality, string)[] steps =
+        [
+            (GraphicsQuality.High, "GRAPHICS: HIGH"),
+            (GraphicsQuality.Low, "GRAPHICS: LOW"),
+            (GraphicsQuality.Auto, "GRAPHICS: AUTO"),
+        ];
+        foreach (var (quality, caption) in steps)
+        {
+            Settings.OnBtnGraphicsDown();
+            Settings.OnBtnGraphicsUp();
+
+            Assert.Equal(quality, _f.Window.Graphics);
+            Assert.Equal((int)quality, _f.Ui.Game.Store.GetInt(GameNames.Keys.GameGraphics, -1));
+            Assert.Equal(caption, Settings.txtGraphics.Text);
+        }
+    }
+
+    [Fact]
+    public void TheArrowsReachTheRowAndEnterPressesIt()
+    {
+        Settings.ShowSetting();
+        _f.Ui.Game.Host.RunFrames(10);
+        var focus = FocusNavigator.Of(_f.Ui.World);
+
+        for (var i = 0; i < 8 && focus.Focused?.Name != "Graphics"; i++)
+        {
+            _f.Tap(Key.Down);
+        }
+        Assert.Equal("Graphics", focus.Focused?.Name);
+        _f.Tap(Key.Enter);
+
+        Assert.Equal(GraphicsQuality.High, _f.Window.Graphics);
+        Assert.Equal("GRAPHICS: HIGH", Settings.txtGraphics!.Text);
+    }
+
+    [Fact]
+    public void TheSavedChoiceReachesTheWindowWhenPlayBeginsAndTheRowShowsIt()
+    {
+        _f.Ui.Data.GameGraphicsType = (int)GraphicsQuality.Low;
+
+        _f.Ui.Game.Add<GraphicsSetting>("LaterStart");
+        _f.Ui.Game.Host.RunFrames(1);
+
+        Assert.Equal(GraphicsQuality.Low, _f.Window.Graphics);
+        Settings.ShowSetting();
+        Assert.Equal("GRAPHICS: LOW", Settings.txtGraphics!.Text);
+    }
 }
 
 /// <summary>Stands in for a booster offer scheduled on game time.</summary>
@@ -193,5 +249,15 @@ public sealed class SettingsWithoutWindowTests
 
         Assert.False(f.Settings.btnFullscreen!.GameObject.ActiveSelf);
         Assert.False(f.Settings.btnQuit!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void WithoutAWindowTheGraphicsRowIsHidden()
+    {
+        using var f = new SettingsFixture(withWindow: false);
+
+        f.Settings.ShowSetting();
+
+        Assert.False(f.Settings.btnGraphics!.GameObject.ActiveSelf);
     }
 }
