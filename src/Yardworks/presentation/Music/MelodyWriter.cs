@@ -7,12 +7,13 @@ namespace Yardworks.Presentation.Music;
 /// </summary>
 internal static class MelodyWriter
 {
-    // One bar's rhythms, in eighths; the last ones end a phrase on a long note.
+    // One bar's rhythms, in eighths.
     private static readonly int[][] Rhythms =
     [
         [2, 2, 2, 2], [1, 1, 2, 1, 1, 2], [3, 1, 2, 2], [2, 1, 1, 4], [1, 1, 1, 1, 2, 2], [4, 2, 2], [2, 2, 1, 1, 2], [3, 3, 2],
     ];
 
+    // The rhythms of a phrase's last moving bar, each ending on a longer note.
     private static readonly int[][] Cadences = [[2, 6], [4, 4], [3, 5], [2, 2, 4]];
 
     private const int Lowest = -2;
