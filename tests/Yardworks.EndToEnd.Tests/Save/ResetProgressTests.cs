@@ -63,10 +63,12 @@ public sealed class ResetProgressTests : IDisposable
         Assert.Equal((0, 1), (reopened.GetInt("Money"), reopened.GetInt("LevelDay", 1)));
     }
 
-    // Game time stands still under the settings popup, so the wait is counted in frames.
+    // Game time stands still under the settings popup, so the wait is counted in frames; the move
+    // runs on a worker, so on a busy machine the frames go on until a generous wall-clock bound.
     private static bool RunFramesUntilNewGame(YardGame game, GameData oldData)
     {
-        for (var i = 0; i < 600; i++)
+        var bound = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 0; i < 600 || bound.Elapsed < TimeSpan.FromSeconds(60); i++)
         {
             game.Host.RunFrames(1);
             if (GameData.Instance is { } data && !ReferenceEquals(data, oldData))

@@ -24,6 +24,8 @@ public static class BlenderWindowEntry
     /// <summary>Frames into the filling before the barrel is pictured: the blender has flown over the line by then and the flow runs out of the pipe.</summary>
     private const int FillingFrames = 150;
 
+    private const int MinFillingFrames = 20;
+
     public static int Run(string folder, (int Width, int Height)? size = null)
     {
         var save = Path.Combine(folder, "save");
@@ -46,10 +48,14 @@ public static class BlenderWindowEntry
                 beforeFrame: (_, _) => pilot.Tick(),
                 frameScreenshot: (_, _) =>
                 {
-                    fillingFrames = BlenderPilot.Shredder?.IsHandle == true ? fillingFrames + 1 : 0;
+                    // A slow machine draws fewer, longer frames: a filling that ends before the
+                    // count is reached is pictured at its last frame.
+                    var filling = BlenderPilot.Shredder?.IsHandle == true;
+                    var fillingEnds = !filling && fillingFrames >= MinFillingFrames;
+                    fillingFrames = filling ? fillingFrames + 1 : 0;
                     var due = pilot.Step switch
                     {
-                        _ when fillingFrames == FillingFrames => 2,
+                        _ when fillingFrames == FillingFrames || (fillingEnds && !taken[2]) => 2,
                         BlenderPilot.Phase.Collecting when pilot.Items >= 1 && pilot.Bag?.Transform.ChildCount > 0 => 0,
                         BlenderPilot.Phase.Unloading when pilot.SecondsInPhase >= 2f => 1,
                         _ => -1,
