@@ -107,7 +107,7 @@ internal static class StillYardDrawer
             _material = Rl.LoadMaterialDefault();
             _materialMade = true;
         }
-        _material.Shader = LitShader.Shader;
+        _material.Shader = LitShader.Placed(batch.Texture is not null);
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = SceneTextures.Get(batch.Texture);
         for (var i = 0; i < meshes.Count; i++)
         {
