@@ -7,8 +7,9 @@ namespace Yardworks.Raylib;
 
 /// <summary>
 /// Sun and sky light worked out per vertex on the GPU, in programs sharing one light: for what goes
-/// through the batch and the meshes kept on the GPU (positions already in the world), and for unit
-/// shapes drawn instanced, each instance bringing its placement and look; each plain or textured. A vertex
+/// through the batch, for the merged meshes kept on the GPU (positions already in the world, each
+/// triangle lit by its last corner), and for unit shapes drawn instanced, each instance bringing
+/// its placement and look; the last two plain or textured. A vertex
 /// whose normal is zero is drawn in its own colour (glows, markers, shadows). Flat faces carry one
 /// normal on all three corners, so per-vertex light is exact for them and costs the software
 /// renderer nothing per pixel. A textured program multiplies the colour by the bound texture, a
@@ -36,7 +37,11 @@ internal static class LitShader
         in vec4 vertexColor;
         in vec2 vertexTexCoord;
         uniform mat4 mvp;
+        #ifdef FLAT
+        flat out vec4 fragColor;
+        #else
         out vec4 fragColor;
+        #endif
         #ifdef TEXTURED
         out vec2 fragTexCoord;
         #endif
@@ -90,7 +95,11 @@ internal static class LitShader
         """;
 
     private const string FragmentCode = """
+        #ifdef FLAT
+        flat in vec4 fragColor;
+        #else
         in vec4 fragColor;
+        #endif
         #ifdef TEXTURED
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
@@ -109,17 +118,21 @@ internal static class LitShader
     private const string Plain = "#version 330\n";
     private const string Textured = "#version 330\n#define TEXTURED\n";
 
-    private static readonly LitProgram[] Programs = new LitProgram[4];
+    // Merged meshes share corners between faces and take each triangle's light from its last corner.
+    private const string Flat = "#version 330\n#define FLAT\n";
+    private const string FlatTextured = "#version 330\n#define FLAT\n#define TEXTURED\n";
+
+    private static readonly LitProgram[] Programs = new LitProgram[5];
     private static bool _loaded;
 
-    /// <summary>The program for the batch and for meshes already placed in the world, plain.</summary>
+    /// <summary>The program for the batch: plain, colours blended across each triangle (soft shadows).</summary>
     public static Shader Shader => Programs[0].Shader;
 
-    /// <summary>The program for meshes already placed in the world that carry a texture.</summary>
-    public static Shader Placed(bool textured) => Programs[textured ? 1 : 0].Shader;
+    /// <summary>The program for merged meshes, whose triangles take their light from their last corner.</summary>
+    public static Shader Merged(bool textured) => Programs[textured ? 2 : 1].Shader;
 
     /// <summary>The program for unit shapes drawn instanced, with or without a texture.</summary>
-    public static Shader Instanced(bool textured) => Programs[textured ? 3 : 2].Shader;
+    public static Shader Instanced(bool textured) => Programs[textured ? 4 : 3].Shader;
 
     /// <summary>Turns the light on for what follows, under <paramref name="lighting"/>.</summary>
     public static void Begin(SceneLighting lighting)
@@ -127,10 +140,11 @@ internal static class LitShader
         if (!_loaded)
         {
             // Plain surfaces skip the texture: under software GL every sample costs each pixel.
-            Programs[0] = new LitProgram(Rl.LoadShaderFromMemory(Plain + BatchVertexCode, Plain + FragmentCode));
-            Programs[1] = new LitProgram(Rl.LoadShaderFromMemory(Textured + BatchVertexCode, Textured + FragmentCode));
-            Programs[2] = new LitProgram(Rl.LoadShaderFromMemory(Plain + InstancedVertexCode, Plain + FragmentCode));
-            Programs[3] = new LitProgram(Rl.LoadShaderFromMemory(Textured + InstancedVertexCode, Textured + FragmentCode));
+            Programs[0] = Load(Plain, BatchVertexCode);
+            Programs[1] = Load(Flat, BatchVertexCode);
+            Programs[2] = Load(FlatTextured, BatchVertexCode);
+            Programs[3] = Load(Plain, InstancedVertexCode);
+            Programs[4] = Load(Textured, InstancedVertexCode);
             _loaded = true;
         }
         foreach (var program in Programs)
@@ -154,6 +168,9 @@ internal static class LitShader
         }
         _loaded = false;
     }
+
+    private static LitProgram Load(string header, string vertexCode) =>
+        new(Rl.LoadShaderFromMemory(header + vertexCode, header + FragmentCode));
 
     private readonly struct LitProgram
     {
