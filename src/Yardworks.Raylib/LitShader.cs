@@ -6,13 +6,14 @@ using Rl = Raylib_cs.Raylib;
 namespace Yardworks.Raylib;
 
 /// <summary>
-/// Sun and sky light worked out per vertex on the GPU, in two programs sharing one light: one for
-/// what goes through the batch and the meshes kept on the GPU (positions already in the world),
-/// one for unit shapes drawn instanced, each instance bringing its placement and look. A vertex
+/// Sun and sky light worked out per vertex on the GPU, in programs sharing one light: for what goes
+/// through the batch, for the merged meshes kept on the GPU (positions already in the world, each
+/// triangle lit by its last corner), and for unit shapes drawn instanced, each instance bringing
+/// its placement and look; the last two plain or textured. A vertex
 /// whose normal is zero is drawn in its own colour (glows, markers, shadows). Flat faces carry one
 /// normal on all three corners, so per-vertex light is exact for them and costs the software
-/// renderer nothing per pixel. The colour is multiplied by the bound texture: white for plain
-/// surfaces, a tiled detail picture for textured ones.
+/// renderer nothing per pixel. A textured program multiplies the colour by the bound texture, a
+/// tiled detail picture.
 /// </summary>
 internal static class LitShader
 {
@@ -31,18 +32,25 @@ internal static class LitShader
         """;
 
     private const string BatchVertexCode = $$"""
-        #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         in vec2 vertexTexCoord;
         uniform mat4 mvp;
+        #ifdef FLAT
+        flat out vec4 fragColor;
+        #else
         out vec4 fragColor;
+        #endif
+        #ifdef TEXTURED
         out vec2 fragTexCoord;
+        #endif
         {{Light}}
         void main()
         {
+            #ifdef TEXTURED
             fragTexCoord = vertexTexCoord;
+            #endif
             fragColor = shade(vertexColor, vertexNormal);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -51,19 +59,21 @@ internal static class LitShader
     /// <summary>
     /// The unit shape's corner and face direction, placed by the instance's three rows; the normal
     /// follows through the placement's cofactors, so stretched shapes keep their light right.
+    /// The inputs sit where <see cref="Scene.InstancedShape"/> wires them, the same in both variants.
     /// </summary>
     private const string InstancedVertexCode = $$"""
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        in vec4 instanceRowX;
-        in vec4 instanceRowY;
-        in vec4 instanceRowZ;
-        in vec4 instanceColor;
-        in vec2 instanceLook;
+        layout(location = 0) in vec3 vertexPosition;
+        layout(location = 2) in vec3 vertexNormal;
+        layout(location = 10) in vec4 instanceRowX;
+        layout(location = 11) in vec4 instanceRowY;
+        layout(location = 12) in vec4 instanceRowZ;
+        layout(location = 13) in vec4 instanceColor;
+        layout(location = 14) in vec2 instanceLook;
         uniform mat4 mvp;
         out vec4 fragColor;
+        #ifdef TEXTURED
         out vec2 fragTexCoord;
+        #endif
         {{Light}}
         void main()
         {
@@ -74,48 +84,74 @@ internal static class LitShader
             vec3 n = vertexNormal.x * cross(b, c) + vertexNormal.y * cross(c, a) + vertexNormal.z * cross(a, b);
             float size = length(n);
             n = size > 0.0 ? n / size * sign(dot(a, cross(b, c))) * (1.0 - instanceLook.x) : vec3(0.0);
+            #ifdef TEXTURED
             vec3 tiles = vec3(length(a), length(b), length(c)) * instanceLook.y * vertexPosition;
             vec3 along = abs(vertexNormal);
             fragTexCoord = along.x >= max(along.y, along.z) ? tiles.zy : (along.y >= along.z ? tiles.xz : tiles.xy);
+            #endif
             fragColor = shade(instanceColor, n);
             gl_Position = mvp * vec4(dot(instanceRowX, p), dot(instanceRowY, p), dot(instanceRowZ, p), 1.0);
         }
         """;
 
     private const string FragmentCode = """
-        #version 330
+        #ifdef FLAT
+        flat in vec4 fragColor;
+        #else
         in vec4 fragColor;
+        #endif
+        #ifdef TEXTURED
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
+        #endif
         out vec4 finalColor;
         void main()
         {
+            #ifdef TEXTURED
             finalColor = texture(texture0, fragTexCoord) * fragColor;
+            #else
+            finalColor = fragColor;
+            #endif
         }
         """;
 
-    private static LitProgram _batch;
-    private static LitProgram _instanced;
+    private const string Plain = "#version 330\n";
+    private const string Textured = "#version 330\n#define TEXTURED\n";
+
+    // Merged meshes share corners between faces and take each triangle's light from its last corner.
+    private const string Flat = "#version 330\n#define FLAT\n";
+    private const string FlatTextured = "#version 330\n#define FLAT\n#define TEXTURED\n";
+
+    private static readonly LitProgram[] Programs = new LitProgram[5];
     private static bool _loaded;
 
-    /// <summary>The program for the batch and for meshes already placed in the world.</summary>
-    public static Shader Shader => _batch.Shader;
+    /// <summary>The program for the batch: plain, colours blended across each triangle (soft shadows).</summary>
+    public static Shader Shader => Programs[0].Shader;
 
-    /// <summary>The program for unit shapes drawn instanced.</summary>
-    public static Shader Instanced => _instanced.Shader;
+    /// <summary>The program for merged meshes, whose triangles take their light from their last corner.</summary>
+    public static Shader Merged(bool textured) => Programs[textured ? 2 : 1].Shader;
+
+    /// <summary>The program for unit shapes drawn instanced, with or without a texture.</summary>
+    public static Shader Instanced(bool textured) => Programs[textured ? 4 : 3].Shader;
 
     /// <summary>Turns the light on for what follows, under <paramref name="lighting"/>.</summary>
     public static void Begin(SceneLighting lighting)
     {
         if (!_loaded)
         {
-            _batch = new LitProgram(Rl.LoadShaderFromMemory(BatchVertexCode, FragmentCode));
-            _instanced = new LitProgram(Rl.LoadShaderFromMemory(InstancedVertexCode, FragmentCode));
+            // Plain surfaces skip the texture: under software GL every sample costs each pixel.
+            Programs[0] = Load(Plain, BatchVertexCode);
+            Programs[1] = Load(Flat, BatchVertexCode);
+            Programs[2] = Load(FlatTextured, BatchVertexCode);
+            Programs[3] = Load(Plain, InstancedVertexCode);
+            Programs[4] = Load(Textured, InstancedVertexCode);
             _loaded = true;
         }
-        _batch.Light(lighting);
-        _instanced.Light(lighting);
-        Rl.BeginShaderMode(_batch.Shader);
+        foreach (var program in Programs)
+        {
+            program.Light(lighting);
+        }
+        Rl.BeginShaderMode(Shader);
     }
 
     public static void End() => Rl.EndShaderMode();
@@ -125,11 +161,16 @@ internal static class LitShader
     {
         if (_loaded && Rl.IsWindowReady())
         {
-            Rl.UnloadShader(_batch.Shader);
-            Rl.UnloadShader(_instanced.Shader);
+            foreach (var program in Programs)
+            {
+                Rl.UnloadShader(program.Shader);
+            }
         }
         _loaded = false;
     }
+
+    private static LitProgram Load(string header, string vertexCode) =>
+        new(Rl.LoadShaderFromMemory(header + vertexCode, header + FragmentCode));
 
     private readonly struct LitProgram
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Yardworks.Raylib.Scene;
 
@@ -12,7 +11,10 @@ internal sealed class InstancedShape
 {
     private const int GlFloat = 0x1406;
     private const int FirstCapacity = 64;
-    private static readonly string[] InstanceAttributes = ["instanceRowX", "instanceRowY", "instanceRowZ", "instanceColor", "instanceLook"];
+    // Where the instanced programs take their inputs (see LitShader).
+    private const uint PositionLocation = 0;
+    private const uint NormalLocation = 2;
+    private const uint FirstInstanceLocation = 10;
     private static readonly int[] InstanceSizes = [4, 4, 4, 4, 2];
 
     private readonly uint _vertexArray;
@@ -22,7 +24,7 @@ internal sealed class InstancedShape
     private uint _instances;
     private int _capacity;
 
-    public unsafe InstancedShape(ReadOnlySpan<Vector3> triangles, Shader shader)
+    public InstancedShape(ReadOnlySpan<Vector3> triangles)
     {
         _vertexCount = triangles.Length;
         // Sent reversed, as the mirror in Z flips every triangle.
@@ -36,14 +38,14 @@ internal sealed class InstancedShape
         }
         _vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vertexArray);
-        _positions = Attribute(positions, Rl.GetShaderLocationAttrib(shader, "vertexPosition"));
-        _normals = Attribute(normals, Rl.GetShaderLocationAttrib(shader, "vertexNormal"));
-        Reserve(FirstCapacity, shader);
+        _positions = Attribute(positions, PositionLocation);
+        _normals = Attribute(normals, NormalLocation);
+        Reserve(FirstCapacity);
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Draws <paramref name="instances"/> copies with the instanced program already enabled.</summary>
-    public unsafe void Draw(ReadOnlySpan<ShapeInstance> instances, Shader shader)
+    /// <summary>Draws <paramref name="instances"/> copies with an instanced program already enabled.</summary>
+    public unsafe void Draw(ReadOnlySpan<ShapeInstance> instances)
     {
         if (instances.IsEmpty)
         {
@@ -53,7 +55,7 @@ internal sealed class InstancedShape
         if (instances.Length > _capacity)
         {
             Rlgl.UnloadVertexBuffer(_instances);
-            Reserve(Math.Max(instances.Length, _capacity * 2), shader);
+            Reserve(Math.Max(instances.Length, _capacity * 2));
         }
         fixed (ShapeInstance* data = instances)
         {
@@ -71,27 +73,27 @@ internal sealed class InstancedShape
         Rlgl.UnloadVertexArray(_vertexArray);
     }
 
-    private static unsafe uint Attribute(Vector3[] values, int location)
+    private static unsafe uint Attribute(Vector3[] values, uint location)
     {
         uint buffer;
         fixed (Vector3* data = values)
         {
             buffer = Rlgl.LoadVertexBuffer(data, values.Length * sizeof(Vector3), false);
         }
-        Rlgl.SetVertexAttribute((uint)location, 3, GlFloat, false, 0, 0);
-        Rlgl.EnableVertexAttribute((uint)location);
+        Rlgl.SetVertexAttribute(location, 3, GlFloat, false, 0, 0);
+        Rlgl.EnableVertexAttribute(location);
         return buffer;
     }
 
-    /// <summary>A fresh instance buffer for <paramref name="capacity"/> copies, wired to the program's inputs; the array must be bound.</summary>
-    private unsafe void Reserve(int capacity, Shader shader)
+    /// <summary>A fresh instance buffer for <paramref name="capacity"/> copies, wired to the programs' inputs; the array must be bound.</summary>
+    private unsafe void Reserve(int capacity)
     {
         _capacity = capacity;
         _instances = Rlgl.LoadVertexBuffer(null, capacity * ShapeInstance.Floats * sizeof(float), true);
         var offset = 0;
-        for (var i = 0; i < InstanceAttributes.Length; i++)
+        for (var i = 0; i < InstanceSizes.Length; i++)
         {
-            var location = (uint)Rl.GetShaderLocationAttrib(shader, InstanceAttributes[i]);
+            var location = FirstInstanceLocation + (uint)i;
             Rlgl.SetVertexAttribute(location, InstanceSizes[i], GlFloat, false, ShapeInstance.Floats * sizeof(float), offset);
             Rlgl.EnableVertexAttribute(location);
             Rlgl.SetVertexAttributeDivisor(location, 1);

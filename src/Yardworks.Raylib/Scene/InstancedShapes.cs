@@ -16,7 +16,7 @@ internal static class InstancedShapes
     private static readonly PrimitiveMesh[] Shapes = [PrimitiveMesh.Box, PrimitiveMesh.Cylinder, PrimitiveMesh.Sphere, PrimitiveMesh.Plane, PrimitiveMesh.Cone];
     private static readonly InstancedShape?[] Loaded = new InstancedShape?[Shapes.Length];
     private static readonly Dictionary<(PrimitiveMesh Shape, Sprite? Texture), Group> Groups = new();
-    private static int _mvp = -1;
+    private static readonly int[] MvpLocations = [-1, -1];
 
     /// <summary>Adds the renderer's shape at <paramref name="toWorld"/>; false for a patterned top or a chamfered box, which the batch draws.</summary>
     public static bool TryAdd(MeshRenderer renderer, in Matrix4x4 toWorld)
@@ -52,25 +52,19 @@ internal static class InstancedShapes
     /// <summary>Draws and forgets everything added since the last call.</summary>
     public static void Draw()
     {
-        var shader = LitShader.Instanced;
-        var started = false;
+        var drawn = false;
         foreach (var (key, group) in Groups)
         {
             if (group.Count == 0)
             {
                 continue;
             }
-            if (!started)
-            {
-                Start(shader);
-                started = true;
-            }
-            Rlgl.ActiveTextureSlot(0);
-            Rlgl.EnableTexture(SceneTextures.Get(key.Texture).Id);
-            ShapeOf(key.Shape, shader).Draw(group.Instances, shader);
+            Use(key.Texture);
+            ShapeOf(key.Shape).Draw(group.Instances);
             group.Clear();
+            drawn = true;
         }
-        if (started)
+        if (drawn)
         {
             Rlgl.DisableTexture();
             Rlgl.DisableShader();
@@ -85,24 +79,27 @@ internal static class InstancedShapes
             Loaded[i] = null;
         }
         Groups.Clear();
-        _mvp = -1;
+        MvpLocations[0] = MvpLocations[1] = -1;
     }
 
-    private static void Start(Shader shader)
+    /// <summary>Enables the instanced program for a texture (or none) and binds it, the camera's projection set.</summary>
+    private static void Use(Sprite? texture)
     {
-        Rlgl.EnableShader(shader.Id);
-        if (_mvp < 0)
+        var textured = texture is not null;
+        var shader = LitShader.Instanced(textured);
+        ref var mvp = ref MvpLocations[textured ? 1 : 0];
+        if (mvp < 0)
         {
-            _mvp = Raylib_cs.Raylib.GetShaderLocation(shader, "mvp");
+            mvp = Raylib_cs.Raylib.GetShaderLocation(shader, "mvp");
         }
-        Rlgl.SetUniformMatrix(_mvp, Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.SetUniformMatrix(mvp, Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(SceneTextures.Get(texture).Id);
     }
 
-    private static InstancedShape ShapeOf(PrimitiveMesh shape, Shader shader)
-    {
-        var index = Array.IndexOf(Shapes, shape);
-        return Loaded[index] ??= new InstancedShape(ShadedBatch.MeshOf(shape), shader);
-    }
+    private static InstancedShape ShapeOf(PrimitiveMesh shape) =>
+        Loaded[Array.IndexOf(Shapes, shape)] ??= new InstancedShape(ShadedBatch.MeshOf(shape));
 
     private sealed class Group
     {

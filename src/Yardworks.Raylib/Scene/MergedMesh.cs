@@ -8,9 +8,12 @@ namespace Yardworks.Raylib.Scene;
 /// <summary>
 /// Many renderers' triangles gathered into indexed vertex lists in Raylib's mirrored space, ready
 /// to upload: each face with its light normal, colour and box-mapped texture coordinates, so tiles
-/// keep their size however the box is stretched. Corners a shape's faces share in one plane are
-/// stored once (a software renderer shades each only once), and the lists are cut into chunks
-/// small enough for 16-bit indices. Reused: nothing is allocated once it has grown.
+/// keep their size however the box is stretched. Drawn flat, a triangle takes its light from its
+/// last corner alone, so a shape's corners are stored once for all the faces meeting there (a
+/// software renderer shades each only once): each triangle is turned so its last corner carries
+/// its own face's light, and only textured surfaces, whose tiles run along each face, keep a
+/// corner per face. The lists are cut into chunks small enough for 16-bit indices. Reused: nothing
+/// is allocated once it has grown.
 /// </summary>
 internal sealed class MergedMesh
 {
@@ -19,6 +22,7 @@ internal sealed class MergedMesh
     private readonly List<Chunk> _chunks = new();
     private readonly List<ushort> _indices = new();
     private readonly Dictionary<(Vector3 Unit, Vector3 Facing), ushort> _shared = new();
+    private readonly Dictionary<Vector3, ushort> _anyAt = new();
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
     private readonly List<Vector2> _texCoords = new();
@@ -26,6 +30,7 @@ internal sealed class MergedMesh
     private readonly Vector3[] _chamfered = new Vector3[ChamferedBox.VertexCount];
     private Vector3 _min;
     private Vector3 _max;
+    private bool _sharePositions;
 
     public int VertexCount => _positions.Count;
 
@@ -46,8 +51,10 @@ internal sealed class MergedMesh
     /// <summary>Centre and radius of a sphere around everything added, in world space.</summary>
     public (Vector3 Centre, float Radius) Bounds => ((_min + _max) * 0.5f, (_max - _min).Length() * 0.5f);
 
-    public void Clear()
+    /// <summary>Empties the lists; with <paramref name="sharePositions"/> faces share corners (not for textured surfaces).</summary>
+    public void Clear(bool sharePositions)
     {
+        _sharePositions = sharePositions;
         _chunks.Clear();
         _indices.Clear();
         _positions.Clear();
@@ -93,16 +100,34 @@ internal sealed class MergedMesh
         var axes = AxisLengths(toWorld) * material.TextureScale;
         var color = PackedColor(material.Color);
         _shared.Clear();
+        _anyAt.Clear();
+        Span<Vector3> world = stackalloc Vector3[3];
+        Span<Vector3> unit = stackalloc Vector3[3];
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
-            var a = Vector3.Transform(triangles[i], toWorld);
-            var b = Vector3.Transform(triangles[i + 1], toWorld);
-            var c = Vector3.Transform(triangles[i + 2], toWorld);
-            var normal = ShadedBatch.FaceNormal(a, b, c, material.Unlit);
+            // Reversed for the mirror: a, c, b.
+            (unit[0], unit[1], unit[2]) = (triangles[i], triangles[i + 2], triangles[i + 1]);
+            for (var k = 0; k < 3; k++)
+            {
+                world[k] = Vector3.Transform(unit[k], toWorld);
+            }
+            var normal = ShadedBatch.FaceNormal(world[0], world[2], world[1], material.Unlit);
             var facing = Facing(triangles[i], triangles[i + 1], triangles[i + 2]);
-            Corner(ref chunk, a, triangles[i], normal, facing, axes, color);
-            Corner(ref chunk, c, triangles[i + 2], normal, facing, axes, color);
-            Corner(ref chunk, b, triangles[i + 1], normal, facing, axes, color);
+            var next = i + 5 < triangles.Length && Facing(triangles[i + 3], triangles[i + 4], triangles[i + 5]) == facing
+                ? triangles.Slice(i + 3, 3)
+                : ReadOnlySpan<Vector3>.Empty;
+            var last = _sharePositions ? LastCorner(unit, facing, next) : 2;
+            for (var k = 1; k <= 3; k++)
+            {
+                var at = (last + k) % 3;
+                var provoking = k == 3 || !_sharePositions;
+                if (provoking || !_anyAt.TryGetValue(unit[at], out var index))
+                {
+                    index = Corner(ref chunk, world[at], unit[at], normal, facing, axes, color);
+                }
+                _indices.Add(index);
+            }
+            chunk = chunk with { IndexCount = chunk.IndexCount + 3 };
         }
         _chunks[^1] = chunk;
     }
@@ -125,22 +150,47 @@ internal sealed class MergedMesh
         return along.Y >= along.Z ? new Vector2(sized.X, sized.Z) : new Vector2(sized.X, sized.Y);
     }
 
-    private void Corner(ref Chunk chunk, Vector3 world, Vector3 unit, Vector3 normal, Vector3 facing, Vector3 tiles, uint color)
+    /// <summary>
+    /// Which corner to turn last: one that already carries this face's light; else one the face's
+    /// <paramref name="next"/> triangle shares, so it can end there too; else one not stored yet.
+    /// </summary>
+    private int LastCorner(ReadOnlySpan<Vector3> unit, Vector3 facing, ReadOnlySpan<Vector3> next)
     {
-        if (!_shared.TryGetValue((unit, facing), out var index))
+        var best = 2;
+        var bestScore = -1;
+        for (var k = 0; k < 3; k++)
         {
-            index = (ushort)chunk.VertexCount;
-            _shared[(unit, facing)] = index;
-            chunk = chunk with { VertexCount = chunk.VertexCount + 1 };
-            _min = Vector3.Min(_min, world);
-            _max = Vector3.Max(_max, world);
-            _positions.Add(Convert.Mirror(world));
-            _normals.Add(normal);
-            _texCoords.Add(BoxMapped(unit, facing, tiles));
-            _colors.Add(color);
+            if (_shared.ContainsKey((unit[k], facing)))
+            {
+                return k;
+            }
+            var score = (next.Contains(unit[k]) ? 2 : 0) + (_anyAt.ContainsKey(unit[k]) ? 0 : 1);
+            if (score > bestScore)
+            {
+                (best, bestScore) = (k, score);
+            }
         }
-        _indices.Add(index);
-        chunk = chunk with { IndexCount = chunk.IndexCount + 1 };
+        return best;
+    }
+
+    /// <summary>The stored corner at <paramref name="unit"/> lit as the face <paramref name="facing"/>, stored now if new.</summary>
+    private ushort Corner(ref Chunk chunk, Vector3 world, Vector3 unit, Vector3 normal, Vector3 facing, Vector3 tiles, uint color)
+    {
+        if (_shared.TryGetValue((unit, facing), out var index))
+        {
+            return index;
+        }
+        index = (ushort)chunk.VertexCount;
+        _shared[(unit, facing)] = index;
+        _anyAt.TryAdd(unit, index);
+        chunk = chunk with { VertexCount = chunk.VertexCount + 1 };
+        _min = Vector3.Min(_min, world);
+        _max = Vector3.Max(_max, world);
+        _positions.Add(Convert.Mirror(world));
+        _normals.Add(normal);
+        _texCoords.Add(BoxMapped(unit, facing, tiles));
+        _colors.Add(color);
+        return index;
     }
 
     /// <summary>The face's direction in the unit cell, rounded so the triangles of one flat face agree.</summary>

@@ -60,7 +60,7 @@ internal static class StillYardDrawer
     {
         uploaded.Free();
         uploaded.Version = batch.Version;
-        Merging.Clear();
+        Merging.Clear(sharePositions: batch.Texture is null);
         for (var i = 0; i < batch.Count; i++)
         {
             Merging.Add(batch[i]);
@@ -107,7 +107,7 @@ internal static class StillYardDrawer
             _material = Rl.LoadMaterialDefault();
             _materialMade = true;
         }
-        _material.Shader = LitShader.Shader;
+        _material.Shader = LitShader.Merged(batch.Texture is not null);
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = SceneTextures.Get(batch.Texture);
         for (var i = 0; i < meshes.Count; i++)
         {

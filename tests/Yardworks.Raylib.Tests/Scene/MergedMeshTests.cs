@@ -22,7 +22,7 @@ public sealed class MergedMeshTests
     public void Renderers_land_mirrored_in_their_colour_with_light_normals_unless_unlit()
     {
         var merged = new MergedMesh();
-        merged.Clear();
+        merged.Clear(sharePositions: false);
         merged.Add(Box(new Vector3(0f, 0f, 5f), Vector3.One, new Material("Red", new Color(1f, 0f, 0f, 1f))));
         merged.Add(Box(new Vector3(10f, 0f, 0f), Vector3.One, new Material("Glow", Color.White) { Unlit = true }));
 
@@ -47,6 +47,33 @@ public sealed class MergedMeshTests
         Assert.True(radius >= Vector3.Distance(centre, new Vector3(10.5f, 0.5f, -0.5f)));
     }
 
+    [Theory]
+    [InlineData(PrimitiveMesh.Box, 24)]
+    [InlineData(PrimitiveMesh.Cylinder, 74)]
+    [InlineData(PrimitiveMesh.Sphere, 192)]
+    public void Faces_drawn_flat_share_corners_and_each_triangle_ends_on_a_corner_lit_as_its_face(PrimitiveMesh shape, int cornersPerFace)
+    {
+        var merged = new MergedMesh();
+        merged.Clear(sharePositions: true);
+        var renderer = Box(new Vector3(2f, 0f, 1f), new Vector3(2f, 1f, 3f), new Material("Drum", Color.White));
+        renderer.Mesh = shape;
+        renderer.Transform.LocalEulerAngles = new Vector3(0f, 30f, 0f);
+        merged.Add(renderer);
+
+        Assert.InRange(merged.VertexCount, 1, cornersPerFace / 2);
+        var p = merged.Positions;
+        var index = merged.Indices;
+        for (var i = 0; i < merged.IndexCount; i += 3)
+        {
+            var turn = Vector3.Cross(p[index[i + 1]] - p[index[i]], p[index[i + 2]] - p[index[i]]);
+            if (turn.Length() > 1e-6f)
+            {
+                var light = merged.Normals[index[i + 2]];
+                Assert.True(Vector3.Dot(Vector3.Normalize(turn), light) > 0.999f, $"triangle {i / 3} ends on a corner lit as another face");
+            }
+        }
+    }
+
     [Fact]
     public void Textures_tile_by_length_so_a_stretched_box_repeats_them_instead_of_stretching()
     {
@@ -54,7 +81,7 @@ public sealed class MergedMeshTests
         var material = new Material("Plate", Color.White) { TextureScale = 2f };
         foreach (var length in new[] { 1f, 3f })
         {
-            merged.Clear();
+            merged.Clear(sharePositions: false);
             merged.Add(Box(Vector3.Zero, new Vector3(length, 1f, 0.5f), material));
             var uvs = merged.TexCoords.ToArray();
             var top = Enumerable.Range(0, merged.VertexCount).Where(i => merged.Normals[i].Y > 0.5f).Select(i => uvs[i]).ToArray();
@@ -68,11 +95,11 @@ public sealed class MergedMeshTests
     {
         var merged = new MergedMesh();
         var bevelled = new Material("Crate", Color.White) { Bevel = 0.05f };
-        merged.Clear();
+        merged.Clear(sharePositions: false);
         merged.Add(Box(Vector3.Zero, new Vector3(2f, 1f, 1f), bevelled));
         Assert.Equal(ChamferedBox.VertexCount, merged.IndexCount);
 
-        merged.Clear();
+        merged.Clear(sharePositions: false);
         var drum = Box(Vector3.Zero, Vector3.One, bevelled);
         drum.Mesh = PrimitiveMesh.Cylinder;
         merged.Add(drum);
@@ -83,7 +110,7 @@ public sealed class MergedMeshTests
     public void A_large_batch_is_cut_into_chunks_that_16_bit_indices_can_reach()
     {
         var merged = new MergedMesh();
-        merged.Clear();
+        merged.Clear(sharePositions: false);
         var material = new Material("Fence", Color.White);
         const int boxes = 3000;
         for (var i = 0; i < boxes; i++)
