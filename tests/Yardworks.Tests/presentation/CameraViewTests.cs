@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Core.Seams;
+using Yardworks.Core.State;
 using Yardworks.Presentation.Cameras;
 
 namespace Yardworks.Tests.Presentation;
@@ -100,6 +101,26 @@ public class CameraViewTests
         Assert.Equal(1, panel.Shown);
         Assert.True(f.Rig._conffetiParticle!.IsPlaying);
         Assert.True(f.Rig._conffetiParticle.AliveCount > 0);
+    }
+
+    [Fact]
+    public void ReduceMotionLeavesTheEndOfDayConfettiOutAndEitherWayTheGamesRandomNumbersRunOnAlike()
+    {
+        (bool Playing, float NextGameNumber) EndTheDay(bool reduced)
+        {
+            using var f = new CameraFixture();
+            GameData.Instance!.ReduceMotionType = reduced ? 1 : 0;
+            f.Rig.ProcessLevel();
+            f.Game.Host.RunFrames(10);
+            return (f.Rig._conffetiParticle!.IsPlaying, f.World.Random.Value);
+        }
+
+        var full = EndTheDay(reduced: false);
+        var reduced = EndTheDay(reduced: true);
+
+        Assert.True(full.Playing);
+        Assert.False(reduced.Playing);
+        Assert.Equal(full.NextGameNumber, reduced.NextGameNumber);
     }
 
     private sealed class DayCompletePanelProbe : Yardworks.Engine.Behaviour, IDayCompletePanelHooks

@@ -1,10 +1,14 @@
 using System.Numerics;
+using Yardworks.Core.Looks;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 
 namespace Yardworks.Presentation.Cameras;
 
-/// <summary>The end-of-day confetti: one burst in front of the camera, upright in the end-of-day view.</summary>
+/// <summary>
+/// The end-of-day confetti: one burst in front of the camera, upright in the end-of-day view. Its
+/// pieces draw from the decorative source, so the next day's play is the same with or without them.
+/// </summary>
 internal static class ConfettiBuilder
 {
     public static ParticleEffect Build(World world, Transform camera)
@@ -26,6 +30,7 @@ internal static class ConfettiBuilder
             EndSize = 0.2f,
             StartColor = Color.FromHex(0xFFD23F),
             EndColor = Color.FromHex(0xEE4266, 0.6f),
+            Randomness = DecorRandom.Of(world),
         });
     }
 }

@@ -86,11 +86,14 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
 
     public void SetUpgradeCamera() => Control?.SetUpgradeCamera(_upgradeOffsetPos, _upgradeOffsetRot);
 
-    /// <summary>The end of a day: the day-complete panel, confetti and the end-of-day view.</summary>
+    /// <summary>The end of a day: the day-complete panel, confetti (not while the player asked for less motion) and the end-of-day view.</summary>
     public void ProcessLevel()
     {
         World.Services.Get<IDayCompletePanelHooks>()?.ShowCompleteInfo();
-        _conffetiParticle?.Play();
+        if (GameData.Instance is not { ReduceMotionType: 1 })
+        {
+            _conffetiParticle?.Play();
+        }
         World.Services.Get<ISoundCues>()?.Play(SoundCue.DayDone);
         Control?.ProcessLevel(_dayCompleteOffsetPos, _dayCompleteOffsetRot);
     }

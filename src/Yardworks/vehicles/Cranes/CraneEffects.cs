@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Core.Assets;
+using Yardworks.Core.Looks;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Vehicles.Looks;
@@ -7,7 +8,10 @@ using static Yardworks.Core.Looks.Shapes;
 
 namespace Yardworks.Vehicles.Cranes;
 
-/// <summary>The shared upgrade effects of the asset registry: a spark burst, a bigger burst for evolutions, and the evolution's aura.</summary>
+/// <summary>
+/// The shared upgrade effects of the asset registry: a spark burst, a bigger burst for evolutions, and
+/// the evolution's aura. The bursts draw from the decorative source, so they never shift the game's play.
+/// </summary>
 public static class CraneEffects
 {
     public static readonly Template UpgradeParticle = new("CraneUpgradeParticle", static (world, parent) =>
@@ -45,7 +49,8 @@ public static class CraneEffects
     {
         var root = new GameObject(world, name, parent);
         new ParticleLook(count, Lifetime: 0.9f, speed, SpreadAngle: 80f, Gravity: 7f, StartSize: 0.22f, EndSize: 0.05f, color, color.WithAlpha(0f))
-            .Burst(root, seconds: 0.1f);
+            .Burst(root, seconds: 0.1f)
+            .Randomness = DecorRandom.Of(world);
         return root;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yardworks.Core.Assets;
+using Yardworks.Core.State;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 
@@ -70,13 +71,13 @@ public abstract class VehicleModel : Behaviour
         }
     }
 
-    /// <summary>The evolution's burst and the aura under the body; called by name.</summary>
+    /// <summary>The evolution's burst (not while the player asked for less motion) and the aura under the body; called by name.</summary>
     public void PlayUpgradeCarParticle()
     {
         var resource = Resource.Instance;
         var place = ChangePlace;
         upgradeCar ??= CreateEffect<ParticleEffect>(resource?.craneChangeParticle, out _);
-        if (upgradeCar is not null && place is not null)
+        if (upgradeCar is not null && place is not null && GameData.Instance is not { ReduceMotionType: 1 })
         {
             Place(upgradeCar.Transform, place.Position, place.Rotation);
             upgradeCar.Play();

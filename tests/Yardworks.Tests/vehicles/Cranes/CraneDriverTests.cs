@@ -107,6 +107,30 @@ public sealed class CraneDriverTests : IDisposable
     }
 
     [Fact]
+    public void ReduceMotionLeavesTheEvolutionBurstOutButNotTheAuraAndEitherWayTheGamesRandomNumbersRunOnAlike()
+    {
+        static (bool Burst, string? Aura, float NextGameNumber) Evolve(bool reduced)
+        {
+            using var f = new CraneFixture();
+            f.Data.ReduceMotionType = reduced ? 1 : 0;
+            f.Build();
+            f.Data.MagnetMaxItemWeightIndex = 4;
+            f.Driver.UpgradeMaxItemWeight();
+            f.Game.Host.RunSeconds(0.15f);
+            var burst = f.Model.Transform.Find("CraneChangeParticle")?.GameObject.GetComponent<ParticleEffect>();
+            return (burst is { IsPlaying: true }, f.Model.GetComponentInChildren<AnimationStates>()?.CurrentState, f.Game.World.Random.Value);
+        }
+
+        var full = Evolve(reduced: false);
+        var reduced = Evolve(reduced: true);
+
+        Assert.True(full.Burst);
+        Assert.False(reduced.Burst);
+        Assert.Equal((CraneModel.AuraState, CraneModel.AuraState), (full.Aura, reduced.Aura));
+        Assert.Equal(full.NextGameNumber, reduced.NextGameNumber);
+    }
+
+    [Fact]
     public void APowerUpgradeThatIsNoEvolutionKeepsTheCraneAndSquashesItsBody()
     {
         _f.Build();
