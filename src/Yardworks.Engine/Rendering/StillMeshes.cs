@@ -6,13 +6,16 @@ namespace Yardworks.Engine.Rendering;
 /// Sorts the live mesh renderers, once a frame, into those kept still long enough to be drawn from
 /// merged batches (one per texture and patch of ground, rebuilt only when a member moves, changes
 /// or leaves) and those still drawn one by one; scrolling patterns are always drawn one by one, the
-/// rest of a look is baked into the batch.
+/// rest of a look is baked into the batch. A changed batch is merged again whole, so at most
+/// <see cref="MergeBudget"/> renderers join a frame: a yard that settles at once (a location just
+/// loaded) joins its batches over several frames, the rest drawn one by one meanwhile.
 /// </summary>
 public sealed class StillMeshes
 {
     private readonly Dictionary<(Sprite? Texture, int X, int Z), StillBatch> _byKey = new();
     private readonly List<StillBatch> _batches = new();
     private readonly List<MeshRenderer> _moving = new();
+    private int _joinedThisFrame;
 
     /// <summary>
     /// Frames without any change before a renderer joins a batch the first time; one that moves
@@ -21,6 +24,9 @@ public sealed class StillMeshes
     /// </summary>
     public const int FirstSettleFrames = 30;
     public const int LongestSettleFrames = 960;
+
+    /// <summary>The most renderers that join batches in one frame.</summary>
+    public const int MergeBudget = 64;
 
     /// <summary>Side of the square patches of ground the batches are split by, so they can be culled.</summary>
     public const float PatchSize = 16f;
@@ -34,6 +40,7 @@ public sealed class StillMeshes
     public void Update(RenderList<MeshRenderer> meshes)
     {
         _moving.Clear();
+        _joinedThisFrame = 0;
         for (var i = 0; i < meshes.Count; i++)
         {
             var renderer = meshes[i];
@@ -51,9 +58,10 @@ public sealed class StillMeshes
                 still.SettleFrames = Math.Min(SettleFramesOf(still) * 2, LongestSettleFrames);
             }
             still.FramesUnchanged = unchanged ? still.FramesUnchanged + 1 : 0;
-            if (still.FramesUnchanged >= SettleFramesOf(still) && !renderer.ShowsPattern)
+            if (still.FramesUnchanged >= SettleFramesOf(still) && !renderer.ShowsPattern && _joinedThisFrame < MergeBudget)
             {
                 BatchFor(renderer).Add(renderer);
+                _joinedThisFrame++;
                 continue;
             }
             _moving.Add(renderer);

@@ -54,6 +54,29 @@ public class StillMeshesTests
         Assert.Equal(3, _registry.Still.Batches.Count);
     }
 
+    [Fact]
+    public void A_yard_that_settles_at_once_joins_its_batches_over_frames_within_the_budget_and_draws_the_rest_one_by_one()
+    {
+        var renderers = new List<MeshRenderer>();
+        for (var i = 0; i < StillMeshes.MergeBudget * 5 / 2; i++)
+        {
+            renderers.Add(Add(new Vector3(i % 40 * StillMeshes.PatchSize, 0f, i / 40)));
+        }
+        Frames(StillMeshes.FirstSettleFrames);
+
+        var merged = new List<int>();
+        while (merged.Count == 0 || merged[^1] < renderers.Count)
+        {
+            Frames(1);
+            merged.Add(renderers.Count(IsMerged));
+            Assert.Equal(renderers.Count - merged[^1], _registry.Still.Moving.Count);
+            Assert.All(_registry.Still.Moving, r => Assert.False(IsMerged(r)));
+        }
+
+        var budget = StillMeshes.MergeBudget;
+        Assert.Equal([budget, budget * 2, renderers.Count], merged);
+    }
+
     public static TheoryData<string> Changes => new() { "moved", "parent moved", "resized", "recoloured", "remeshed", "new material" };
 
     [Theory]
