@@ -4,6 +4,7 @@ using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Processing.Shredders;
 using Yardworks.Processing.TubeRig;
+using Yardworks.Vehicles.Looks;
 
 namespace Yardworks.Processing.FoodShredders;
 
@@ -65,6 +66,7 @@ public static class FoodShredderBuilder
         shredder.barrelContainer = container;
 
         Vat(t, look);
+        VatContents(world, t, look, shredder);
         var region = ShredderVolumes.Volume(world, t, "FlyHandleRegion", RegionCentre, RegionSize).AddComponent<FlyHandleRegion>();
         // The region holds a part of the machine: a clear keeps it and takes the barrels.
         shredder.regionMarker = new GameObject(world, "RegionMarker", region.Transform);
@@ -101,6 +103,42 @@ public static class FoodShredderBuilder
         {
             Shapes.Part(t, "VatHoop", PrimitiveMesh.Cylinder, look.Frame, new(0f, VatHeight * height, 0f), new(VatDiameter + 0.12f, 0.18f, VatDiameter + 0.12f));
         }
+    }
+
+    /// <summary>
+    /// The juice seen in the vat: a sight glass on the face the camera sees, a surface in the vat's
+    /// mouth with bits of food riding on it, and the splashes and pulp thrown up out of the mouth.
+    /// </summary>
+    private static void VatContents(World world, Transform t, FoodShredderLook look, FoodShredder shredder)
+    {
+        var contents = new GameObject(world, "VatContents", t).AddComponent(new FoodVatContents { shredder = shredder });
+        var c = contents.Transform;
+        var front = -VatDiameter / 2f - 0.03f;
+        var glassHeight = VatHeight * 0.7f;
+        var glassFoot = VatHeight * 0.15f;
+        Shapes.Part(c, "SightFrame", PrimitiveMesh.Box, look.Frame, new(0f, glassFoot + glassHeight / 2f, front + 0.02f), new(0.7f, glassHeight + 0.16f, 0.1f));
+        var gauge = Shapes.Empty(c, "Gauge", new(0f, glassFoot, front - 0.04f)).Transform;
+        Shapes.Part(gauge, "Juice", PrimitiveMesh.Box, look.Juice, new(0f, glassHeight / 2f, 0f), new(0.42f, glassHeight, 0.04f));
+        gauge.LocalScale = new Vector3(1f, 0f, 1f);
+        Shapes.Part(c, "SightGlass", PrimitiveMesh.Box, look.SightGlass, new(0f, glassFoot + glassHeight / 2f, front - 0.07f), new(0.5f, glassHeight, 0.03f));
+        contents.gauge = gauge;
+
+        // Just over the rim's top at the first drop, a mound inside the rim when full.
+        contents.surfaceLow = VatHeight + 0.17f;
+        contents.surfaceHigh = VatHeight + 0.3f;
+        var surface = Shapes.Part(c, "Surface", PrimitiveMesh.Cylinder, look.Juice, new(0f, contents.surfaceLow - FoodVatContents.HiddenDepth, 0f), new(VatDiameter - 0.1f, 0.04f, VatDiameter - 0.1f)).Transform;
+        for (var i = 0; i < 5; i++)
+        {
+            var angle = i * MathF.Tau / 5f;
+            var radius = 1.05f + 0.25f * (i % 2);
+            Shapes.Part(surface, "Bit" + i, i % 2 == 0 ? PrimitiveMesh.Sphere : PrimitiveMesh.Box, i % 3 == 0 ? look.PulpRed : look.PulpGreen,
+                new(MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius), new(0.32f, 0.16f, 0.28f), new(0f, i * 37f, 0f));
+        }
+        contents.surface = surface;
+
+        var mouth = new Vector3(0f, VatHeight + 0.2f, 0f);
+        contents.splashes = ShredderBits.Emitter(world, c, "Splashes", mouth, new ParticleLook(36, 0.6f, 4.5f, 35f, 12f, 0.3f, 0.12f, look.Splash, look.Splash.WithAlpha(0f)));
+        contents.pulp = ShredderBits.Emitter(world, c, "Pulp", mouth, new ParticleLook(24, 0.8f, 5f, 30f, 12f, 0.35f, 0.25f, look.Pulp, look.Pulp.WithAlpha(0.4f)));
     }
 
     /// <summary>The feeding tube: an outer sleeve, the inner tube whose values show the food, and the rings the bulge runs along.</summary>

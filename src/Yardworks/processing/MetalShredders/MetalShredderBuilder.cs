@@ -200,15 +200,9 @@ public static class MetalShredderBuilder
         return dust;
     }
 
-    /// <summary>Bits thrown up out of the hopper when the rollers bite; emitted piece by piece, from the decorative source.</summary>
-    private static ParticleEffect Bits(World world, Transform t, string name, ParticleLook look)
-    {
-        var bits = Shapes.Empty(t, name, new(0f, HopperHeight - 0.3f, 0f));
-        var effect = look.Burst(bits, seconds: 0f);
-        effect.BurstCount = 0;
-        effect.Randomness = DecorRandom.Of(world);
-        return effect;
-    }
+    /// <summary>Bits thrown up out of the hopper when the rollers bite.</summary>
+    private static ParticleEffect Bits(World world, Transform t, string name, ParticleLook look) =>
+        ShredderBits.Emitter(world, t, name, new(0f, HopperHeight - 0.3f, 0f), look);
 
     /// <summary>The rising belt from the hopper's mouth, the flat belt to the press and the chute down to the release point.</summary>
     private static void Belts(World world, Transform t, MetalShredderLook look)
