@@ -6,14 +6,15 @@ using Yardworks.Engine.Rendering;
 namespace Yardworks.Processing.FoodShredders;
 
 /// <summary>
-/// What is seen of the juice vat's contents: the level in its sight glass and at its mouth rises with
-/// the food waiting and falls as batches leave; while the shredder works the surface churns the bits
-/// riding on it, juice splashes up for each item poured in and pulp flies for each batch taken out.
+/// What is seen of the juice vat's contents: the level in its sight glass and at its mouth shows the
+/// kilograms in the vat (food waiting, and the batches whose barrels are not filled yet), so it rises as
+/// food pours in and falls as barrels fill; while the shredder works the surface churns the bits riding
+/// on it, juice splashes up for each item poured in and pulp flies for each batch made.
 /// </summary>
 public sealed class FoodVatContents : Behaviour
 {
-    /// <summary>Items waiting at which the vat shows full.</summary>
-    public const int FullAt = 60;
+    /// <summary>Kilograms at which the vat shows full: about a blender's load where food is first shredded.</summary>
+    public const float FullKilograms = 12f;
 
     /// <summary>The share of the gap to the real level the shown one closes in a second, so it pours rather than jumps.</summary>
     public const float LevelFollow = 3f;
@@ -49,14 +50,14 @@ public sealed class FoodVatContents : Behaviour
     /// <summary>The level shown, 0 empty to 1 full.</summary>
     public float Level { get; private set; }
 
-    /// <summary>Food waits, a batch is being made or a barrel is being filled.</summary>
-    public bool IsChurning => Waiting > 0 || shredder is { isCreate: true } or { IsHandle: true };
+    /// <summary>The vat holds food, a batch is being made or a barrel is being filled.</summary>
+    public bool IsChurning => _kilograms > 0f || shredder is { isCreate: true } or { IsHandle: true };
 
-    private static int Waiting => GameData.Instance?.LiquidRecoveryList.Count ?? 0;
+    private float _kilograms;
 
     protected override void Update()
     {
-        var waiting = Waiting;
+        var waiting = GameData.Instance?.LiquidRecoveryList.Count ?? 0;
         if (_seen >= 0 && waiting > _seen)
         {
             splashes?.Emit(Math.Min((waiting - _seen) * SplashesPerItem, MostSplashesAFrame));
@@ -67,8 +68,9 @@ public sealed class FoodVatContents : Behaviour
         }
         _seen = waiting;
 
+        _kilograms = Kilograms();
         var dt = World.Time.DeltaTime;
-        var full = Math.Min(waiting, FullAt) / (float)FullAt;
+        var full = MathF.Min(_kilograms / FullKilograms, 1f);
         Level += (full - Level) * MathF.Min(1f, LevelFollow * dt);
         gauge?.LocalScale = new Vector3(1f, Level, 1f);
         if (surface is null)
@@ -83,5 +85,23 @@ public sealed class FoodVatContents : Behaviour
             surface.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, ChurnDegreesPerSecond * dt * MathF.PI / 180f);
         }
         surface.LocalPosition = new Vector3(0f, height, 0f);
+    }
+
+    private float Kilograms()
+    {
+        var kilograms = 0f;
+        if (GameData.Instance is { } data)
+        {
+            foreach (var entry in data.LiquidRecoveryList)
+            {
+                kilograms += entry;
+            }
+        }
+        var line = shredder?.flyHandleRegion?.Transform;
+        for (var i = 0; line is not null && i < line.ChildCount; i++)
+        {
+            kilograms += line.GetChild(i).GameObject.GetComponent<BarrelEmpty>()?.price ?? 0;
+        }
+        return kilograms;
     }
 }
