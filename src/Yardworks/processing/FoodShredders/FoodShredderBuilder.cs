@@ -106,7 +106,7 @@ public static class FoodShredderBuilder
     }
 
     /// <summary>
-    /// The juice seen in the vat: a sight glass on the face the camera sees, a surface in the vat's
+    /// The juice seen in the vat: a gauge in a slot on the face the camera sees, a surface in the vat's
     /// mouth with bits of food riding on it, and the splashes and pulp thrown up out of the mouth.
     /// </summary>
     private static void VatContents(World world, Transform t, FoodShredderLook look, FoodShredder shredder)
@@ -114,13 +114,12 @@ public static class FoodShredderBuilder
         var contents = new GameObject(world, "VatContents", t).AddComponent(new FoodVatContents { shredder = shredder });
         var c = contents.Transform;
         var front = -VatDiameter / 2f - 0.03f;
-        var glassHeight = VatHeight * 0.7f;
-        var glassFoot = VatHeight * 0.15f;
-        Shapes.Part(c, "SightFrame", PrimitiveMesh.Box, look.Frame, new(0f, glassFoot + glassHeight / 2f, front + 0.02f), new(0.7f, glassHeight + 0.16f, 0.1f));
-        var gauge = Shapes.Empty(c, "Gauge", new(0f, glassFoot, front - 0.04f)).Transform;
-        Shapes.Part(gauge, "Juice", PrimitiveMesh.Box, look.Juice, new(0f, glassHeight / 2f, 0f), new(0.42f, glassHeight, 0.04f));
+        var gaugeHeight = VatHeight * 0.7f;
+        var gaugeFoot = VatHeight * 0.15f;
+        Shapes.Part(c, "GaugeSlot", PrimitiveMesh.Box, look.Frame, new(0f, gaugeFoot + gaugeHeight / 2f, front + 0.02f), new(0.7f, gaugeHeight + 0.16f, 0.1f));
+        var gauge = Shapes.Empty(c, "Gauge", new(0f, gaugeFoot, front - 0.04f)).Transform;
+        Shapes.Part(gauge, "Juice", PrimitiveMesh.Box, look.Juice, new(0f, gaugeHeight / 2f, 0f), new(0.42f, gaugeHeight, 0.04f));
         gauge.LocalScale = new Vector3(1f, 0f, 1f);
-        Shapes.Part(c, "SightGlass", PrimitiveMesh.Box, look.SightGlass, new(0f, glassFoot + glassHeight / 2f, front - 0.07f), new(0.5f, glassHeight, 0.03f));
         contents.gauge = gauge;
 
         // Just over the rim's top at the first drop, a mound inside the rim when full.

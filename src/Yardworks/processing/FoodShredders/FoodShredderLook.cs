@@ -19,7 +19,6 @@ internal sealed class FoodShredderLook
     public readonly Material Fluid = new("FoodFluid", Color.FromHex(0xF28C28));
     public readonly Material Ring = new("FoodTubeRing", Color.FromHex(0x9AA5B1)) { Texture = SurfaceTextures.ScratchedMetal.Sprite };
     public readonly Material Juice = new("FoodJuice", Color.FromHex(0xF7A13A));
-    public readonly Material SightGlass = new("FoodSightGlass", Color.FromHex(0xE8F4FA, 0.35f));
     public readonly Material PulpGreen = new("FoodPulpGreen", Color.FromHex(0x8CC63F));
     public readonly Material PulpRed = new("FoodPulpRed", Color.FromHex(0xE0533D));
     public readonly Color Smoke = Color.FromHex(0xFFD9A8);

@@ -6,7 +6,7 @@ using Yardworks.Engine.Rendering;
 namespace Yardworks.Processing.FoodShredders;
 
 /// <summary>
-/// What is seen of the juice vat's contents: the level in its sight glass and at its mouth shows the
+/// What is seen of the juice vat's contents: the level in its gauge and at its mouth shows the
 /// kilograms in the vat (food waiting, and the batches whose barrels are not filled yet), so it rises as
 /// food pours in and falls as barrels fill; while the shredder works the surface churns the bits riding
 /// on it, juice splashes up for each item poured in and pulp flies for each batch made.
@@ -33,7 +33,7 @@ public sealed class FoodVatContents : Behaviour
 
     public FoodShredder? shredder;
 
-    /// <summary>The column in the sight glass, scaled along y from its foot.</summary>
+    /// <summary>The column in the gauge, scaled along y from its foot.</summary>
     public Transform? gauge;
 
     /// <summary>The juice surface in the vat's mouth, from <see cref="surfaceLow"/> at the first drop to <see cref="surfaceHigh"/> full; the bits ride on it.</summary>
