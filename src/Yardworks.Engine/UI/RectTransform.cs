@@ -15,11 +15,17 @@ public sealed class RectTransform : Component
     private Matrix3x2 _parentToCanvas = Matrix3x2.Identity;
     private Matrix3x2 _canvasToLocal = Matrix3x2.Identity;
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchoredPosition { get; set; }
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition;
+    private Vector2 _sizeDelta = new(100f, 100f);
+
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
     private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 AnchoredPosition, Vector2 SizeDelta) _built;
 
@@ -154,6 +160,23 @@ public sealed class RectTransform : Component
     internal override void KeepBuiltSettings() => _built = (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta);
 
     internal override void RestoreBuiltSettings() => (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = _built;
+
+    protected internal override void OnEnable()
+    {
+        Transform.ShapesLayout = true;
+        LayoutChanges.Mark(this);
+    }
+
+    protected internal override void OnDisable() => LayoutChanges.Mark(this);
+
+    private void Set(ref Vector2 setting, Vector2 value)
+    {
+        if (setting != value)
+        {
+            setting = value;
+            LayoutChanges.Mark(this);
+        }
+    }
 
     private void TakeGroup(Canvas canvas, in GroupState group)
     {

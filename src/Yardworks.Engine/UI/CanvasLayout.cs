@@ -1,0 +1,163 @@
+using System.Numerics;
+using Yardworks.Engine.Rendering;
+
+namespace Yardworks.Engine.UI;
+
+/// <summary>
+/// A canvas's layout pass and what it keeps between frames. A full pass walks the tree into the
+/// draw list and notes the world-anchored subtrees in it; until something under the canvas
+/// changes, a refresh lays out only those (they follow the camera and their targets) and puts the
+/// draw list back together around them, in the same order a full pass would give.
+/// </summary>
+internal sealed class CanvasLayout
+{
+    private readonly Canvas _canvas;
+    private readonly List<Graphic> _drawList = new();
+
+    // The graphics outside the anchored subtrees, in draw order, and where each anchored subtree goes among them.
+    private readonly List<Graphic> _fixed = new();
+    private readonly List<(int FixedBefore, GameObject Node, GroupState Group)> _anchored = new();
+    private int _anchoredDepth;
+    private bool _changed = true;
+    private Rect _rootRect;
+
+    internal CanvasLayout(Canvas canvas) => _canvas = canvas;
+
+    internal IReadOnlyList<Graphic> DrawList => _drawList;
+
+    internal void MarkChanged() => _changed = true;
+
+    /// <summary>Lays out again what may have moved since the last pass: everything when anything changed.</summary>
+    internal void Refresh()
+    {
+        if (_changed || RootRect() != _rootRect)
+        {
+            Full();
+            return;
+        }
+        _drawList.Clear();
+        var from = 0;
+        // Below an anchored node already: nothing laid out now is noted again.
+        _anchoredDepth = 1;
+        foreach (var (fixedBefore, node, group) in _anchored)
+        {
+            AddFixed(from, fixedBefore);
+            from = fixedBefore;
+            LayoutNode(node, Matrix3x2.Identity, default, group);
+        }
+        _anchoredDepth = 0;
+        AddFixed(from, _fixed.Count);
+    }
+
+    internal void Full()
+    {
+        _drawList.Clear();
+        _fixed.Clear();
+        _anchored.Clear();
+        _anchoredDepth = 0;
+        var root = _canvas.GameObject;
+        if (!root.ActiveInHierarchy)
+        {
+            return;
+        }
+        _rootRect = RootRect();
+        var group = GroupState.Default.With(root.GetComponent<CanvasGroup>());
+        root.GetComponent<RectTransform>()?.LayoutAsRoot(_canvas, _rootRect, group);
+        AddGraphic(root);
+        LayoutChildren(root, Matrix3x2.Identity, _rootRect, group);
+        _changed = false;
+    }
+
+    private Rect RootRect()
+    {
+        var size = _canvas.Size;
+        var inset = _canvas.IgnoresScreenInsets ? 0f : MathF.Min(RenderRegistry.Of(_canvas.World).ScreenInsetBottom / _canvas.Scale, size.Y);
+        return new Rect(0f, inset, size.X, size.Y - inset);
+    }
+
+    private void AddFixed(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            _drawList.Add(_fixed[i]);
+        }
+    }
+
+    private void LayoutChildren(GameObject parent, in Matrix3x2 parentToCanvas, Rect parentRect, in GroupState group)
+    {
+        var t = parent.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i).GameObject;
+            if (child.ActiveInHierarchy && child.GetComponent<Canvas>() is null)
+            {
+                LayoutNode(child, parentToCanvas, parentRect, group);
+            }
+        }
+    }
+
+    private void LayoutNode(GameObject node, in Matrix3x2 parentToCanvas, Rect parentRect, in GroupState parentGroup)
+    {
+        var group = parentGroup.With(node.GetComponent<CanvasGroup>());
+        var rt = node.GetComponent<RectTransform>();
+        if (rt is null)
+        {
+            // A plain object passes its parent's rectangle through.
+            AddGraphic(node);
+            LayoutChildren(node, parentToCanvas, parentRect, group);
+            return;
+        }
+        var anchor = rt.GetComponent<WorldAnchor>();
+        if (anchor is not null && anchor.IsActiveAndEnabled)
+        {
+            LayoutAnchored(node, rt, anchor, group, parentGroup);
+            return;
+        }
+        rt.Layout(_canvas, parentToCanvas, parentRect, group);
+        AddGraphic(node);
+        LayoutChildren(node, rt.LocalToCanvas, rt.Rect, group);
+    }
+
+    private void LayoutAnchored(GameObject node, RectTransform rt, WorldAnchor anchor, in GroupState group, in GroupState parentGroup)
+    {
+        if (_anchoredDepth == 0)
+        {
+            _anchored.Add((_fixed.Count, node, parentGroup));
+        }
+        _anchoredDepth++;
+        PlaceAnchored(node, rt, anchor, group);
+        _anchoredDepth--;
+    }
+
+    private void PlaceAnchored(GameObject node, RectTransform rt, WorldAnchor anchor, in GroupState group)
+    {
+        if (!anchor.TryGetCanvasPoint(_canvas, out var point))
+        {
+            return;
+        }
+        rt.LayoutAt(_canvas, point, group);
+        if (anchor.Settles && anchor.SettleShift(_canvas, rt) is var shift && shift != Vector2.Zero)
+        {
+            rt.LayoutAt(_canvas, point + shift, group);
+        }
+        if (anchor.LeftOut)
+        {
+            return;
+        }
+        AddGraphic(node);
+        LayoutChildren(node, rt.LocalToCanvas, rt.Rect, group);
+    }
+
+    private void AddGraphic(GameObject node)
+    {
+        var g = node.GetComponent<Graphic>();
+        if (g is not null && g.IsActiveAndEnabled)
+        {
+            _drawList.Add(g);
+            if (_anchoredDepth == 0)
+            {
+                _fixed.Add(g);
+            }
+        }
+    }
+}
