@@ -23,8 +23,8 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
     public int ChildCount => _children.Count;
 
-    /// <summary>Set once the object has a rectangle: its scale and rotation then shape a canvas's layout.</summary>
-    internal bool ShapesLayout { get; set; }
+    /// <summary>The object's interface rectangle once it has one: its scale and rotation then shape a canvas's layout.</summary>
+    internal RectTransform? Rect { get; set; }
 
     /// <summary>Bumped each time the world placement may have changed; lets caches skip still objects.</summary>
     public int WorldVersion { get; private set; }
@@ -58,9 +58,9 @@ public sealed class Transform
         set
         {
             var rotation = Quaternion.Normalize(value);
-            if (ShapesLayout && rotation != _localRotation)
+            if (Rect is not null && rotation != _localRotation)
             {
-                LayoutChanges.MarkAbove(this);
+                LayoutChanges.Moved(Rect);
             }
             _localRotation = rotation;
             MarkDirty();
@@ -72,9 +72,9 @@ public sealed class Transform
         get => _localScale;
         set
         {
-            if (ShapesLayout && value != _localScale)
+            if (Rect is not null && value != _localScale)
             {
-                LayoutChanges.MarkAbove(this);
+                LayoutChanges.Moved(Rect);
             }
             _localScale = value;
             MarkDirty();

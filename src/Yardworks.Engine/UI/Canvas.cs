@@ -78,6 +78,12 @@ public sealed class Canvas : Behaviour, IRenderListMember
     /// <summary>Lays out again only what may have moved since the last layout; the same result as <see cref="Layout"/>.</summary>
     internal void Refresh() => _layout.Refresh();
 
+    /// <summary>
+    /// Lays out <paramref name="rect"/> and its subtree again at the next refresh, when the last
+    /// layout placed it here; false when the canvas must be laid out whole instead.
+    /// </summary>
+    internal bool Queue(RectTransform rect) => _layout.Queue(rect);
+
     /// <summary>Something the layout reads changed below the canvas: the next refresh lays out everything.</summary>
     internal void MarkChanged() => _layout.MarkChanged();
 

@@ -5,9 +5,10 @@ namespace Yardworks.Engine.UI;
 
 /// <summary>
 /// A canvas's layout pass and what it keeps between frames. A full pass walks the tree into the
-/// draw list and notes the world-anchored subtrees in it; until something under the canvas
-/// changes, a refresh lays out only those (they follow the camera and their targets) and puts the
-/// draw list back together around them, in the same order a full pass would give.
+/// draw list and notes the world-anchored subtrees in it; until the tree under the canvas changes,
+/// a refresh lays out again only the rectangles whose own placement changed, with their subtrees,
+/// and the anchored subtrees (they follow the camera and their targets), and puts the draw list
+/// back together around those, in the same order a full pass would give.
 /// </summary>
 internal sealed class CanvasLayout
 {
@@ -17,8 +18,13 @@ internal sealed class CanvasLayout
     // The graphics outside the anchored subtrees, in draw order, and where each anchored subtree goes among them.
     private readonly List<Graphic> _fixed = new();
     private readonly List<(int FixedBefore, GameObject Node, GroupState Group)> _anchored = new();
+    private readonly List<RectTransform> _queued = new();
     private int _anchoredDepth;
+    private int _pass;
     private bool _changed = true;
+
+    // Off while queued rectangles are laid out again: what they draw is in the draw list already.
+    private bool _collecting = true;
     private Rect _rootRect;
 
     internal CanvasLayout(Canvas canvas) => _canvas = canvas;
@@ -26,6 +32,20 @@ internal sealed class CanvasLayout
     internal IReadOnlyList<Graphic> DrawList => _drawList;
 
     internal void MarkChanged() => _changed = true;
+
+    internal bool Queue(RectTransform rect)
+    {
+        if (rect.LayoutPass != _pass)
+        {
+            return false;
+        }
+        if (!rect.Queued)
+        {
+            rect.Queued = true;
+            _queued.Add(rect);
+        }
+        return true;
+    }
 
     /// <summary>Lays out again what may have moved since the last pass: everything when anything changed.</summary>
     internal void Refresh()
@@ -35,6 +55,7 @@ internal sealed class CanvasLayout
             Full();
             return;
         }
+        LayoutQueued();
         _drawList.Clear();
         var from = 0;
         // Below an anchored node already: nothing laid out now is noted again.
@@ -51,6 +72,8 @@ internal sealed class CanvasLayout
 
     internal void Full()
     {
+        _pass++;
+        Unqueue();
         _drawList.Clear();
         _fixed.Clear();
         _anchored.Clear();
@@ -62,10 +85,45 @@ internal sealed class CanvasLayout
         }
         _rootRect = RootRect();
         var group = GroupState.Default.With(root.GetComponent<CanvasGroup>());
-        root.GetComponent<RectTransform>()?.LayoutAsRoot(_canvas, _rootRect, group);
+        if (root.GetComponent<RectTransform>() is { } rootRt)
+        {
+            // The root covers the screen whatever its settings say: a change to them lays out everything.
+            rootRt.LayoutAsRoot(_canvas, _rootRect, group);
+            rootRt.LayoutPass = RectTransform.NotPlaced;
+        }
         AddGraphic(root);
         LayoutChildren(root, Matrix3x2.Identity, _rootRect, group);
         _changed = false;
+    }
+
+    private void LayoutQueued()
+    {
+        if (_queued.Count == 0)
+        {
+            return;
+        }
+        _collecting = false;
+        foreach (var rect in _queued)
+        {
+            // One hidden since keeps its last placement, as a full pass would leave it.
+            var node = rect.GameObject;
+            if (node.ActiveInHierarchy)
+            {
+                rect.Relayout(_canvas);
+                LayoutChildren(node, rect.LocalToCanvas, rect.Rect, rect.Group);
+            }
+        }
+        _collecting = true;
+        Unqueue();
+    }
+
+    private void Unqueue()
+    {
+        foreach (var rect in _queued)
+        {
+            rect.Queued = false;
+        }
+        _queued.Clear();
     }
 
     private Rect RootRect()
@@ -110,10 +168,14 @@ internal sealed class CanvasLayout
         var anchor = rt.GetComponent<WorldAnchor>();
         if (anchor is not null && anchor.IsActiveAndEnabled)
         {
-            LayoutAnchored(node, rt, anchor, group, parentGroup);
+            if (_collecting)
+            {
+                LayoutAnchored(node, rt, anchor, group, parentGroup);
+            }
             return;
         }
         rt.Layout(_canvas, parentToCanvas, parentRect, group);
+        rt.LayoutPass = _anchoredDepth > 0 ? RectTransform.FollowsAnchor : _pass;
         AddGraphic(node);
         LayoutChildren(node, rt.LocalToCanvas, rt.Rect, group);
     }
@@ -131,6 +193,7 @@ internal sealed class CanvasLayout
 
     private void PlaceAnchored(GameObject node, RectTransform rt, WorldAnchor anchor, in GroupState group)
     {
+        rt.LayoutPass = RectTransform.FollowsAnchor;
         if (!anchor.TryGetCanvasPoint(_canvas, out var point))
         {
             return;
@@ -150,6 +213,10 @@ internal sealed class CanvasLayout
 
     private void AddGraphic(GameObject node)
     {
+        if (!_collecting)
+        {
+            return;
+        }
         var g = node.GetComponent<Graphic>();
         if (g is not null && g.IsActiveAndEnabled)
         {

@@ -54,6 +54,8 @@ public class CanvasRefreshTests
                 case "anchored position": B.RectTransform.AnchoredPosition = new Vector2(30f, -20f); break;
                 case "scale": Panel.Transform.LocalScale = new Vector3(0.5f, 2f, 1f); break;
                 case "rotation": B.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f); break;
+                case "parent and child": B.RectTransform.SizeDelta = new Vector2(80f, 20f); Panel.Pivot = Vector2.Zero; break;
+                case "anchored label resized": Tag.RectTransform.SizeDelta = new Vector2(300f, 90f); break;
                 case "deactivated": A.GameObject.SetActive(false); break;
                 case "graphic disabled": B.Enabled = false; break;
                 case "group alpha": Group.Alpha = 0.25f; break;
@@ -95,6 +97,8 @@ public class CanvasRefreshTests
     [InlineData("anchored position")]
     [InlineData("scale")]
     [InlineData("rotation")]
+    [InlineData("parent and child")]
+    [InlineData("anchored label resized")]
     [InlineData("deactivated")]
     [InlineData("graphic disabled")]
     [InlineData("group alpha")]
