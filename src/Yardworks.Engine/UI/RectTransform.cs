@@ -185,6 +185,15 @@ public sealed class RectTransform : Component
 
     internal override void OnAwakeInternal() => Transform.Rect = this;
 
+    // A rectangle taken off a live object no longer shapes a layout.
+    internal override void OnDestroyInternal()
+    {
+        if (ReferenceEquals(Transform.Rect, this))
+        {
+            Transform.Rect = null;
+        }
+    }
+
     protected internal override void OnEnable() => LayoutChanges.Mark(this);
 
     protected internal override void OnDisable() => LayoutChanges.Mark(this);
