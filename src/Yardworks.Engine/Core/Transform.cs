@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yardworks.Engine.UI;
 
 namespace Yardworks.Engine;
 
@@ -22,6 +23,9 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
     public int ChildCount => _children.Count;
 
+    /// <summary>The object's interface rectangle once it has one: its scale and rotation then shape a canvas's layout.</summary>
+    internal RectTransform? Rect { get; set; }
+
     /// <summary>Bumped each time the world placement may have changed; lets caches skip still objects.</summary>
     public int WorldVersion { get; private set; }
 
@@ -39,6 +43,7 @@ public sealed class Transform
         var siblings = Parent._children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        LayoutChanges.MarkAbove(Parent);
     }
 
     public Vector3 LocalPosition
@@ -50,13 +55,30 @@ public sealed class Transform
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set
+        {
+            var rotation = Quaternion.Normalize(value);
+            if (Rect is not null && rotation != _localRotation)
+            {
+                LayoutChanges.Moved(Rect);
+            }
+            _localRotation = rotation;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set
+        {
+            if (Rect is not null && value != _localScale)
+            {
+                LayoutChanges.Moved(Rect);
+            }
+            _localScale = value;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalEulerAngles
@@ -146,9 +168,12 @@ public sealed class Transform
         var position = Position;
         var rotation = Rotation;
         var scale = LossyScale;
+        // Both canvases, the one left and the one joined, lay out again.
+        LayoutChanges.MarkAbove(Parent);
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        LayoutChanges.MarkAbove(parent);
         if (worldPositionStays)
         {
             Position = position;
@@ -202,7 +227,11 @@ public sealed class Transform
         return null;
     }
 
-    internal void RemoveChildForDestroy(Transform child) => _children.Remove(child);
+    internal void RemoveChildForDestroy(Transform child)
+    {
+        _children.Remove(child);
+        LayoutChanges.MarkAbove(this);
+    }
 
     internal void DetachForDestroy() => Parent = null;
 

@@ -112,6 +112,7 @@ internal sealed class SequenceNode : TweenNode
             child.Loops = 1;
         }
         child.Parent = this;
+        Runner.CompactDue();
         _items.Add(new Item(child, null, start));
         _lastStart = start;
         Duration = Math.Max(Duration, start + child.Span);

@@ -155,6 +155,7 @@ internal abstract class TweenNode
 
     internal virtual void MarkDead()
     {
+        Runner.CompactDue();
         State = NodeState.Dead;
         Version++;
     }

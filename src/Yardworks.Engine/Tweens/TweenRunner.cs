@@ -12,6 +12,9 @@ public sealed partial class TweenRunner
     private readonly List<TweenNode> _active = new();
     private readonly Dictionary<Type, Stack<TweenNode>> _pools = new();
 
+    // Set when a tween is made, dies or joins a sequence: only then has the list anything to drop.
+    private bool _compactDue;
+
     internal TweenRunner(World world) => _world = world;
 
     /// <summary>Ease of every tween that does not name its own.</summary>
@@ -35,6 +38,8 @@ public sealed partial class TweenRunner
     }
 
     internal ILog Log => _world.Log;
+
+    internal void CompactDue() => _compactDue = true;
 
     internal void Tick(float deltaTime, float unscaledDeltaTime)
     {
@@ -117,6 +122,7 @@ public sealed partial class TweenRunner
         var node = _pools.TryGetValue(typeof(TNode), out var pool) && pool.TryPop(out var pooled) ? (TNode)pooled : new TNode();
         node.Init(this, owner, duration, _world.Time.FrameCount);
         _active.Add(node);
+        _compactDue = true;
         return node;
     }
 
@@ -144,6 +150,11 @@ public sealed partial class TweenRunner
 
     private void Compact()
     {
+        if (!_compactDue)
+        {
+            return;
+        }
+        _compactDue = false;
         var write = 0;
         for (var read = 0; read < _active.Count; read++)
         {

@@ -22,7 +22,9 @@ public sealed class Canvas : Behaviour, IRenderListMember
 {
     public const int UiLayer = 5;
 
-    private readonly List<Graphic> _drawList = new();
+    private readonly CanvasLayout _layout;
+
+    public Canvas() => _layout = new CanvasLayout(this);
 
     public Vector2 ReferenceResolution { get; set; } = new(1080f, 1920f);
     public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.Fit;
@@ -53,7 +55,7 @@ public sealed class Canvas : Behaviour, IRenderListMember
     public Vector2 Size => ScreenSize / Scale;
 
     /// <summary>Graphics in draw order as of the last layout.</summary>
-    public IReadOnlyList<Graphic> DrawList => _drawList;
+    public IReadOnlyList<Graphic> DrawList => _layout.DrawList;
 
     public Vector2 ScreenToCanvas(Vector2 screen)
     {
@@ -71,30 +73,27 @@ public sealed class Canvas : Behaviour, IRenderListMember
     public bool IgnoresScreenInsets { get; set; }
 
     /// <summary>Recomputes every rectangle and the draw list.</summary>
-    public void Layout()
-    {
-        _drawList.Clear();
-        var root = GameObject;
-        if (!root.ActiveInHierarchy)
-        {
-            return;
-        }
-        var size = Size;
-        var inset = IgnoresScreenInsets ? 0f : MathF.Min(RenderRegistry.Of(World).ScreenInsetBottom / Scale, size.Y);
-        var rootRect = new Rect(0f, inset, size.X, size.Y - inset);
-        var rootRt = root.GetComponent<RectTransform>();
-        var group = GroupState.Default.With(root.GetComponent<CanvasGroup>());
-        rootRt?.LayoutAsRoot(this, rootRect, group);
-        AddGraphic(root);
-        LayoutChildren(root, Matrix3x2.Identity, rootRect, group);
-    }
+    public void Layout() => _layout.Full();
+
+    /// <summary>Lays out again only what may have moved since the last layout; the same result as <see cref="Layout"/>.</summary>
+    internal void Refresh() => _layout.Refresh();
+
+    /// <summary>
+    /// Lays out <paramref name="rect"/> and its subtree again at the next refresh, when the last
+    /// layout placed it here; false when the canvas must be laid out whole instead.
+    /// </summary>
+    internal bool Queue(RectTransform rect) => _layout.Queue(rect);
+
+    /// <summary>Something the layout reads changed below the canvas: the next refresh lays out everything.</summary>
+    internal void MarkChanged() => _layout.MarkChanged();
 
     /// <summary>The topmost graphic that takes presses at a canvas point, from the last layout.</summary>
     public Graphic? Raycast(Vector2 canvasPoint)
     {
-        for (var i = _drawList.Count - 1; i >= 0; i--)
+        var drawList = _layout.DrawList;
+        for (var i = drawList.Count - 1; i >= 0; i--)
         {
-            var g = _drawList[i];
+            var g = drawList[i];
             var rt = g.RectTransform;
             if (g.RaycastTarget && rt.BlocksRaycasts && rt.ContainsCanvasPoint(canvasPoint))
             {
@@ -111,65 +110,22 @@ public sealed class Canvas : Behaviour, IRenderListMember
 
     protected override void Update() => UiEventSystem.Of(World).Process();
 
-    protected internal override void OnEnable() => RenderRegistry.Of(World).Canvases.Add(this);
-
-    protected internal override void OnDisable() => RenderRegistry.Of(World).Canvases.Remove(this);
-
-    private void LayoutChildren(GameObject parent, in Matrix3x2 parentToCanvas, Rect parentRect, in GroupState group)
+    protected internal override void OnEnable()
     {
-        var t = parent.Transform;
-        for (var i = 0; i < t.ChildCount; i++)
-        {
-            var child = t.GetChild(i).GameObject;
-            if (child.ActiveInHierarchy && child.GetComponent<Canvas>() is null)
-            {
-                LayoutNode(child, parentToCanvas, parentRect, group);
-            }
-        }
+        RenderRegistry.Of(World).Canvases.Add(this);
+        MarkSelfAndParent();
     }
 
-    private void LayoutNode(GameObject node, in Matrix3x2 parentToCanvas, Rect parentRect, in GroupState parentGroup)
+    protected internal override void OnDisable()
     {
-        var group = parentGroup.With(node.GetComponent<CanvasGroup>());
-        var rt = node.GetComponent<RectTransform>();
-        if (rt is null)
-        {
-            // A plain object passes its parent's rectangle through.
-            AddGraphic(node);
-            LayoutChildren(node, parentToCanvas, parentRect, group);
-            return;
-        }
-        var anchor = rt.GetComponent<WorldAnchor>();
-        if (anchor is not null && anchor.IsActiveAndEnabled)
-        {
-            if (!anchor.TryGetCanvasPoint(this, out var point))
-            {
-                return;
-            }
-            rt.LayoutAt(this, point, group);
-            if (anchor.Settles && anchor.SettleShift(this, rt) is var shift && shift != Vector2.Zero)
-            {
-                rt.LayoutAt(this, point + shift, group);
-            }
-            if (anchor.LeftOut)
-            {
-                return;
-            }
-        }
-        else
-        {
-            rt.Layout(this, parentToCanvas, parentRect, group);
-        }
-        AddGraphic(node);
-        LayoutChildren(node, rt.LocalToCanvas, rt.Rect, group);
+        RenderRegistry.Of(World).Canvases.Remove(this);
+        MarkSelfAndParent();
     }
 
-    private void AddGraphic(GameObject node)
+    // The canvas above lays out this subtree only while no canvas owns it.
+    private void MarkSelfAndParent()
     {
-        var g = node.GetComponent<Graphic>();
-        if (g is not null && g.IsActiveAndEnabled)
-        {
-            _drawList.Add(g);
-        }
+        MarkChanged();
+        LayoutChanges.MarkAbove(Transform.Parent);
     }
 }

@@ -17,6 +17,11 @@ public abstract class Graphic : Component
 
     internal override void OnAwakeInternal() => _ = RectTransform;
 
+    // Only enabled graphics are in the draw list.
+    protected internal override void OnEnable() => LayoutChanges.Mark(this);
+
+    protected internal override void OnDisable() => LayoutChanges.Mark(this);
+
     internal override void KeepBuiltSettings() => _built = (Color, RaycastTarget, _rect);
 
     // A rectangle first asked for after the build was added to the copy, and went when it was returned.

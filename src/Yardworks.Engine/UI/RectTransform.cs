@@ -13,13 +13,20 @@ public sealed class RectTransform : Component
 {
     private Vector2 _anchorReference;
     private Matrix3x2 _parentToCanvas = Matrix3x2.Identity;
+    private Rect _parentRect;
     private Matrix3x2 _canvasToLocal = Matrix3x2.Identity;
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchoredPosition { get; set; }
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition;
+    private Vector2 _sizeDelta = new(100f, 100f);
+
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
     private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 AnchoredPosition, Vector2 SizeDelta) _built;
 
@@ -113,10 +120,28 @@ public sealed class RectTransform : Component
     /// <summary>Fills the parent's rectangle exactly.</summary>
     public RectTransform Stretch() => Place(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
 
+    /// <summary>
+    /// The canvas layout pass that last placed this object from its parent, so a change to its
+    /// settings can be laid out again on its own; <see cref="FollowsAnchor"/> or <see cref="NotPlaced"/> else.
+    /// </summary>
+    internal int LayoutPass { get; set; } = NotPlaced;
+
+    internal const int NotPlaced = -1;
+
+    /// <summary>Placed under a label that follows the world: laid out anew every frame anyway.</summary>
+    internal const int FollowsAnchor = -2;
+
+    /// <summary>Waits in its canvas's list of rectangles to lay out again.</summary>
+    internal bool Queued { get; set; }
+
+    /// <summary>The group settings this object was last laid out with.</summary>
+    internal GroupState Group => new(Alpha, InteractableInHierarchy, BlocksRaycasts);
+
     internal void Layout(Canvas canvas, in Matrix3x2 parentToCanvas, Rect parentRect, in GroupState group)
     {
         TakeGroup(canvas, group);
         _parentToCanvas = parentToCanvas;
+        _parentRect = parentRect;
 
         var anchorMin = parentRect.PointAt(AnchorMin);
         var anchorMax = parentRect.PointAt(AnchorMax);
@@ -131,6 +156,9 @@ public sealed class RectTransform : Component
         var local = Matrix3x2.CreateScale(scale.X, scale.Y) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(pivotInParent);
         SetMatrix(local * parentToCanvas);
     }
+
+    /// <summary>Again from the parent's placement of the last layout, after this object's own settings changed.</summary>
+    internal void Relayout(Canvas canvas) => Layout(canvas, _parentToCanvas, _parentRect, Group);
 
     /// <summary>A canvas root covers the screen, whatever its own settings say.</summary>
     internal void LayoutAsRoot(Canvas canvas, Rect screenRect, in GroupState group)
@@ -154,6 +182,30 @@ public sealed class RectTransform : Component
     internal override void KeepBuiltSettings() => _built = (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta);
 
     internal override void RestoreBuiltSettings() => (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = _built;
+
+    internal override void OnAwakeInternal() => Transform.Rect = this;
+
+    // A rectangle taken off a live object no longer shapes a layout.
+    internal override void OnDestroyInternal()
+    {
+        if (ReferenceEquals(Transform.Rect, this))
+        {
+            Transform.Rect = null;
+        }
+    }
+
+    protected internal override void OnEnable() => LayoutChanges.Mark(this);
+
+    protected internal override void OnDisable() => LayoutChanges.Mark(this);
+
+    private void Set(ref Vector2 setting, Vector2 value)
+    {
+        if (setting != value)
+        {
+            setting = value;
+            LayoutChanges.Moved(this);
+        }
+    }
 
     private void TakeGroup(Canvas canvas, in GroupState group)
     {

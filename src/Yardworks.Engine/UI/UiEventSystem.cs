@@ -5,8 +5,8 @@ using Yardworks.Engine.Rendering;
 namespace Yardworks.Engine.UI;
 
 /// <summary>
-/// Sends the pointer to the interface once per frame, from the first canvas update: lays out
-/// every canvas, finds the topmost graphic under the pointer (highest sort order first, then
+/// Sends the pointer to the interface once per frame, from the first canvas update: brings every
+/// canvas's layout up to date, finds the topmost graphic under the pointer (highest sort order first, then
 /// last drawn), and raises enter/exit, down, drag, up and click on the nearest object up the
 /// tree that handles each. Up goes to whoever took the press; click only when the release is
 /// over that same object. Then the keys reach the focused panel's buttons.
@@ -72,7 +72,7 @@ internal sealed class UiEventSystem
         FocusNavigator.Of(_world).Process(input, input.PointerPressed || _data.ScreenDelta != Vector2.Zero);
     }
 
-    /// <summary>Lays out all canvases; returns the object of the topmost graphic under the pointer.</summary>
+    /// <summary>Brings all canvases' layouts up to date; returns the object of the topmost graphic under the pointer.</summary>
     private GameObject? Raycast(Vector2 screen)
     {
         RenderRegistry.Of(_world).GetCanvasesInDrawOrder(_sorted);
@@ -80,7 +80,7 @@ internal sealed class UiEventSystem
         for (var i = _sorted.Count - 1; i >= 0; i--)
         {
             var canvas = _sorted[i];
-            canvas.Layout();
+            canvas.Refresh();
             hit ??= canvas.Raycast(canvas.ScreenToCanvas(screen))?.GameObject;
         }
         return hit;

@@ -158,13 +158,18 @@ public sealed class WorldAnchor : Component
 
     protected internal override void OnEnable()
     {
+        LayoutChanges.Mark(this);
         if (AvoidKeepOuts)
         {
             WorldLabels.Of(World).Join(this);
         }
     }
 
-    protected internal override void OnDisable() => WorldLabels.Of(World).Leave(this);
+    protected internal override void OnDisable()
+    {
+        LayoutChanges.Mark(this);
+        WorldLabels.Of(World).Leave(this);
+    }
 
     /// <summary>The move that puts [lo, hi] inside [from, to]; centred when it does not fit.</summary>
     private static float Clamp(float lo, float hi, float from, float to)

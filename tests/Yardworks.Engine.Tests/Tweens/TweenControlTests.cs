@@ -152,4 +152,30 @@ public class TweenControlTests
         Assert.False(broken.IsActive);
         Assert.Equal(1f, other.LocalPosition.X);
     }
+
+    [Fact]
+    public void Finished_tweens_and_sequences_are_reused_so_a_steady_stream_of_them_allocates_nothing()
+    {
+        void Cycle()
+        {
+            _box.LocalMoveXTo(1f, 0.25f);
+            _t.World.Tweens.Sequence(_box.GameObject)
+                .Append(_box.LocalMoveYTo(1f, 0.125f))
+                .Append(_box.LocalMoveYTo(0f, 0.125f));
+            _t.Host.RunFrames(4);
+        }
+
+        for (var i = 0; i < 10; i++)
+        {
+            Cycle();
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+        {
+            Cycle();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, _t.World.Tweens.ActiveCount);
+    }
 }
