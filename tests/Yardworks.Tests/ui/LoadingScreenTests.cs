@@ -35,13 +35,14 @@ public sealed class LoadingScreenTests
         Assert.Equal(27, MainBarSteps(loading));
 
         // While it fades over the title's entry, a press on the start button reaches the button.
+        Assert.False(loading.title!.GameObject.ActiveSelf);
         ui.Game.Host.RunFrames(1);
         Assert.True(loading.GameObject.ActiveSelf);
         Assert.InRange(loading.canvasGroup!.Alpha, 0.01f, 0.99f);
         var start = ui.Ui.startPanel.Transform.FindDeep("StartButton")!;
         Assert.True(IsWithin(HitAtMiddleOf(start.GameObject.GetComponent<RectTransform>()!), start));
 
-        ui.Game.Host.RunSeconds(StartPanel.EntrySeconds);
+        ui.Game.Host.RunSeconds(SceneLoadingPanel.FadeSeconds + 1 / 60f);
         Assert.False(loading.GameObject.ActiveSelf);
         Assert.False(loading.IsFading);
     }

@@ -22,6 +22,9 @@ public sealed class SceneLoadingPanel : UIPanel
     public const float MainBarStep = 0.03f;
     public const float LoopBarStep = 0.05f;
 
+    /// <summary>How long the screen takes to fade off the title once loading is over; the title is still moving in.</summary>
+    public const float FadeSeconds = 0.2f;
+
     /// <summary>How far an empty bar's right edge sits inside its track.</summary>
     public const float BarWidth = 500f;
 
@@ -190,6 +193,8 @@ public sealed class SceneLoadingPanel : UIPanel
     private void BeginFade()
     {
         PaceFrames(quick: false);
+        // The title screen's own plate is sliding in: two would show through each other.
+        title?.GameObject.SetActive(false);
         if (canvasGroup is null)
         {
             GameObject.SetActive(false);
@@ -201,13 +206,15 @@ public sealed class SceneLoadingPanel : UIPanel
 
     private void StepFade()
     {
-        if (canvasGroup is null || canvasGroup.Alpha <= 0f)
+        if (canvasGroup is not null)
+        {
+            canvasGroup.Alpha -= World.Time.UnscaledDeltaTime / FadeSeconds;
+        }
+        if (canvasGroup is not { Alpha: > 0f })
         {
             IsFading = false;
             GameObject.SetActive(false);
-            return;
         }
-        canvasGroup.Alpha -= World.Time.UnscaledDeltaTime / StartPanel.EntrySeconds;
     }
 
     /// <summary>The thin bar under the main one runs round and round while loading.</summary>
