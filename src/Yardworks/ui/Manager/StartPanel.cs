@@ -17,7 +17,7 @@ public sealed class StartPanel : UIPanel
     public const int CheckStateStartBonus = 1_000_000;
 
     /// <summary>How long the title and the driving hint take to move in; the loading screen fades off over the same time.</summary>
-    public const float EntrySeconds = 0.3f;
+    public const float EntrySeconds = 0.25f;
 
     private static readonly Vector2 TitleFrom = new(-510f, -160f);
     private static readonly Vector2 TitleTo = new(0f, -160f);
