@@ -22,8 +22,7 @@ public sealed class TitleReadyWatchTests
 
         Assert.NotNull(shown);
         Assert.NotNull(ready);
-        // The title slides in over half a second.
-        Assert.True(ready - shown >= 30, $"up at frame {ready}, {ready - shown} frames after the title showed");
+        Assert.True(ready - shown >= StartPanel.EntrySeconds * 60f, $"up at frame {ready}, {ready - shown} frames after the title showed");
         var title = UIManager.Instance!.startPanel!.title!;
         var rest = title.AnchoredPosition;
         game.Host.RunFrames(30);

@@ -20,7 +20,9 @@ public sealed class PlayerBotRoadTests
         steps.Step("the loading screen gives way to the title", () =>
         {
             game.PlayUntil(BotStep.Title);
-            Assert.False(ui().sceneLoadingPanel!.GameObject.ActiveInHierarchy);
+            // It fades off the title from there, letting presses through.
+            Assert.False(ui().sceneLoadingPanel!.isLoading);
+            Assert.False(ui().sceneLoadingPanel!.canvasGroup!.BlocksRaycasts);
             Assert.False(GameManager.Instance!.Gameing);
         });
         steps.Step("start from the title into the yard", () =>

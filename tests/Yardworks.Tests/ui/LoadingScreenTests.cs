@@ -1,7 +1,10 @@
+using System.Numerics;
 using Yardworks.Content.Scenes;
 using Yardworks.Core;
 using Yardworks.Core.Days;
+using Yardworks.Engine;
 using Yardworks.Engine.Hosting;
+using Yardworks.Engine.UI;
 using Yardworks.Tests.TestSupport;
 using Yardworks.Tests.UI.Settings;
 using Yardworks.UI.Manager;
@@ -12,7 +15,7 @@ namespace Yardworks.Tests.UI;
 public sealed class LoadingScreenTests
 {
     [Fact]
-    public void TheTitleScreenComesAfterTheTwentySeventhStepEvenWhenTheLocationIsThereAtOnce()
+    public void TheTitleScreenComesAfterTheTwentySeventhStepEvenWhenTheLocationIsThereAtOnceAndTheLoadingScreenFadesOffIt()
     {
         using var ui = new UiFixture();
         var loading = ui.Ui.sceneLoadingPanel!;
@@ -27,10 +30,21 @@ public sealed class LoadingScreenTests
 
         ui.Game.Host.RunFrames(1);
         Assert.False(loading.isLoading);
-        Assert.False(loading.GameObject.ActiveSelf);
         Assert.True(ui.Ui.startPanel.GameObject.ActiveSelf);
         Assert.True(ui.Ui.money.GameObject.ActiveSelf);
         Assert.Equal(27, MainBarSteps(loading));
+
+        // While it fades over the title's entry, a press on the start button reaches the button.
+        Assert.False(loading.title!.GameObject.ActiveSelf);
+        ui.Game.Host.RunFrames(1);
+        Assert.True(loading.GameObject.ActiveSelf);
+        Assert.InRange(loading.canvasGroup!.Alpha, 0.01f, 0.99f);
+        var start = ui.Ui.startPanel.Transform.FindDeep("StartButton")!;
+        Assert.True(IsWithin(HitAtMiddleOf(start.GameObject.GetComponent<RectTransform>()!), start));
+
+        ui.Game.Host.RunSeconds(SceneLoadingPanel.FadeSeconds + 1 / 60f);
+        Assert.False(loading.GameObject.ActiveSelf);
+        Assert.False(loading.IsFading);
     }
 
     [Fact]
@@ -110,6 +124,25 @@ public sealed class LoadingScreenTests
         Assert.True(loading.GameObject.ActiveSelf);
         Assert.Empty(game.OpenLocations());
         Assert.Single(game.Log.Lines, line => line.Contains("no saved state", StringComparison.Ordinal));
+    }
+
+    private static Transform? HitAtMiddleOf(RectTransform rt)
+    {
+        var r = rt.Rect;
+        var middle = Vector2.Transform(new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f), rt.LocalToCanvas);
+        return rt.Canvas!.Raycast(middle)?.Transform;
+    }
+
+    private static bool IsWithin(Transform? t, Transform ancestor)
+    {
+        for (; t is not null; t = t.Parent)
+        {
+            if (ReferenceEquals(t, ancestor))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static int MainBarSteps(SceneLoadingPanel loading) => (int)MathF.Round(loading.targetValue / SceneLoadingPanel.MainBarStep);

@@ -45,19 +45,26 @@ public sealed class UpgradeElementUI : Behaviour
     /// <summary>The player can pay the price.</summary>
     public bool isMoney;
 
+    /// <summary>One tile per level of a group, made once.</summary>
+    public void BuildTiles()
+    {
+        if (tileContainer is null || tileContainer.Transform.ChildCount > 0 || tileTemplate is null)
+        {
+            return;
+        }
+        for (var k = 0; k < DriverInfo.GroupSize; k++)
+        {
+            var tile = World.Instantiate(tileTemplate, tileContainer.Transform);
+            tile.Transform.LocalRotation = Quaternion.Identity;
+            tile.Transform.LocalScale = Vector3.One;
+            tile.SetActive(true);
+        }
+    }
+
     /// <summary>Shows <paramref name="data"/>; <paramref name="key"/> ("Power", "Range" or "Capactity") picks the description.</summary>
     public void SetElementInfo(DriverInfo data, string key)
     {
-        if (tileContainer is not null && tileContainer.Transform.ChildCount == 0 && tileTemplate is not null)
-        {
-            for (var k = 0; k < DriverInfo.GroupSize; k++)
-            {
-                var tile = World.Instantiate(tileTemplate, tileContainer.Transform);
-                tile.Transform.LocalRotation = Quaternion.Identity;
-                tile.Transform.LocalScale = Vector3.One;
-                tile.SetActive(true);
-            }
-        }
+        BuildTiles();
         upgradeInfo = data;
         if (imgIcon is not null)
         {

@@ -97,16 +97,7 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
             rectBottomPanel.GameObject.SetActive(true);
             SlideUp(rectBottomPanel);
         }
-        if (contentTemplate is not null && _rows.Count == 0 && elementTemplate is not null)
-        {
-            for (var i = 0; i < 3; i++)
-            {
-                var row = World.Instantiate(elementTemplate, contentTemplate.Transform);
-                row.Transform.LocalRotation = Quaternion.Identity;
-                row.Transform.LocalScale = Vector3.One;
-                _rows.Add(row.GetComponent<UpgradeElementUI>());
-            }
-        }
+        BuildRows();
         if (player?.CurDriver is { } driver)
         {
             driverInfo[PowerKey] = driver.maxWeight;
@@ -114,6 +105,27 @@ public sealed class UpgradePanel : UIPanel, IUpgradePanelHooks
             driverInfo[CapacityKey] = driver.trunkKg;
         }
         UpdateDriverLv();
+    }
+
+    /// <summary>
+    /// The three rows and their tiles, made once. The layout makes them as it builds the panel, so
+    /// their pictures are drawn at start rather than at the first visit to the pad.
+    /// </summary>
+    public void BuildRows()
+    {
+        if (contentTemplate is null || _rows.Count > 0 || elementTemplate is null)
+        {
+            return;
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            var row = World.Instantiate(elementTemplate, contentTemplate.Transform);
+            row.Transform.LocalRotation = Quaternion.Identity;
+            row.Transform.LocalScale = Vector3.One;
+            var element = row.GetComponent<UpgradeElementUI>();
+            element?.BuildTiles();
+            _rows.Add(element);
+        }
     }
 
     /// <summary>Closes the rows; the panel itself stays shown for its notices.</summary>

@@ -49,6 +49,7 @@ internal static class UpgradePanelLayout
         panel.elementTemplate = UpgradeRowTemplate.Create();
         panel._craneIcon = GameIcons.Get(IconIds.CraneTab);
         panel._blenderIcon = GameIcons.Get(IconIds.BlenderTab);
+        panel.BuildRows();
         return panel;
     }
 

@@ -12,7 +12,7 @@ namespace Yardworks.UI.Manager;
 /// day's location at each new day, and steps its bar a fixed amount per frame: the title screen
 /// comes after 27 steps however fast the location is there, so the splash is always seen. While it
 /// loads the window draws frames as fast as it can (up to a quick cap), so those steps take no
-/// longer than drawing them.
+/// longer than drawing them. Then it lets presses through and fades off while the title moves in.
 /// </summary>
 public sealed class SceneLoadingPanel : UIPanel
 {
@@ -21,6 +21,9 @@ public sealed class SceneLoadingPanel : UIPanel
 
     public const float MainBarStep = 0.03f;
     public const float LoopBarStep = 0.05f;
+
+    /// <summary>How long the screen takes to fade off the title once loading is over; the title is still moving in.</summary>
+    public const float FadeSeconds = 0.2f;
 
     /// <summary>How far an empty bar's right edge sits inside its track.</summary>
     public const float BarWidth = 500f;
@@ -50,6 +53,9 @@ public sealed class SceneLoadingPanel : UIPanel
     /// <summary>The location scene has been asked for.</summary>
     public bool isLoadSucess;
 
+    /// <summary>Loading is over and the screen is fading off the title.</summary>
+    public bool IsFading { get; private set; }
+
     private bool _warnedNoState;
     private long _startFrame;
 
@@ -62,6 +68,7 @@ public sealed class SceneLoadingPanel : UIPanel
             splashImage.Sprite = dayChangeSplashes.Count > 0 ? dayChangeSplashes[0] : firstLoadSplash;
         }
         World.Scenes.Unload(GameNames.LocationScene(lastLevelIndex));
+        Cover();
         isLoading = true;
         targetValue = 0f;
         targetValue1 = 0f;
@@ -88,6 +95,7 @@ public sealed class SceneLoadingPanel : UIPanel
         targetValue1 = 0f;
         rect = barFill?.RectTransform;
         rect1 = barFill1?.RectTransform;
+        Cover();
         isLoading = true;
         isLoadSucess = false;
         _startFrame = World.Time.FrameCount;
@@ -103,6 +111,11 @@ public sealed class SceneLoadingPanel : UIPanel
 
     protected override void Update()
     {
+        if (IsFading)
+        {
+            StepFade();
+            return;
+        }
         if (!isLoading)
         {
             return;
@@ -152,8 +165,8 @@ public sealed class SceneLoadingPanel : UIPanel
         }
         if (targetValue >= MainBarEnd && isLoadSucess)
         {
-            GameObject.SetActive(false);
             isLoading = false;
+            BeginFade();
             // Nothing shows the day picture before a day change, so it is drawn (on a worker) once the title is up.
             if (dayChangeSplashes.Count == 0)
             {
@@ -162,6 +175,45 @@ public sealed class SceneLoadingPanel : UIPanel
             var ui = UIManager.Instance;
             ui?.StartPanel(true)?.InitStartPanel();
             ui?.Money(true);
+        }
+    }
+
+    /// <summary>Fully shown and catching presses, as at the start of each load.</summary>
+    private void Cover()
+    {
+        IsFading = false;
+        if (canvasGroup is not null)
+        {
+            canvasGroup.Alpha = 1f;
+            canvasGroup.BlocksRaycasts = true;
+        }
+    }
+
+    /// <summary>The title beneath takes presses at once; the bar's quick frames are over.</summary>
+    private void BeginFade()
+    {
+        PaceFrames(quick: false);
+        // The title screen's own plate is sliding in: two would show through each other.
+        title?.GameObject.SetActive(false);
+        if (canvasGroup is null)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        IsFading = true;
+        canvasGroup.BlocksRaycasts = false;
+    }
+
+    private void StepFade()
+    {
+        if (canvasGroup is not null)
+        {
+            canvasGroup.Alpha -= World.Time.UnscaledDeltaTime / FadeSeconds;
+        }
+        if (canvasGroup is not { Alpha: > 0f })
+        {
+            IsFading = false;
+            GameObject.SetActive(false);
         }
     }
 

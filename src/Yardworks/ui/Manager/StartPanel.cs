@@ -16,6 +16,9 @@ public sealed class StartPanel : UIPanel
     /// <summary>The bonus money of each start while the remote switch is on.</summary>
     public const int CheckStateStartBonus = 1_000_000;
 
+    /// <summary>How long the title and the driving hint take to move in; the loading screen fades off over the same time.</summary>
+    public const float EntrySeconds = 0.25f;
+
     private static readonly Vector2 TitleFrom = new(-510f, -160f);
     private static readonly Vector2 TitleTo = new(0f, -160f);
     private static readonly Vector2 TutorFrom = new(0f, 200f);
@@ -32,12 +35,12 @@ public sealed class StartPanel : UIPanel
         if (title is not null)
         {
             title.AnchoredPosition = TitleFrom;
-            title.AnchorMoveTo(TitleTo, 0.5f);
+            title.AnchorMoveTo(TitleTo, EntrySeconds);
         }
         if (tutor is not null)
         {
             tutor.AnchoredPosition = TutorFrom;
-            tutor.AnchorMoveTo(TutorTo, 0.5f);
+            tutor.AnchorMoveTo(TutorTo, EntrySeconds);
         }
         if (GameData.Instance is { LoopDayNum: > 1 })
         {

@@ -5,6 +5,7 @@ using Yardworks.Core.Wiring;
 using Yardworks.Engine;
 using Yardworks.Engine.Rendering;
 using Yardworks.Progression.Upgrades;
+using Yardworks.UI.Widgets.Icons;
 using Yardworks.Vehicles;
 using Yardworks.Yard.Junk;
 
@@ -109,6 +110,8 @@ public abstract class CollectableJunk : Collectable
         if (!takeable)
         {
             SetMeshRender(Resource.Instance?.GetPassiveMaterial());
+            // Its picture is drawn now, so the notice that it can be lifted does not draw one in play.
+            GameIcons.Get(Icon);
             return;
         }
         SetMeshRender(Traits.ActiveMaterial());

@@ -2,6 +2,8 @@ using System.Numerics;
 using Yardworks.Engine;
 using Yardworks.Engine.Physics;
 using Yardworks.Progression.Upgrades;
+using Yardworks.Progression.UpgradeUI;
+using Yardworks.Tests.UI;
 using Yardworks.UI.Widgets.Icons;
 using Yardworks.Vehicles.Drivers;
 
@@ -9,6 +11,22 @@ namespace Yardworks.Tests.Progression.UpgradeUI;
 
 public sealed class UpgradeZonePanelTests
 {
+    [Fact]
+    public void TheSheetsRowsAndTilesAreMadeWithTheInterfaceSoTheFirstVisitDrawsNoPictures()
+    {
+        using var ui = new UiFixture();
+        var rows = ui.Ui.upgradePanel!.contentTemplate!.Transform;
+
+        Assert.False(ui.Ui.upgradePanel.rectBottomPanel!.GameObject.ActiveInHierarchy);
+        Assert.Equal(3, rows.ChildCount);
+        for (var i = 0; i < rows.ChildCount; i++)
+        {
+            var row = rows.GetChild(i).GameObject.GetComponent<UpgradeElementUI>()!;
+            Assert.Null(row.upgradeInfo);
+            Assert.Equal(DriverInfo.GroupSize, row.tileContainer!.Transform.ChildCount);
+        }
+    }
+
     [Theory]
     [InlineData(DriverType.Crane, IconIds.CraneTab, UpgradeTrackIds.CranePower)]
     [InlineData(DriverType.Blender, IconIds.BlenderTab, UpgradeTrackIds.BlenderPower)]
