@@ -24,14 +24,14 @@ internal sealed class CanvasDrawer
         _fonts = fonts;
     }
 
-    /// <summary>Lays out every canvas for this frame's <see cref="Draw"/>; true when one of them hides the whole screen.</summary>
+    /// <summary>Lays out again what moved on every canvas for this frame's <see cref="Draw"/>; true when one of them hides the whole screen.</summary>
     public bool LayOut(RenderRegistry registry)
     {
         registry.GetCanvasesInDrawOrder(_canvases);
         var hidden = false;
         foreach (var canvas in _canvases)
         {
-            canvas.Layout();
+            canvas.Refresh();
             hidden |= ScreenCover.Hides(canvas);
         }
         return hidden;

@@ -76,7 +76,7 @@ public sealed class Canvas : Behaviour, IRenderListMember
     public void Layout() => _layout.Full();
 
     /// <summary>Lays out again only what may have moved since the last layout; the same result as <see cref="Layout"/>.</summary>
-    internal void Refresh() => _layout.Refresh();
+    public void Refresh() => _layout.Refresh();
 
     /// <summary>
     /// Lays out <paramref name="rect"/> and its subtree again at the next refresh, when the last
