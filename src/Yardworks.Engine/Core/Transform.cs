@@ -44,6 +44,7 @@ public sealed class Transform
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
         LayoutChanges.MarkAbove(Parent);
+        GameObject.World.Physics.HierarchyChanged();
     }
 
     public Vector3 LocalPosition
@@ -174,6 +175,7 @@ public sealed class Transform
         Parent = parent;
         parent?._children.Add(this);
         LayoutChanges.MarkAbove(parent);
+        GameObject.World.Physics.HierarchyChanged();
         if (worldPositionStays)
         {
             Position = position;
@@ -231,6 +233,7 @@ public sealed class Transform
     {
         _children.Remove(child);
         LayoutChanges.MarkAbove(this);
+        GameObject.World.Physics.HierarchyChanged();
     }
 
     internal void DetachForDestroy() => Parent = null;

@@ -25,7 +25,6 @@ internal sealed class BodySolver
     private readonly PhysicsWorld _physics;
     private readonly ILog _log;
     private readonly List<Rigidbody> _bodies = new();
-    private readonly List<PhysicsVolume> _carried = new();
     private readonly List<PhysicsVolume> _solids = new();
 
     public BodySolver(PhysicsWorld physics, ILog log)
@@ -79,9 +78,10 @@ internal sealed class BodySolver
             }
         }
         body.Velocity = velocity;
-        for (var i = 0; i < _carried.Count; i++)
+        var carried = body.Carried;
+        for (var i = 0; i < carried.Count; i++)
         {
-            _physics.Refresh(_carried[i]);
+            _physics.Refresh(carried[i]);
         }
     }
 
@@ -103,17 +103,26 @@ internal sealed class BodySolver
     /// <summary>Every live volume moving with the body (to refresh after the move) and its own solids (to collide).</summary>
     private void CollectVolumes(Rigidbody body)
     {
-        _carried.Clear();
-        _solids.Clear();
-        body.GameObject.GetComponentsInChildren(_carried);
-        for (var i = _carried.Count - 1; i >= 0; i--)
+        var carried = body.Carried;
+        // The walk of the body's tree is redone only when a volume, a body or the tree itself changed.
+        if (body.CarriedVersion != _physics.CarriedVersion)
         {
-            var volume = _carried[i];
-            if (!volume.IsRegistered)
+            body.CarriedVersion = _physics.CarriedVersion;
+            carried.Clear();
+            body.GameObject.GetComponentsInChildren(carried);
+            for (var i = carried.Count - 1; i >= 0; i--)
             {
-                _carried.RemoveAt(i);
+                if (!carried[i].IsRegistered)
+                {
+                    carried.RemoveAt(i);
+                }
             }
-            else if (!volume.SeenTrigger && ReferenceEquals(volume.Body, body) && volume.Shape.IsFinite)
+        }
+        _solids.Clear();
+        for (var i = carried.Count - 1; i >= 0; i--)
+        {
+            var volume = carried[i];
+            if (!volume.SeenTrigger && ReferenceEquals(volume.Body, body) && volume.Shape.IsFinite)
             {
                 _solids.Add(volume);
             }

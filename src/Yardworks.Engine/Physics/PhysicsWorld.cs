@@ -73,6 +73,12 @@ public sealed class PhysicsWorld
         _recheckAll = true;
     }
 
+    /// <summary>Bumped whenever a volume or body joins or leaves, or an object moves in the tree: what each body carries may differ.</summary>
+    internal int CarriedVersion { get; private set; }
+
+    /// <summary>An object changed parent or place among its siblings.</summary>
+    internal void HierarchyChanged() => CarriedVersion++;
+
     public bool GetLayerCollision(int a, int b) => LayerMatrix.IsValid(a) && LayerMatrix.IsValid(b) && _layers.Meet(a, b);
 
     internal void Step(float deltaTime)
@@ -102,6 +108,7 @@ public sealed class PhysicsWorld
             Array.Resize(ref _seen, size);
             Array.Resize(ref _touching, size);
         }
+        CarriedVersion++;
         volume.Id = id;
         volume.Stale = true;
         volume.Placement = default;
@@ -114,6 +121,7 @@ public sealed class PhysicsWorld
         {
             return;
         }
+        CarriedVersion++;
         _pairs.EndAll(volume);
         _grid.Remove(volume.Id, ref volume.Placement);
         _volumes[volume.Id] = null;
@@ -124,6 +132,7 @@ public sealed class PhysicsWorld
 
     internal void AddBody(Rigidbody body)
     {
+        CarriedVersion++;
         body.IsRegistered = true;
         _solver.Add(body);
         MarkSubtreeStale(body);
@@ -131,6 +140,7 @@ public sealed class PhysicsWorld
 
     internal void RemoveBody(Rigidbody body)
     {
+        CarriedVersion++;
         body.IsRegistered = false;
         _solver.Remove(body);
         MarkSubtreeStale(body);

@@ -28,6 +28,11 @@ public sealed class Rigidbody : Component
 
     internal bool IsRegistered { get; set; }
 
+    /// <summary>The live volumes on this object and its children, in tree order, as of <see cref="CarriedVersion"/>.</summary>
+    internal readonly List<PhysicsVolume> Carried = new();
+
+    internal int CarriedVersion = -1;
+
     /// <summary>An instant change of velocity, whatever the body's mass.</summary>
     public void AddVelocityChange(Vector3 change) => Velocity += change;
 

@@ -64,6 +64,37 @@ public class RigidbodyTests
         Assert.Equal(new Vector3(0f, -2f, 0f), body.Transform.Position);
     }
 
+    // What a body carries is cached between steps; a ball moved into or out of its tree must count from the next step.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ball_that_joins_a_falling_body_holds_it_on_the_ground_and_one_that_leaves_lets_it_fall(bool joins)
+    {
+        var world = Shapes.NewWorld();
+        var host = new HeadlessHost(world);
+        var body = new GameObject(world, "Body").AddComponent<Rigidbody>();
+        body.Transform.Position = new Vector3(0f, 3f, 0f);
+        var ball = Shapes.Sphere(world, "Ball", new Vector3(0f, 3f, 0f), 0.5f, trigger: false);
+        if (!joins)
+        {
+            ball.Transform.SetParent(body.Transform);
+        }
+        host.RunFrames(2);
+
+        ball.Transform.SetParent(joins ? body.Transform : null);
+        host.RunSeconds(3f);
+
+        if (joins)
+        {
+            Assert.Equal(0.5f, ball.Transform.Position.Y, 0.01f);
+        }
+        else
+        {
+            Assert.True(ball.Transform.Position.Y > 2.9f, $"the ball left behind moved to {ball.Transform.Position.Y}");
+            Assert.True(body.Transform.Position.Y < -20f, $"the body stopped at {body.Transform.Position.Y}");
+        }
+    }
+
     [Theory]
     [InlineData(5f)]
     [InlineData(150f)]
