@@ -55,6 +55,7 @@ internal static class RealPlaySide
     private static void PlayInWindow(PlayedGame game, FrameMeter meter, int warmUp)
     {
         var bot = game.Bot;
+        var memory = "";
         var settings = new WindowSettings
         {
             FixedStep = PlayedGame.Step,
@@ -68,14 +69,22 @@ internal static class RealPlaySide
                 bot.Tick();
                 meter.HandsEnd();
             },
-            CloseWhen = _ => meter.Full || bot.Step == BotStep.Stuck,
+            CloseWhen = _ =>
+            {
+                // Read while the window and its textures are still open, as the peer's is.
+                if (meter.Full && memory.Length == 0)
+                {
+                    memory = MemoryNow();
+                }
+                return meter.Full || bot.Step == BotStep.Stuck;
+            },
         };
         var exit = WindowHost.Run(game.World, settings);
         if (exit != WindowHost.ExitOk || bot.Step == BotStep.Stuck)
         {
             throw new InvalidOperationException($"the window run ended with {exit}, the bot at {bot.Step}: {bot.Problem}");
         }
-        Report(meter);
+        Report(meter, memory);
     }
 
     private static void DrawBare(FramePrimitives frame, FrameMeter meter, int warmUp)
@@ -104,13 +113,15 @@ internal static class RealPlaySide
             Rl.EndMode3D();
             Rl.EndDrawing();
         }
-        Report(meter);
+        Report(meter, MemoryNow());
         Rl.CloseWindow();
     }
 
-    private static void Report(FrameMeter meter)
+    private static string MemoryNow() => $"{ProcessMemory.ResidentKb()} {ProcessMemory.HeapKb()}";
+
+    private static void Report(FrameMeter meter, string memory)
     {
         Console.WriteLine(FiguresLine + meter.Figures().ToLine());
-        Console.WriteLine($"{MemoryLine}{ProcessMemory.ResidentKb()} {ProcessMemory.HeapKb()}");
+        Console.WriteLine(MemoryLine + memory);
     }
 }

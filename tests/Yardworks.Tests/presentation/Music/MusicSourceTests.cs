@@ -49,6 +49,27 @@ public sealed class MusicSourceTests
         Assert.DoesNotContain(frameThread, madeOn);
     }
 
+    [Fact]
+    public async Task OnlyTheTuneAskedForLastIsKept()
+    {
+        var made = new int[TuneLibrary.Count + 1];
+        var tunes = new TuneLibrary(location =>
+        {
+            Interlocked.Increment(ref made[location]);
+            return new SoundClip(TuneLibrary.IdOf(location), [0.1f]);
+        });
+
+        var first = tunes.TuneOf(1);
+        Assert.Same(first, tunes.TuneOf(1));
+        await first;
+        await tunes.TuneOf(2);
+        var again = tunes.TuneOf(1);
+        await again;
+
+        Assert.NotSame(first, again);
+        Assert.Equal([0, 2, 1, 0, 0, 0], made);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
