@@ -77,7 +77,6 @@ public sealed class StillMeshes
 
     private static int SettleFramesOf(in Tracking still) => Math.Max(still.SettleFrames, FirstSettleFrames);
 
-
     private StillBatch BatchFor(MeshRenderer renderer)
     {
         var at = renderer.Transform.Position;

@@ -144,6 +144,9 @@ public sealed class GameData : Singleton<GameData>
     /// <summary>1 when the player asked for less motion: no camera shake and none of the largest bursts.</summary>
     public readonly string ReduceMotion = Keys.ReduceMotion;
     public int ReduceMotionType;
+
+    /// <summary>The player asked for less motion in the game now running.</summary>
+    public static bool IsMotionReduced => Instance is { ReduceMotionType: 1 };
     public readonly string GameGraphics = Keys.GameGraphics;
     /// <summary>The window's graphics choice: 0 auto, 1 high, 2 low.</summary>
     public int GameGraphicsType;

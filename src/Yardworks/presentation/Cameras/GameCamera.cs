@@ -65,7 +65,7 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
     /// <summary>A light wobble of the rig, of <paramref name="strength"/> 0 to 1; none while the player asked for less motion.</summary>
     public void Shake(float strength)
     {
-        if (GameData.Instance is { ReduceMotionType: 1 })
+        if (GameData.IsMotionReduced)
         {
             return;
         }
@@ -90,7 +90,7 @@ public sealed class GameCamera : Singleton<GameCamera>, ICameraHooks, IUpgradeCa
     public void ProcessLevel()
     {
         World.Services.Get<IDayCompletePanelHooks>()?.ShowCompleteInfo();
-        if (GameData.Instance is not { ReduceMotionType: 1 })
+        if (!GameData.IsMotionReduced)
         {
             _conffetiParticle?.Play();
         }

@@ -29,8 +29,6 @@ public sealed class ActionEffects : Behaviour, IActionEffects
     /// <summary>Just above where the vehicle stands, so the glow lies on whatever it stands on.</summary>
     private static readonly Vector3 GlowAbove = new(0f, 0.15f, 0f);
 
-    public static bool IsMotionReduced => GameData.Instance is { ReduceMotionType: 1 };
-
     public void PickUp(Vector3 at, bool metal) => Place(metal ? EffectTemplates.PickUpSparks : EffectTemplates.PickUpDust, at);
 
     public void Pull(Transform item, float seconds)
@@ -46,7 +44,7 @@ public sealed class ActionEffects : Behaviour, IActionEffects
 
     public void Sale(Vector3 at)
     {
-        if (!IsMotionReduced)
+        if (!GameData.IsMotionReduced)
         {
             Place(EffectTemplates.CoinBurst, at + CoinsAbove);
         }
@@ -61,7 +59,7 @@ public sealed class ActionEffects : Behaviour, IActionEffects
         }
         var vehicle = camera.Transform.Position;
         Place(EffectTemplates.UpgradeGlow, vehicle + GlowAbove);
-        if (!IsMotionReduced)
+        if (!GameData.IsMotionReduced)
         {
             Place(EffectTemplates.UpgradeConfetti, vehicle + ConfettiAbove);
         }

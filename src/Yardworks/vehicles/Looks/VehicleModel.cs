@@ -77,7 +77,7 @@ public abstract class VehicleModel : Behaviour
         var resource = Resource.Instance;
         var place = ChangePlace;
         upgradeCar ??= CreateEffect<ParticleEffect>(resource?.craneChangeParticle, out _);
-        if (upgradeCar is not null && place is not null && GameData.Instance is not { ReduceMotionType: 1 })
+        if (upgradeCar is not null && place is not null && !GameData.IsMotionReduced)
         {
             Place(upgradeCar.Transform, place.Position, place.Rotation);
             upgradeCar.Play();
